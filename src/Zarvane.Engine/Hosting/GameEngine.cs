@@ -1,0 +1,121 @@
+using Zarvane.Engine.Input;
+using Zarvane.Engine.Storage;
+
+namespace Zarvane.Engine.Hosting;
+
+/// <summary>One run of a game: the frame loop and all its state. It belongs to the thread that made it.</summary>
+public sealed class GameEngine : IDisposable
+{
+    [ThreadStatic]
+    private static GameEngine? _running;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly FrameContext _context = new();
+    private readonly FrameTime _time;
+    private readonly LifeCycle _lifeCycle;
+    private readonly SceneSet _scenes;
+    private readonly WaitList _waits;
+
+    /// <param name="host">Disposed with the engine.</param>
+    /// <param name="scenes">Every scene that can be loaded, in build order.</param>
+    public GameEngine(IHost host, IEnumerable<SceneDefinition> scenes)
+    {
+        if (_running is not null)
+            throw new InvalidOperationException("An engine is already running on this thread.");
+
+        _running = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Host = host;
+        Input = State.Resolve<InputQueue>();
+        _time = State.Resolve<FrameTime>();
+        _lifeCycle = State.Resolve<LifeCycle>();
+        _waits = State.Resolve<WaitList>();
+        _scenes = State.Resolve<SceneSet>();
+        _scenes.Catalog = [.. scenes];
+
+        if (host.Environment.Seed is { } seed)
+            Rng.Seed(seed);
+    }
+
+    public event Action<LogEntry>? Logged;
+
+    public static GameEngine Current => _running ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public IHost Host { get; }
+
+    public InputQueue Input { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsQuitting { get; private set; }
+
+    internal static GameEngine? Running => _running;
+
+    internal EngineState State { get; } = new();
+
+    /// <summary>Runs frames at the host's pace until the game quits.</summary>
+    public void Run()
+    {
+        while (!IsQuitting)
+            Step(Host.WaitForFrame(TargetFrameRate));
+    }
+
+    /// <summary>Runs one frame that lasts the given seconds.</summary>
+    public void Step(float seconds)
+    {
+        _time.Advance(seconds);
+        _scenes.RunPendingOperations();
+        ReadInput();
+
+        _lifeCycle.RunStarts();
+        while (_time.TryTakeFixedStep())
+            _lifeCycle.RunFixedSteps();
+        _lifeCycle.RunUpdates();
+
+        _context.RunPosted();
+        _waits.Update();
+
+        _lifeCycle.RunLateUpdates();
+        _lifeCycle.RunDestruction();
+        State.Resolve<PreferenceStore>().SaveChanges();
+    }
+
+    public void Quit() => IsQuitting = true;
+
+    public void Dispose()
+    {
+        if (_running != this)
+            return;
+
+        try
+        {
+            IsQuitting = true;
+            _lifeCycle.NotifyQuit();
+            _scenes.DestroyEverything();
+            ((IDisposable)State).Dispose();
+            Host.Dispose();
+        }
+        finally
+        {
+            _running = null;
+            SynchronizationContext.SetSynchronizationContext(_outerContext);
+        }
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    private void ReadInput()
+    {
+        Host.PumpEvents(Input);
+        Input.BeginFrame();
+        IsQuitting |= Input.IsQuitRequested;
+
+        if (HasFocus != Input.HasFocus)
+        {
+            HasFocus = Input.HasFocus;
+            _lifeCycle.NotifyFocus();
+        }
+    }
+}

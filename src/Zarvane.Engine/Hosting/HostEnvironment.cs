@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Zarvane.Engine.Hosting;
+
+/// <summary>What a run is told about the machine that it runs on.</summary>
+/// <param name="DataFolder">Where the player's files live.</param>
+public sealed record HostEnvironment(string DataFolder)
+{
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>A two-letter code.</summary>
+    public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    /// <summary>Reports no network, whatever the machine has.</summary>
+    public bool IsOffline { get; init; }
+
+    /// <summary>Makes cheats and consoles reachable.</summary>
+    public bool IsDebug { get; init; }
+
+    /// <summary>Seeds <see cref="Rng"/>; without one, every run differs.</summary>
+    public int? Seed { get; init; }
+}

@@ -1,0 +1,21 @@
+using Zarvane.Engine.Input;
+
+namespace Zarvane.Engine.Hosting;
+
+/// <summary>Everything native. Game code reaches it through <see cref="Platform"/> and cannot tell hosts apart.</summary>
+public interface IHost : IDisposable
+{
+    HostEnvironment Environment { get; }
+
+    bool IsNetworkReachable { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands over what the player and the window system did since the last call.</summary>
+    void PumpEvents(InputQueue input);
+
+    /// <summary>Blocks until the next frame is due, and gives the seconds since the last one.</summary>
+    float WaitForFrame(int framesPerSecond);
+
+    void OpenLink(Uri address);
+}

@@ -1,0 +1,24 @@
+namespace Zarvane.Engine.Hosting;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>The running engine's log. Without an engine, as in an authoring tool, lines go nowhere.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
+
+    private static void Write(LogLevel level, string message) => GameEngine.Running?.Write(new LogEntry(level, message));
+}

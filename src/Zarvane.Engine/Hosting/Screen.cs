@@ -1,0 +1,12 @@
+namespace Zarvane.Engine.Hosting;
+
+/// <summary>The logical screen, origin bottom left. The host letterboxes it into whatever the window is.</summary>
+public static class Screen
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Area => new(0f, 0f, Width, Height);
+}

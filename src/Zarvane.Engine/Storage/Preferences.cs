@@ -1,0 +1,73 @@
+using Newtonsoft.Json;
+
+namespace Zarvane.Engine.Storage;
+
+/// <summary>
+/// Small values by key, kept in <c>preferences.json</c>. Changes are saved at the end of their frame. A value that is
+/// read as another type than it was stored as gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => EngineState.Get<PreferenceStore>();
+
+    public static bool Has(string key) => Store.Find(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Store.Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) => Store.Find(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Find(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, (long)value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Set(key, null);
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Saves now, for a change that must be on the disk before something else is.</summary>
+    public static void Save() => Store.SaveChanges();
+}
+
+internal sealed class PreferenceStore : IDisposable
+{
+    private static readonly JsonSerializerSettings Format = new() { DateParseHandling = DateParseHandling.None };
+
+    private readonly SafeFile _file = SafeFile.InDataFolder("preferences.json");
+    private bool _hasChanges;
+
+    private Dictionary<string, object?> Values =>
+        field ??= _file.Read(text => JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format)) ?? [];
+
+    public object? Find(string key) => Values.GetValueOrDefault(key);
+
+    public void Set(string key, object? value)
+    {
+        _hasChanges |= !Equals(Find(key), value);
+        if (value is null)
+            Values.Remove(key);
+        else
+            Values[key] = value;
+    }
+
+    public void Clear()
+    {
+        Values.Clear();
+        _hasChanges = true;
+    }
+
+    public void SaveChanges()
+    {
+        if (!_hasChanges)
+            return;
+
+        _hasChanges = false;
+        _file.TryWrite(JsonConvert.SerializeObject(Values, Formatting.Indented));
+    }
+
+    public void Dispose() => SaveChanges();
+}

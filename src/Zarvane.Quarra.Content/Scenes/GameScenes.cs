@@ -1,0 +1,15 @@
+namespace Zarvane.Quarra.Content.Scenes;
+
+/// <summary>Every scene that the program can load.</summary>
+public static class GameScenes
+{
+    /// <summary>In build order: the program starts with the first.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+
+    /// <summary>The scenes that <c>--scene</c> can start with instead, by the name that it takes.</summary>
+    public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
+    {
+    };
+}
