@@ -1,0 +1,110 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+using Zarvane.Quarra.Meta.Customizables;
+using Zarvane.Quarra.Meta.Inventory;
+
+namespace Zarvane.Quarra.Meta.Progression;
+
+/// <summary>The player's lasting progress. Field names and their order are the save format.</summary>
+public sealed class ProgressionData
+{
+    /// <summary>The level played next.</summary>
+    public int currentLevel;
+
+    public int currentXp;
+
+    [JsonConverter(typeof(DictionaryNumericEnumKeysConverter))]
+    public Dictionary<Currency, int> Inventory = [];
+
+    /// <summary>Levels lost at least once, which no longer give the first-try bonus.</summary>
+    public HashSet<int> failedLevels = [];
+
+    /// <summary>Levels whose journey milestone was reached and not claimed yet.</summary>
+    public HashSet<int> unclaimedRewardsFromLevel = [];
+
+    public HashSet<string> finishedTutorials = [];
+
+    /// <summary>Upgrade level by collectible id. A locked collectible is absent.</summary>
+    public Dictionary<int, int> Collectibles = [];
+
+    [JsonConverter(typeof(DictionaryNumericEnumKeysConverter))]
+    public Dictionary<CustomizableType, HashSet<int>> Customizables = [];
+
+    /// <summary>A currency that was never stored joins the inventory with 0.</summary>
+    public int GetCurrency(Currency currency)
+    {
+        Inventory.TryAdd(currency, 0);
+        return Inventory[currency];
+    }
+
+    public void SetCurrency(Currency currency, int value) => Inventory[currency] = value;
+
+    public bool HasEnought(Currency currency, int amount) => GetCurrency(currency) >= amount;
+
+    /// <summary>Adds a gain, or spends a negative amount if the stock covers it.</summary>
+    public bool TryAddCurrency(Currency currency, int amount)
+    {
+        var total = (long)GetCurrency(currency) + amount;
+        if (amount <= 0 && total < 0)
+            return false;
+
+        SetCurrency(currency, int.CreateSaturating(total));
+        return true;
+    }
+
+    public void UnlockCollectible(int id) => Collectibles.TryAdd(id, 0);
+
+    public void UpgradeCollectible(int id) => Collectibles[id]++;
+
+    public bool HasUnlockedCollectible(int id) => Collectibles.ContainsKey(id);
+
+    /// <summary>-1 while the collectible is locked.</summary>
+    public int GetCollectibleLevel(int id) => Collectibles.GetValueOrDefault(id, -1);
+
+    public void UnlockCustomizable(CustomizableType type, int id)
+    {
+        if (!Customizables.TryGetValue(type, out var ids))
+            Customizables[type] = ids = [];
+
+        ids.Add(id);
+    }
+
+    public bool HasUnlockedCustomizable(CustomizableType type, int id) =>
+        Customizables.TryGetValue(type, out var ids) && ids.Contains(id);
+
+    public int GetNCustomizable(CustomizableType type) => Customizables.GetValueOrDefault(type)?.Count ?? 0;
+
+    public int GetNCustomizable() => Customizables.Values.Sum(ids => ids.Count);
+
+    public ProgressionData Clone() => new()
+    {
+        currentLevel = currentLevel,
+        currentXp = currentXp,
+        Inventory = new(Inventory),
+        failedLevels = [.. failedLevels],
+        unclaimedRewardsFromLevel = [.. unclaimedRewardsFromLevel],
+        finishedTutorials = [.. finishedTutorials],
+        Collectibles = new(Collectibles),
+        Customizables = Customizables.ToDictionary(entry => entry.Key, entry => entry.Value.ToHashSet()),
+    };
+
+    public override string ToString() =>
+        $"Current level: {currentLevel}\n Inventory: {string.Concat(Inventory.Select(entry => $" {entry.Key}: {entry.Value}"))}";
+
+    /// <summary>A file can parse and still hold nulls or negative numbers, which nothing else expects.</summary>
+    [OnDeserialized]
+    private void Repair(StreamingContext context)
+    {
+        currentLevel = Math.Max(currentLevel, 0);
+        currentXp = Math.Max(currentXp, 0);
+        Inventory = WithoutNegatives(Inventory);
+        Collectibles = WithoutNegatives(Collectibles);
+        failedLevels ??= [];
+        unclaimedRewardsFromLevel ??= [];
+        finishedTutorials ??= [];
+        Customizables = Customizables?.ToDictionary(entry => entry.Key, entry => entry.Value ?? []) ?? [];
+    }
+
+    private static Dictionary<TKey, int> WithoutNegatives<TKey>(Dictionary<TKey, int>? counts) where TKey : notnull =>
+        counts?.ToDictionary(entry => entry.Key, entry => Math.Max(entry.Value, 0)) ?? [];
+}
