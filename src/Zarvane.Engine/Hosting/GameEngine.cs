@@ -1,4 +1,5 @@
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Storage;
 
 namespace Zarvane.Engine.Hosting;
@@ -80,6 +81,9 @@ public sealed class GameEngine : IDisposable
         _lifeCycle.RunLateUpdates();
         _lifeCycle.RunDestruction();
         State.Resolve<PreferenceStore>().SaveChanges();
+
+        if (Host.Graphics is { } graphics)
+            State.Resolve<FrameRenderer>().DrawFrame(graphics);
     }
 
     public void Quit() => IsQuitting = true;

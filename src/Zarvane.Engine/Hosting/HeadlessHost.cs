@@ -1,4 +1,5 @@
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Rendering;
 
 namespace Zarvane.Engine.Hosting;
 
@@ -8,6 +9,9 @@ public sealed class HeadlessHost(HostEnvironment environment) : IHost
     private readonly List<Uri> _openedLinks = [];
 
     public HostEnvironment Environment => environment;
+
+    /// <summary>None, unless a test wants to see what would be drawn.</summary>
+    public IGraphics? Graphics { get; init; }
 
     public bool IsNetworkReachable { get; set; } = !environment.IsOffline;
 

@@ -1,4 +1,5 @@
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Rendering;
 
 namespace Zarvane.Engine.Hosting;
 
@@ -6,6 +7,9 @@ namespace Zarvane.Engine.Hosting;
 public interface IHost : IDisposable
 {
     HostEnvironment Environment { get; }
+
+    /// <summary>None when the host draws nothing.</summary>
+    IGraphics? Graphics { get; }
 
     bool IsNetworkReachable { get; }
 

@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>
+/// What one camera draws, in order. Set the state, then add triangles: neighbours that agree in texture, material, properties
+/// and clip become one draw call.
+/// </summary>
+public sealed class DrawBatch
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<DrawCommand> _commands = [];
+    private Material? _defaultMaterial;
+
+    /// <summary>The camera being drawn; none for the screen overlay.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>Takes added positions into the world.</summary>
+    public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
+
+    /// <summary>Multiplies the colours of added vertices.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Premultiplied. With none, the material's own texture or else plain white is used.</summary>
+    public TextureBase? Texture { get; set; }
+
+    /// <summary>With none, the "sprite" shader draws texture times colour.</summary>
+    public Material? Material { get; set; }
+
+    public PropertyBlock? Properties { get; set; }
+
+    /// <summary>Nothing is drawn outside this rectangle of logical screen pixels.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Draws over solids even where they are nearer, as a canvas does.</summary>
+    public bool IgnoresDepth { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
+    /// <summary>Adds triangles; the indices count from the first of these vertices.</summary>
+    public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty)
+            return;
+
+        CurrentRun().IndexCount += indices.Length;
+        foreach (var index in indices)
+            _indices.Add(_vertices.Count + index);
+
+        var (transform, tint) = (Transform, Tint);
+        foreach (ref readonly var vertex in vertices)
+            _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint));
+    }
+
+    /// <summary>Adds a quad from its corners, in order around it.</summary>
+    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>Adds a rectangle of the xy plane.</summary>
+    public void AddQuad(Rect rect, Rect uv, Color color) => AddQuad(
+        new Vertex(rect.Min, uv.Min, color),
+        new Vertex(new Vector2(rect.Min.X, rect.Max.Y), new Vector2(uv.Min.X, uv.Max.Y), color),
+        new Vertex(rect.Max, uv.Max, color),
+        new Vertex(new Vector2(rect.Max.X, rect.Min.Y), new Vector2(uv.Max.X, uv.Min.Y), color));
+
+    /// <summary>Adds a mesh as a draw call of its own. The tint does not reach it.</summary>
+    public void AddMesh(Mesh mesh, Material material)
+    {
+        if (!mesh.IsDisposed && mesh.Triangles.Length > 0)
+            _commands.Add(NewCommand(material) with { Mesh = mesh });
+    }
+
+    /// <summary>Empties the batch for another camera.</summary>
+    public void Begin(Camera? camera)
+    {
+        Camera = camera;
+        _vertices.Clear();
+        _indices.Clear();
+        _commands.Clear();
+        Reset(Matrix4x4.Identity);
+    }
+
+    /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>
+    public void Reset(Matrix4x4 transform, Material? material = null, PropertyBlock? properties = null)
+    {
+        (Transform, Material, Properties) = (transform, material, properties);
+        (Tint, Texture, Clip, IgnoresDepth) = (Color.White, null, null, false);
+    }
+
+    private ref DrawCommand CurrentRun()
+    {
+        var material = Material ?? (_defaultMaterial ??= new Material("sprite"));
+        if (_commands.Count == 0 || !Continues(in Commands[^1], material))
+            _commands.Add(NewCommand(material));
+        return ref CollectionsMarshal.AsSpan(_commands)[^1];
+    }
+
+    private bool Continues(in DrawCommand run, Material material) =>
+        run.Mesh is null && run.Material == material && run.Texture == Texture && run.Properties == Properties
+        && run.Clip == Clip && run.IgnoresDepth == IgnoresDepth;
+
+    private DrawCommand NewCommand(Material material) => new()
+    {
+        Material = material,
+        Properties = Properties,
+        Texture = Texture,
+        Clip = Clip,
+        IgnoresDepth = IgnoresDepth,
+        Transform = Transform,
+        FirstIndex = _indices.Count,
+    };
+}

@@ -1,0 +1,21 @@
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>One draw call: a mesh under a transform or, without a mesh, a run of the batch's indices.</summary>
+public struct DrawCommand
+{
+    public Material Material;
+    public PropertyBlock? Properties;
+
+    /// <summary>Takes the place of the material's main texture.</summary>
+    public TextureBase? Texture;
+
+    /// <summary>In logical screen pixels.</summary>
+    public Rect? Clip;
+    public bool IgnoresDepth;
+    public Mesh? Mesh;
+
+    /// <summary>The renderer's transform. Batched vertices have been through it already.</summary>
+    public Matrix4x4 Transform;
+    public int FirstIndex;
+    public int IndexCount;
+}

@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>Turns the enabled cameras and renderers into passes for the host's graphics device.</summary>
+public sealed class FrameRenderer
+{
+    private static readonly Color LetterboxColor = Color.Hex(0x120A2A);
+    private static readonly ShaderProperty ViewProjection = "_ViewProjection";
+    private static readonly ShaderProperty CameraPosition = "_CameraPosition";
+    private static readonly ShaderProperty CameraForward = "_CameraForward";
+    private static readonly ShaderProperty ViewportPixels = "_ViewportPixels";
+    private static readonly ShaderProperty PixelScale = "_PixelScale";
+    private static readonly ShaderProperty Time = "_Time";
+
+    private readonly DrawBatch _batch = new();
+    private readonly PropertyBlock _values = new();
+    private readonly List<DrawOrder> _visible = [];
+    private readonly List<(bool IsOnScreen, int Order, int Arrival)> _cameraOrder = [];
+    private readonly PostProcessing _postProcessing = new();
+
+    public static FrameRenderer Current => EngineState.Get<FrameRenderer>();
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Renderer> Renderers { get; } = [];
+
+    internal List<PostProcessVolume> Volumes => _postProcessing.Volumes;
+
+    internal Camera? MainCamera => Cameras.FindLast(static camera => camera.IsMain);
+
+    /// <summary>Draws the screen as it is now, with smoothed edges, into a picture of any size.</summary>
+    public Texture Capture(int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        var graphics = GameEngine.Current.Host.Graphics ?? throw new NotSupportedException("This host draws nothing.");
+        using var picture = new RenderTexture(width, height) { IsMultisampled = true };
+        Draw(graphics, picture, new PixelRect(0, 0, width, height));
+        return picture.ReadPixels();
+    }
+
+    /// <summary>Draws a frame into the window, unless none of it can be seen.</summary>
+    public void DrawFrame(IGraphics graphics)
+    {
+        if (graphics.Surface.IsEmpty)
+            return;
+
+        Draw(graphics, null, graphics.Surface);
+        graphics.Present();
+    }
+
+    private void Draw(IGraphics graphics, RenderTexture? target, PixelRect surface)
+    {
+        var screen = new Destination(graphics, target, PixelRect.Letterbox(surface.Width, surface.Height));
+        Screen.PixelScale = (float)screen.Area.Height / Screen.Height;
+        _values.SetFloat(PixelScale, Screen.PixelScale);
+        _values.SetFloat(Time, Clock.Time);
+        DrawCalls = 0;
+
+        _batch.Begin(null);
+        Submit(screen, surface, LetterboxColor);
+
+        _cameraOrder.Clear();
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (!Cameras[i].IsOverlay)
+                _cameraOrder.Add((Cameras[i].Target is null, Cameras[i].Order, i));
+        }
+
+        CollectionsMarshal.AsSpan(_cameraOrder).Sort();
+        foreach (var (_, _, index) in _cameraOrder)
+            DrawStack(Cameras[index], screen);
+
+        Record(null, Matrix4x4.Identity);
+        LookAtScreen();
+        Submit(screen, screen.Area, null);
+    }
+
+    private void DrawStack(Camera camera, Destination screen)
+    {
+        if (camera.Target is { IsDisposed: true })
+            return;
+
+        var destination = camera.Target is { } target ? Destination.Whole(screen.Graphics, target) : screen;
+        var viewport = destination.Area.Portion(camera.Viewport);
+        if (viewport.IsEmpty)
+            return;
+
+        if (camera == MainCamera && _postProcessing.Prepare(viewport) is { } picture)
+        {
+            var intermediate = Destination.Whole(screen.Graphics, picture);
+            DrawCamera(camera, intermediate, intermediate.Area, camera.Background ?? Color.Clear);
+            _postProcessing.Record(_batch);
+            LookAtScreen();
+            Submit(destination, viewport, null);
+        }
+        else
+        {
+            DrawCamera(camera, destination, viewport, camera.Background);
+        }
+
+        foreach (var overlay in camera.Stack)
+        {
+            if (Cameras.Contains(overlay))
+                DrawCamera(overlay, destination, viewport, null);
+        }
+    }
+
+    private void DrawCamera(Camera camera, Destination destination, PixelRect viewport, Color? background)
+    {
+        var view = camera.ViewMatrix;
+        Record(camera, view);
+        _values.SetMatrix(ViewProjection, view * camera.ProjectionMatrix);
+        _values.SetVector(CameraPosition, new Vector4(camera.Transform.Position, camera.IsOrthographic ? 0 : 1));
+        _values.SetVector(CameraForward, new Vector4(view.M13, view.M23, view.M33, 0));
+        Submit(destination, viewport, background);
+    }
+
+    private void LookAtScreen()
+    {
+        var flatten = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        _values.SetMatrix(ViewProjection, flatten);
+        _values.SetVector(CameraPosition, Vector4.Zero);
+        _values.SetVector(CameraForward, Vector4.UnitZ);
+    }
+
+    private void Record(Camera? camera, in Matrix4x4 view)
+    {
+        _visible.Clear();
+        foreach (var renderer in Renderers)
+        {
+            if (camera is null ? renderer.IsScreenOverlay : !renderer.IsScreenOverlay && renderer.IsSeenBy(camera))
+                _visible.Add(DrawOrder.Of(renderer, view, _visible.Count));
+        }
+
+        CollectionsMarshal.AsSpan(_visible).Sort();
+        _batch.Begin(camera);
+        foreach (var (renderer, _, _, _) in _visible)
+        {
+            try
+            {
+                _batch.Reset(renderer.Transform.LocalToWorld, renderer.Material, renderer.Properties);
+                renderer.DrawInto(_batch);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+    }
+
+    private void Submit(Destination destination, PixelRect viewport, Color? background)
+    {
+        if (_batch.Commands.IsEmpty && background is null)
+            return;
+
+        _values.SetVector(ViewportPixels, new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        DrawCalls += _batch.Commands.Length;
+        var pass = new RenderPass(destination.Target, destination.Area, viewport, background, _values, Shader.Globals);
+        destination.Graphics.Draw(pass, _batch);
+    }
+
+    private readonly record struct Destination(IGraphics Graphics, RenderTexture? Target, PixelRect Area)
+    {
+        public static Destination Whole(IGraphics graphics, RenderTexture target) =>
+            new(graphics, target, new PixelRect(0, 0, target.Width, target.Height));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>Draws a mesh with its material, then once more with each of <see cref="ExtraPasses"/>.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private float[] _weights = [];
+    private Mesh? _blended;
+    private int _blendedVersion;
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            DropBlendedMesh();
+        }
+    }
+
+    /// <summary>Such as an outline, or the front of a glass whose back is the first material.</summary>
+    public List<Material> ExtraPasses { get; init; } = [];
+
+    public override Bounds LocalBounds => ShownMesh?.Bounds ?? default;
+
+    private Mesh? ShownMesh
+    {
+        get
+        {
+            if (Mesh is null || _weights.Length == 0)
+                return Mesh;
+
+            if (_blendedVersion != Mesh.Version)
+                DropBlendedMesh();
+            _blendedVersion = Mesh.Version;
+            return _blended ??= Mesh.Bake(_weights);
+        }
+    }
+
+    public float GetBlendShapeWeight(int shape) => shape < _weights.Length ? _weights[shape] : 0;
+
+    /// <summary>A weight of 100 is the whole shape. A new weight blends a new mesh: this is for sizing, not for animation.</summary>
+    public void SetBlendShapeWeight(int shape, float weight)
+    {
+        if (GetBlendShapeWeight(shape) == weight)
+            return;
+
+        if (shape >= _weights.Length)
+            Array.Resize(ref _weights, shape + 1);
+        _weights[shape] = weight;
+        DropBlendedMesh();
+    }
+
+    /// <summary>A new mesh in the shape that the current weights give.</summary>
+    public Mesh BakeMesh() => Mesh?.Bake(_weights) ?? new Mesh();
+
+    protected override void Draw(DrawBatch batch)
+    {
+        if (ShownMesh is not { } mesh)
+            return;
+
+        if (Material is not null)
+            batch.AddMesh(mesh, Material);
+        foreach (var pass in ExtraPasses)
+            batch.AddMesh(mesh, pass);
+    }
+
+    protected override void OnDestroy() => DropBlendedMesh();
+
+    private void DropBlendedMesh()
+    {
+        _blended?.Dispose();
+        _blended = null;
+    }
+}

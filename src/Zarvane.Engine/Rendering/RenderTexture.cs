@@ -1,0 +1,19 @@
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>
+/// A texture that cameras draw into. Its picture exists only on the device and is kept until it is disposed, so give it an
+/// owner with <see cref="GpuResource.DisposeWith"/>.
+/// </summary>
+public sealed class RenderTexture(int width, int height) : TextureBase(width, height, TextureFormat.RGBA32)
+{
+    /// <summary>Smooths the edges of meshes. On software GL that costs about 15 ms a million pixels, each frame it is drawn.</summary>
+    public bool IsMultisampled { get; init; }
+
+    /// <summary>Copies the picture into memory. A host that draws nothing gives a transparent one.</summary>
+    public Texture ReadPixels()
+    {
+        var picture = new Texture(Width, Height) { Name = Name };
+        GameEngine.Current.Host.Graphics?.Read(this, picture.Pixels);
+        return picture;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>
+/// Both stages of a GLSL program, from one file of <c>assets/shaders</c>. See <c>include/prelude.glsl</c>, which comes before
+/// every shader, for the form of such a file.
+/// </summary>
+public sealed partial class Shader
+{
+    internal Shader(string name, string source)
+    {
+        Name = name;
+        Source = StatePragma().Replace(source, "");
+        foreach (Match pragma in StatePragma().Matches(source))
+            State = Apply(pragma.Groups["state"].Value, pragma.Groups["value"].Value);
+        foreach (Match uniform in Uniform().Matches(source))
+            Defaults.SetVector(uniform.Groups["name"].Value, ParseNumbers(uniform.Groups["value"].Value));
+    }
+
+    /// <summary>Values that every shader sees, such as "_LightDirectionVec".</summary>
+    public static PropertyBlock Globals => EngineState.Get<Library>().Globals;
+
+    public string Name { get; }
+
+    /// <summary>With its includes resolved, but without the version line and the stage's define.</summary>
+    public string Source { get; }
+
+    public RenderState State { get; }
+
+    /// <summary>Every uniform that the shader declares, with its initial value.</summary>
+    public PropertyBlock Defaults { get; } = new();
+
+    /// <summary>Reads <c>assets/shaders/{name}.glsl</c>, once for each run.</summary>
+    public static Shader Load(string name)
+    {
+        var loaded = EngineState.Get<Library>().Loaded;
+        if (!loaded.TryGetValue(name, out var shader))
+        {
+            var included = new HashSet<string>();
+            loaded[name] = shader = new Shader(name, Read("include/prelude.glsl", included) + Read($"{name}.glsl", included));
+        }
+
+        return shader;
+    }
+
+    public override string ToString() => Name;
+
+    private static string Read(string file, HashSet<string> included) => included.Add(file)
+        ? Include().Replace(Assets.ReadText($"shaders/{file}"), include => Read(include.Groups["file"].Value, included))
+        : "";
+
+    private static Vector4 ParseNumbers(string initializer)
+    {
+        var numbers = Number().Matches(initializer).Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)).ToList();
+        return numbers is [var only] && initializer.Contains("vec")
+            ? new Vector4(only)
+            : new Vector4([.. numbers, 0, 0, 0, 0]);
+    }
+
+    private RenderState Apply(string state, string value) => state switch
+    {
+        "blend" => State with { Blend = Enum.Parse<BlendMode>(value, ignoreCase: true) },
+        "depth" => State with { Depth = Enum.Parse<DepthMode>(value, ignoreCase: true) },
+        _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
+    };
+
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull) (?<value>\w+)", RegexOptions.Multiline)]
+    private static partial Regex StatePragma();
+
+    [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]
+    private static partial Regex Include();
+
+    [GeneratedRegex(@"^\s*uniform \w+ (?<name>\w+)(\[\w+\])?\s*(=(?<value>[^;]+))?;", RegexOptions.Multiline)]
+    private static partial Regex Uniform();
+
+    [GeneratedRegex(@"(?<![\w.])-?\d*\.?\d+")]
+    private static partial Regex Number();
+
+    private sealed class Library
+    {
+        public Dictionary<string, Shader> Loaded { get; } = [];
+
+        public PropertyBlock Globals { get; } = new();
+    }
+}
