@@ -1,3 +1,4 @@
+using Zarvane.Engine.Audio;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Rendering;
 
@@ -12,6 +13,10 @@ public sealed class HeadlessHost(HostEnvironment environment) : IHost
 
     /// <summary>None, unless a test wants to see what would be drawn.</summary>
     public IGraphics? Graphics { get; init; }
+
+    public RecordingAudioOutput Audio { get; } = new();
+
+    IAudioOutput IHost.Audio => Audio;
 
     public bool IsNetworkReachable { get; set; } = !environment.IsOffline;
 

@@ -1,3 +1,4 @@
+using Zarvane.Engine.Audio;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Rendering;
 
@@ -10,6 +11,8 @@ public interface IHost : IDisposable
 
     /// <summary>None when the host draws nothing.</summary>
     IGraphics? Graphics { get; }
+
+    IAudioOutput Audio { get; }
 
     bool IsNetworkReachable { get; }
 
