@@ -19,7 +19,8 @@ public abstract class ACellProvider : Placeable
 
     public abstract ACell GetCellAtIndex(int index);
 
-    public virtual bool TryGetCell(Vector3 worldPos, [NotNullWhen(true)] out ACell? cell) => DefaultTryGetCell(worldPos, out cell);
+    public virtual bool TryGetCell(Vector3 worldPos, [NotNullWhen(true)] out ACell? cell) =>
+        DefaultTryGetCell(worldPos, out cell);
 
     /// <summary>Finds the cell with the nearest centre; among equally near ones, the first.</summary>
     public bool DefaultTryGetCell(Vector3 worldPos, [NotNullWhen(true)] out ACell? cell)

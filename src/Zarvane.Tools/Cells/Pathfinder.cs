@@ -12,8 +12,11 @@ public sealed class Pathfinder
     public const int NoPath = -1;
 
     /// <summary>Writes the path backwards, from end to start, and returns its number of cells or <see cref="NoPath"/>.</summary>
-    public int TryGetPathNonAlloc(ACell start, ACell end, ACell[] path, ConditionalPath? checker = null) =>
-        WritePath(start, end, path, Explore(start, cell => cell.GetNeighbours(), (from, to) => checker?.Invoke(from, to) ?? true));
+    public int TryGetPathNonAlloc(ACell start, ACell end, ACell[] path, ConditionalPath? checker = null)
+    {
+        var cameFrom = Explore(start, cell => cell.GetNeighbours(), (from, to) => checker?.Invoke(from, to) ?? true);
+        return WritePath(start, end, path, cameFrom);
+    }
 
     /// <inheritdoc cref="TryGetPathNonAlloc(ACell, ACell, ACell[], ConditionalPath?)"/>
     public int TryGetPathNonAlloc<T>(T start, T end, ConditionalPath<T>? checker, T[] path) where T : Cell<T>

@@ -21,7 +21,9 @@ public static class MathTools
 
     /// <summary>How far a colour lies from a to b, averaged over red, green and blue.</summary>
     public static float ColorInverseLerp(this Color a, Color b, Color value) =>
-        (Scalar.InverseLerp(a.R, b.R, value.R) + Scalar.InverseLerp(a.G, b.G, value.G) + Scalar.InverseLerp(a.B, b.B, value.B)) / 3;
+        (Scalar.InverseLerp(a.R, b.R, value.R)
+            + Scalar.InverseLerp(a.G, b.G, value.G)
+            + Scalar.InverseLerp(a.B, b.B, value.B)) / 3;
 
     /// <summary>Reads the values as an evenly spaced polyline, at a ratio along it.</summary>
     public static float Sample(this IReadOnlyList<float> floats, float coefficient)

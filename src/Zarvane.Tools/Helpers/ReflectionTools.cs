@@ -45,7 +45,7 @@ public static class ReflectionTools
         }
     }
 
-    /// <summary>The values of the fields declared as <typeparamref name="T"/>, depth first. Collections are not entered.</summary>
+    /// <summary>The values of fields of type <typeparamref name="T"/>, depth first. Collections are not entered.</summary>
     /// <param name="excludedTypes">Field types to skip, on <paramref name="instance"/> itself but not below it.</param>
     public static List<T> GetAllFields<T>(
         object? instance, bool recursive = false, float maxDepth = 10, IEnumerable<Type>? excludedTypes = null)

@@ -44,7 +44,8 @@ public sealed class GridLayout3D() : Layout3D
         return this;
     }
 
-    public GridLayout3D SetDivisions(Vector3Int counts) => SetNXDivision(counts.X).SetNYDivision(counts.Y).SetNZDivision(counts.Z);
+    public GridLayout3D SetDivisions(Vector3Int counts) =>
+        SetNXDivision(counts.X).SetNYDivision(counts.Y).SetNZDivision(counts.Z);
 
     public GridLayout3D SetCellSize(Vector3 size)
     {
