@@ -1,6 +1,7 @@
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Storage;
+using Zarvane.Engine.Tweens;
 
 namespace Zarvane.Engine.Hosting;
 
@@ -77,6 +78,7 @@ public sealed class GameEngine : IDisposable
 
         _context.RunPosted();
         _waits.Update();
+        State.Resolve<TweenRunner>().Update();
 
         _lifeCycle.RunLateUpdates();
         _lifeCycle.RunDestruction();

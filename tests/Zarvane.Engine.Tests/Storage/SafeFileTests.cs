@@ -1,0 +1,81 @@
+using Zarvane.Engine.Storage;
+
+namespace Zarvane.Engine.Tests.Storage;
+
+public sealed class SafeFileTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+    private readonly SafeFile _file = SafeFile.InDataFolder("save.data");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_save_cut_off_at_any_step_leaves_the_old_or_the_new_content()
+    {
+        for (var steps = 0; ; steps++)
+        {
+            _file.Write("<old>");
+            var isSaved = new SafeFile(_file.Path, new FailingDisk(steps)).TryWrite("<new>");
+
+            Assert.Equal(isSaved ? "<new>" : "<old>", _file.Read(Parse));
+            Assert.Equal(isSaved ? 0 : 1, _game.TakeErrors().Count);
+            if (isSaved)
+                break;
+        }
+
+        Assert.Empty(_game.Warnings);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_and_the_previous_version_is_used()
+    {
+        _file.Write("<first>");
+        _file.Write("broken");
+        Assert.Equal("<first>", _file.Read(Parse));
+
+        File.WriteAllText(_file.Path, "broken again");
+        Assert.Null(_file.Read(Parse));
+
+        Assert.Equal(["broken", "broken again"], Directory.GetFiles(_game.DataFolder, "save.data?*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Preferences_keep_their_types_across_a_restart()
+    {
+        Preferences.SetInt("int", 3);
+        Preferences.SetFloat("float", 2f);
+        Preferences.SetString("date", "2030-01-01T00:00:00");
+
+        _game.Restart();
+
+        Assert.Equal((3, 2f), (Preferences.GetInt("int"), Preferences.GetFloat("float")));
+        Assert.Equal("2030-01-01T00:00:00", Preferences.GetString("date"));
+        Assert.Equal(-1, Preferences.GetInt("float", -1));
+    }
+
+    private static string Parse(string text) => text.EndsWith('>') ? text : throw new FormatException();
+
+    private sealed class FailingDisk(int stepsLeft) : IFileOperations
+    {
+        private readonly DiskOperations _disk = new();
+
+        public void WriteThrough(string path, string text)
+        {
+            _disk.WriteThrough(path, text[..2]);
+            Spend();
+            _disk.WriteThrough(path, text);
+        }
+
+        public void Move(string from, string to)
+        {
+            Spend();
+            _disk.Move(from, to);
+        }
+
+        private void Spend()
+        {
+            if (stepsLeft-- == 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
