@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Modifiers;
+using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Quarra.Puzzle.Settings;
+
+namespace Zarvane.Quarra.Puzzle.Perks;
+
+/// <summary>Turns two colours into one, once in a level.</summary>
+public sealed class MergeColorProcessor : PerkProcessor
+{
+    [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
+
+    private bool _hasBeenUsedOnce;
+
+    public override Currency PerkType => Currency.MergeColor;
+
+    public override bool CanProcess() => !_hasBeenUsedOnce && GetTargetableColors().Count > 1;
+
+    /// <summary>The colours in the order they would be merged. Hidden ones count only when too few are in plain view.</summary>
+    public List<int> GetTargetableColors()
+    {
+        var visible = model.LevelData.GetVisibleColors();
+        return visible.Count > 1 ? visible : [.. visible.Union(model.LevelData.GetAllColors().Keys)];
+    }
+
+    protected override async Task Process()
+    {
+        var level = model.LevelData;
+        var colors = GetTargetableColors();
+        var merge = new MergeColorData(colors[0], colors[1], MergeColorData.MergedId);
+        Log.Info($"merge colors {merge.id0} and {merge.id1}");
+
+        RecolorUnits(level, merge);
+        RecolorLocks(level, merge);
+        _hasBeenUsedOnce = true;
+        model.SetMergeColor(merge);
+
+        await Wait.Seconds(_gameSettingsModel.Settings.AnimationsSettings.GePerkDuration(PerkType));
+        if (!IsReplaced)
+            model.SetLevelData(level);
+    }
+
+    private void RecolorUnits(LevelData level, MergeColorData merge)
+    {
+        foreach (var container in level.containers)
+        {
+            foreach (ref var unit in CollectionsMarshal.AsSpan(container.content))
+            {
+                if (merge.Includes(unit.id))
+                    unit.SetId(merge.resultId);
+            }
+
+            if (model.LevelProcessor.IsContainerFinished(container))
+                container.SetFinished(true);
+        }
+    }
+
+    /// <summary>A lock left waiting for a colour that no longer exists would make the level impossible.</summary>
+    private static void RecolorLocks(LevelData level, MergeColorData merge)
+    {
+        foreach (var container in level.containers)
+        {
+            if (container.modifier is UnlockedWithColorModifier { IsActive: true } colorLock && merge.Includes(colorLock.colorId))
+            {
+                colorLock.colorId = merge.resultId;
+                colorLock.TryResolve(level);
+            }
+        }
+    }
+}
