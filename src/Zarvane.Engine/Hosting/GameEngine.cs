@@ -2,6 +2,7 @@ using Zarvane.Engine.Input;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Storage;
 using Zarvane.Engine.Tweens;
+using Zarvane.Engine.Ui;
 
 namespace Zarvane.Engine.Hosting;
 
@@ -70,6 +71,7 @@ public sealed class GameEngine : IDisposable
         _time.Advance(seconds);
         _scenes.RunPendingOperations();
         ReadInput();
+        State.Resolve<UiSystem>().DispatchPointer();
 
         _lifeCycle.RunStarts();
         while (_time.TryTakeFixedStep())
@@ -82,6 +84,7 @@ public sealed class GameEngine : IDisposable
 
         _lifeCycle.RunLateUpdates();
         _lifeCycle.RunDestruction();
+        State.Resolve<UiSystem>().LayOut();
         State.Resolve<PreferenceStore>().SaveChanges();
 
         if (Host.Graphics is { } graphics)

@@ -1,3 +1,5 @@
+using Zarvane.Engine.Text;
+
 namespace Zarvane.Engine.Localization;
 
 /// <summary>Keeps the label on its object, if there is one, in step with an entry, the locale and the variables shown.</summary>
@@ -45,6 +47,8 @@ public sealed class LocalizedText : Behaviour
         if (Reference.IsEmpty)
             return;
 
+        if (Object.TryGet<Label>(out var label))
+            label.Text = text;
         Updated?.Invoke(text);
     }
 

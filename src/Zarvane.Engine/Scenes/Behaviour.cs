@@ -4,7 +4,7 @@ namespace Zarvane.Engine.Scenes;
 /// One ability of a <see cref="SceneObject"/>. It is inert until its object is active in a running scene; then it is
 /// created, enabled, and started before its first update. A hook that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Behaviour
+public abstract class Behaviour : ISceneNode
 {
     private SceneObject? _object;
     private CancellationTokenSource? _lifetime;
@@ -34,6 +34,8 @@ public abstract class Behaviour
 
     /// <summary>Cancelled when this behaviour is destroyed.</summary>
     public CancellationToken Lifetime => _isDestroyed ? new CancellationToken(true) : (_lifetime ??= new()).Token;
+
+    internal bool IsAttached => _object is not null;
 
     internal bool IsStarted { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Zarvane.Engine.Scenes;
 /// A named node with a transform, behaviours and children. A tree is built inert and wakes when it enters a running
 /// scene: first all of it is created, then all of it enabled, in tree order. An inactive branch waits until it is shown.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private static int _lastId;
 
@@ -68,6 +68,8 @@ public sealed partial class SceneObject
             Parent.Transform.OnChildrenChanged();
         }
     }
+
+    SceneObject ISceneNode.Object => this;
 
     public SceneObject With(params ReadOnlySpan<Behaviour> behaviours)
     {

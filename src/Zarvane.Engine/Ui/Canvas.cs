@@ -1,0 +1,149 @@
+using Zarvane.Engine.Rendering;
+
+namespace Zarvane.Engine.Ui;
+
+/// <summary>
+/// Draws the graphics of its object and all below it, parents first. A canvas inside another one takes its branch out of
+/// that order and draws it at its own sorting order, still faded and clipped by what is above it.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    /// <summary>How far a graphic may reach past its rectangle (shadows, outlines) and not be culled too early.</summary>
+    private const float Overhang = 80;
+
+    private readonly Painter _painter = new();
+
+    public RenderMode RenderMode { get; set; }
+
+    /// <summary>With none, the <see cref="UiCamera"/> is used; while there is none either, the canvas is an overlay.</summary>
+    public Camera? Camera { get; set; }
+
+    public UiRect Rect => Object.Rect;
+
+    /// <summary>The camera through which the canvas is seen; none for an overlay.</summary>
+    public Camera? ViewCamera
+    {
+        get
+        {
+            var root = Root;
+            var own = root.Camera is { IsAlive: true } camera ? camera : null;
+            return root.RenderMode switch
+            {
+                RenderMode.ScreenCamera => own ?? UiCamera.Current,
+                RenderMode.World => own ?? Camera.Main,
+                _ => null,
+            };
+        }
+    }
+
+    public override bool IsScreenOverlay => Root.RenderMode != RenderMode.World && ViewCamera is null;
+
+    private Canvas Root => Object.Parent?.FindInParents<Canvas>()?.Root ?? this;
+
+    public static implicit operator SceneObject(Canvas canvas) => canvas.Object;
+
+    public override bool IsSeenBy(Camera camera) =>
+        Root.RenderMode == RenderMode.World ? base.IsSeenBy(camera) : camera == ViewCamera;
+
+    public Rect WorldToScreen(Rect area)
+    {
+        if (ViewCamera is not { } camera)
+            return area;
+
+        var depth = Transform.Position.Z;
+        return Maths.Rect.FromMinMax(
+            camera.WorldToScreenPoint(area.Min.WithZ(depth)).XY, camera.WorldToScreenPoint(area.Max.WithZ(depth)).XY);
+    }
+
+    public Vector2 ScreenToWorld(Vector2 point) => ViewCamera is { } camera
+        ? camera.ScreenToWorldPoint(point.WithZ(camera.WorldToScreenPoint(Transform.Position).Z)).XY
+        : point;
+
+    /// <summary>Whether the object has a canvas, which takes its branch out of the canvas above.</summary>
+    internal static bool StartsAt(SceneObject owner) => owner.Find<Canvas>() is { Enabled: true };
+
+    /// <summary>Keeps an outermost screen canvas over the screen, or over the view of its camera.</summary>
+    internal void FitView()
+    {
+        if (RenderMode == RenderMode.World || Root != this)
+            return;
+
+        var (center, scale) = ((Screen.Size / 2).WithZ(), 1f);
+        if (ViewCamera is { } camera)
+        {
+            var distance = camera.FarClip / 2;
+            center = camera.Transform.Position + camera.Transform.Forward * distance;
+            scale = camera.HalfSizeAt(distance).Y * 2 / Screen.Height;
+        }
+
+        Rect.Pivot = Anchor.Center;
+        Rect.Size = Screen.Size;
+        Rect.LossyScale = new Vector3(scale);
+        Rect.Rotation = ViewCamera?.Transform.Rotation ?? Quaternion.Identity;
+        Rect.Position = center;
+    }
+
+    protected override void OnCreate() => FitView();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UiSystem.Current.Canvases.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UiSystem.Current.Canvases.Remove(this);
+    }
+
+    protected override void Draw(DrawBatch batch)
+    {
+        var probe = WorldToScreen(Screen.Area);
+        var scope = new Scope(1, new Rect(probe.Min, probe.Size / Screen.Size), null);
+        for (var above = Object.Parent; above is not null; above = above.Parent)
+            scope = scope.Enter(above);
+
+        batch.IgnoresDepth = Root.RenderMode != RenderMode.World;
+        _painter.Batch = batch;
+        DrawBranch(Object, scope);
+    }
+
+    private void DrawBranch(SceneObject owner, Scope scope)
+    {
+        scope = scope.Enter(owner);
+        if (scope.Alpha <= 0 || scope.Clip is { IsEmpty: true })
+            return;
+
+        for (var i = 0; i < owner.Behaviours.Count; i++)
+        {
+            if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+                _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+        }
+
+        for (var i = 0; i < owner.Children.Count; i++)
+        {
+            if (owner.Children[i] is { IsActive: true } child && !StartsAt(child))
+                DrawBranch(child, scope);
+        }
+    }
+
+    /// <summary>What the objects above impose on a branch.</summary>
+    /// <param name="UnitOnScreen">Where the world's unit square is on the screen: the whole projection of a flat canvas.</param>
+    /// <param name="Clip">In screen pixels.</param>
+    private readonly record struct Scope(float Alpha, Rect UnitOnScreen, Rect? Clip)
+    {
+        public Scope Enter(SceneObject owner)
+        {
+            var alpha = owner.Find<CanvasGroup>() is { Enabled: true } group ? Alpha * group.Alpha : Alpha;
+            var clip = owner.Find<RectClip>() is { Enabled: true } cut ? OnScreen(cut.WorldArea).Intersect(View) : Clip;
+            return new Scope(alpha, UnitOnScreen, clip);
+        }
+
+        private Rect View => Clip ?? Screen.Area;
+
+        public bool Shows(UiRect rect) => OnScreen(rect.WorldBox(rect.LocalRect.Grow(Overhang))).Overlaps(View);
+
+        private Rect OnScreen(Rect world) => new(UnitOnScreen.Min + world.Min * UnitOnScreen.Size, world.Size * UnitOnScreen.Size);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zarvane.Engine.Ui;
+
+/// <summary>Fades its object with everything below it, and can take all of that out of the pointer's reach.</summary>
+public sealed class CanvasGroup : UiBehaviour
+{
+    /// <summary>At 0 nothing is drawn, but the pointer is still caught unless <see cref="BlocksPointer"/> is off.</summary>
+    public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>When off, the buttons below ignore the pointer but still catch it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When off, the pointer passes through to what lies behind.</summary>
+    public bool BlocksPointer { get; set; } = true;
+}
