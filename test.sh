@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Every check there is: the build, the formatting and all tests. Ends with the line "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "$0")"
+
+source tools/system-packages.sh
+need_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+export DOTNET_CLI_UI_LANGUAGE=en DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+dotnet restore --locked-mode
+dotnet build --no-restore -c Release
+
+mkdir -p artifacts
+failed=0
+dotnet format --no-restore --verify-no-changes || failed=1
+dotnet test --no-build -c Release 2>&1 | tee artifacts/tests.log && tests_ran=true || tests_ran=false
+
+count() { awk -v key="$1:" '$1 == key { n = $2 } END { print n + 0 }' artifacts/tests.log; }
+tests_failed=$(count failed)
+
+# A test program that crashed reports no failed test.
+$tests_ran || ((tests_failed > 0)) || tests_failed=1
+failed=$((failed + tests_failed))
+
+echo "$(count succeeded) passed, $failed failed"
+((failed == 0))
