@@ -24,7 +24,7 @@ public static class Sounds
         var random = new Random(7);
         tape.Add(0, Tone.Breath(0.55f, 900, 1700), 0.14);
         for (var i = 0; i < 8; i++)
-            tape.Add(i * 0.058 + random.NextDouble() * 0.016, Bubble(59 + i * 1.3 + random.NextDouble() * 4), 1 - i * 0.06);
+            tape.Add(i * 0.058 + random.NextDouble() * 0.016, Bubble(63 + i * 1.3 + random.NextDouble() * 4), 1 - i * 0.06);
         for (var i = 0; i < 18; i++)
             tape.Add(0.03 + random.NextDouble() * 0.48, Bubble(76 + random.NextDouble() * 14), 0.13, random.NextDouble() - 0.5);
     });

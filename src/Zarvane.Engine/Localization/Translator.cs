@@ -9,7 +9,6 @@ namespace Zarvane.Engine.Localization;
 /// <summary>Holds the running game's tables and variables, and turns entries into finished text.</summary>
 internal sealed class Translator : ISource
 {
-    private readonly Dictionary<string, StringTable> _tables = [];
     private readonly Dictionary<string, VariableGroup> _groups = [];
     private readonly SmartFormatter _formatter;
     private List<(Variable, int)>? _variablesRead;
@@ -18,6 +17,9 @@ internal sealed class Translator : ISource
         _formatter = new SmartFormatter()
             .AddExtensions(this, new DefaultSource())
             .AddExtensions(new PluralLocalizationFormatter(), new DefaultFormatter());
+
+    /// <summary>The tables read so far, by name.</summary>
+    public Dictionary<string, StringTable> Tables { get; } = [];
 
     public VariableGroup Group(string name)
     {
@@ -78,8 +80,8 @@ internal sealed class Translator : ISource
 
     private string Look(LocalizedString entry)
     {
-        if (!_tables.TryGetValue(entry.Table, out var table))
-            _tables[entry.Table] = table = StringTable.Load(entry.Table);
+        if (!Tables.TryGetValue(entry.Table, out var table))
+            Tables[entry.Table] = table = StringTable.Load(entry.Table);
 
         if (table.Find(entry.Key, Locales.Selected) is { } text)
             return text;
