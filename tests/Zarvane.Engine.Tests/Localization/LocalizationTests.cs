@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
+using Zarvane.Engine.Ui;
 
 namespace Zarvane.Engine.Tests.Localization;
 
@@ -71,7 +72,8 @@ public sealed class LocalizationTests : IDisposable
         var text = new LocalizedText { Reference = Entry("level") };
         List<string> shown = [];
         text.Updated += shown.Add;
-        Stage.Spawn(new SceneObject("Header").With(text));
+        var label = new Label();
+        Stage.Spawn(new SceneObject("Header", new UiRect()).With(text, label));
 
         level.Value = 2;
         _game.Step();
@@ -82,6 +84,7 @@ public sealed class LocalizationTests : IDisposable
         text.Show(Entry("moves"), 3);
 
         Assert.Equal(["Level 1", "Level 2", "Niveau 2", "3 coups"], shown);
+        Assert.Equal("3 coups", label.Text);
     }
 
     [Fact]
