@@ -1,1 +1,74 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Zarvane.Engine.Desktop;
+using Zarvane.Quarra.Content.Scenes;
+
+#pragma warning disable RS0030 // The one place that may use the console.
+var console = Console.Error;
+#pragma warning restore RS0030
+
+const string Title = "Quarra";
+const int CannotStart = 1;
+const int BadUsage = 2;
+
+var sceneNames = string.Join(", ", GameScenes.Entrances.Keys.Order());
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Where progress, settings and player.log are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultFor(Title),
+};
+var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
+var debug = new Option<bool>("--debug") { Description = "Make the cheats and the debug console reachable." };
+var scene = new Option<string>("--scene") { Description = $"Start with another scene: {sceneNames}.", HelpName = "NAME" };
+var command = new RootCommand("Sort the colours by pouring them from tube to tube.") { dataDir, offline, debug, scene };
+command.SetAction(Start);
+
+var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+return parsed.Errors is [var error, ..] ? Refuse(error.Message, BadUsage) : parsed.Invoke();
+
+int Start(ParseResult options)
+{
+    var first = GameScenes.All[0].Reference;
+    if (options.GetValue(scene) is { } name && !GameScenes.Entrances.TryGetValue(name, out first))
+        return Refuse($"There is no scene \"{name}\" to start with; choose from: {sceneNames}.", BadUsage);
+
+    try
+    {
+        using var folder = new DataFolder(options.GetRequiredValue(dataDir));
+        using var log = new PlayerLog(folder.Path, console);
+        Play(new HostEnvironment(folder.Path) { IsOffline = options.GetValue(offline), IsDebug = options.GetValue(debug) }, first, log);
+        return 0;
+    }
+    catch (StartupException exception)
+    {
+        return Refuse(exception.Message, CannotStart);
+    }
+}
+
+static void Play(HostEnvironment environment, SceneReference first, PlayerLog log)
+{
+    var host = new DesktopHost(environment, new WindowOptions { Title = Title, Icon = "sprites/icons/drop.svg" });
+    using var engine = new GameEngine(host, GameScenes.All);
+    engine.Logged += log.Write;
+
+    // Ctrl+C and a polite kill end the game as closing its window does.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+    Log.Info($"{Title} {Platform.Version} on {RuntimeInformation.OSDescription}");
+    Stage.Load(first.Path).Forget();
+    engine.Run();
+
+    void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = !engine.IsQuitting;
+        engine.Quit();
+    }
+}
+
+int Refuse(string sentence, int exitCode)
+{
+    console.WriteLine(sentence);
+    return exitCode;
+}

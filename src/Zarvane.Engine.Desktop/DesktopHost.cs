@@ -1,0 +1,70 @@
+using System.Net.NetworkInformation;
+using Zarvane.Engine.Desktop.Graphics;
+using Zarvane.Engine.Input;
+using Zarvane.Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Zarvane.Engine.Desktop;
+
+/// <summary>The host on SDL and OpenGL. A process can have only one at a time.</summary>
+public sealed class DesktopHost : IHost
+{
+    // Slow enough to spare a laptop, and fast enough that no frame is long enough to be clamped.
+    private const int FramesPerSecondUnattended = 15;
+
+    private readonly WindowOptions _options;
+    private readonly SdlWindow _window;
+    private readonly SdlInput _input;
+    private readonly FramePacer _pacer;
+
+    /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
+    public DesktopHost(HostEnvironment environment, WindowOptions options)
+    {
+        (Environment, _options) = (environment, options);
+        _window = new SdlWindow(options);
+        _input = new SdlInput(_window);
+        _pacer = new FramePacer();
+        Graphics = new GlGraphics(_window);
+    }
+
+    public HostEnvironment Environment { get; }
+
+    public IGraphics Graphics { get; }
+
+    public bool IsNetworkReachable
+    {
+        get
+        {
+            try
+            {
+                return !Environment.IsOffline && NetworkInterface.GetIsNetworkAvailable();
+            }
+            catch (NetworkInformationException)
+            {
+                return false;
+            }
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void PumpEvents(InputQueue input) => _input.Pump(input);
+
+    public float WaitForFrame(int framesPerSecond)
+    {
+        var isAttended = _window.IsOffscreen || _input.HasFocus && !_window.IsUnseen;
+        return _pacer.Wait(!_options.IsPaced ? null : isAttended ? framesPerSecond : FramesPerSecondUnattended);
+    }
+
+    public void OpenLink(Uri address)
+    {
+        if (_window.IsOffscreen || !SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}.");
+    }
+
+    public void Dispose() => _window.Dispose();
+}

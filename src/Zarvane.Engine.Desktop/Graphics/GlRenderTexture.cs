@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using Zarvane.Engine.Rendering;
+
+namespace Zarvane.Engine.Desktop.Graphics;
+
+/// <summary>A texture with a frame buffer. A multisampled one is drawn in a second buffer, and resolved when it is next read.</summary>
+internal sealed class GlRenderTexture : GlTexture
+{
+    private readonly RenderTexture _source;
+    private readonly uint _resolved;
+    private readonly uint _drawn;
+    private readonly List<uint> _storage = [];
+    private bool _needsResolve;
+
+    public GlRenderTexture(GL gl, RenderTexture source) : base(gl, source)
+    {
+        _source = source;
+        var previous = BoundFramebuffer;
+        _drawn = _resolved = CreateFramebuffer();
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        Clear();
+        if (source.IsMultisampled)
+        {
+            _drawn = CreateFramebuffer();
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            Clear();
+        }
+
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
+    }
+
+    /// <summary>For good: the picture exists nowhere else.</summary>
+    public override long IdleFramesKept => long.MaxValue;
+
+    private uint BoundFramebuffer => (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
+
+    public void BindAsTarget()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
+        _needsResolve = _drawn != _resolved;
+    }
+
+    public override void Bind()
+    {
+        Resolve();
+        base.Bind();
+    }
+
+    public void Read(Span<byte> pixels)
+    {
+        Resolve();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved);
+        Gl.ReadPixels(0, 0, (uint)_source.Width, (uint)_source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public override void Dispose()
+    {
+        Gl.DeleteFramebuffers([_drawn, _resolved]);
+        _storage.ForEach(Gl.DeleteRenderbuffer);
+        base.Dispose();
+    }
+
+    private void Resolve()
+    {
+        if (!_needsResolve)
+            return;
+
+        _needsResolve = false;
+        var (previous, width, height) = (BoundFramebuffer, _source.Width, _source.Height);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
+    }
+
+    private uint CreateFramebuffer()
+    {
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void Clear()
+    {
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        var samples = _source.IsMultisampled ? GlGraphics.Samples : 0u;
+        _storage.Add(Gl.GenRenderbuffer());
+        Gl.BindRenderbuffer(Target, _storage[^1]);
+        Gl.RenderbufferStorageMultisample(Target, samples, format, (uint)_source.Width, (uint)_source.Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, _storage[^1]);
+    }
+}
