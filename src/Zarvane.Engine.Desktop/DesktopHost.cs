@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Zarvane.Engine.Audio;
 using Zarvane.Engine.Desktop.Graphics;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Rendering;
@@ -25,11 +26,14 @@ public sealed class DesktopHost : IHost
         _input = new SdlInput(_window);
         _pacer = new FramePacer();
         Graphics = new GlGraphics(_window);
+        Audio = _window.IsOffscreen ? new RecordingAudioOutput() : new SdlAudioOutput();
     }
 
     public HostEnvironment Environment { get; }
 
     public IGraphics Graphics { get; }
+
+    public IAudioOutput Audio { get; }
 
     public bool IsNetworkReachable
     {
@@ -66,5 +70,9 @@ public sealed class DesktopHost : IHost
             Log.Warning($"Could not open {address}.");
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        (Audio as IDisposable)?.Dispose();
+        _window.Dispose();
+    }
 }

@@ -8,6 +8,8 @@ namespace Zarvane.Engine.Rendering;
 /// </summary>
 public sealed class DrawBatch
 {
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<DrawCommand> _commands = [];
@@ -58,7 +60,7 @@ public sealed class DrawBatch
     }
 
     /// <summary>Adds a quad from its corners, in order around it.</summary>
-    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+    public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], QuadIndices);
 
     /// <summary>Adds a rectangle of the xy plane.</summary>
     public void AddQuad(Rect rect, Rect uv, Color color) => AddQuad(

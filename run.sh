@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Builds Quarra and starts it. Options are passed on: see ./run.sh --help.
+set -euo pipefail
+root="$(cd "$(dirname "$0")" && pwd)"
+
+source "$root/tools/prerequisites.sh"
+require_dotnet
+require_packages "${game_packages[@]}"
+
+# The build is silent unless it fails, so that all that is printed is the game's own.
+if ! output="$(cd "$root" && dotnet build src/Quarra --configuration Release --nologo --verbosity quiet 2>&1)"; then
+    echo "$output" >&2
+    exit 1
+fi
+
+exec "$root/artifacts/bin/Quarra/release/Quarra" "$@"

@@ -1,0 +1,196 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Rendering.Sprites;
+
+namespace Zarvane.Engine.Desktop.Tests;
+
+/// <summary>The real renderer, off screen. These share one class because a process can have only one window at a time.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Night = Color.Hex(0x1E1650);
+    private static readonly Color Red = Color.Hex(0xE32A36);
+    private static readonly Color Blue = Color.Hex(0x0757E6);
+
+    private readonly Sandbox _game = new([], null, environment => new DesktopHost(environment, new() { Mode = WindowMode.Offscreen }));
+    private readonly Camera _camera = new() { IsMain = true, IsOrthographic = true, Background = Night };
+
+    public DrawingTests() => Stage.Spawn(new SceneObject("Camera").With(_camera).Placed(0, 0, -10));
+
+    private IGraphics Graphics => _game.Engine.Host.Graphics!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Colours_come_out_exact_where_the_camera_says_they_are()
+    {
+        _camera.IsOrthographic = false;
+        _camera.Transform.Position = new Vector3(3, 4, -10);
+        _camera.Transform.LookAt(Vector3.Zero);
+        Stage.Spawn(Square(Red).Object.Placed(1, 3));
+
+        Assert.Equal(Red.ToHex(), ColorAt(1, 3));
+        Assert.Equal(Night.ToHex(), ColorAt(-1, -3));
+    }
+
+    [Fact]
+    public void Solids_hide_what_is_behind_them_and_show_only_their_front_even_in_a_mirror()
+    {
+        Stage.Spawn(Square(Red).Object);
+        Stage.Spawn(Tile(Blue, order: 5).Object.Placed(0, 0, 1));
+        Stage.Spawn(Square(Red).Object.Placed(0, 2).Turned(y: 180));
+        Stage.Spawn(Square(Red).Object.Placed(0, -2).Scaled(-1, 1));
+
+        Assert.Equal([Red.ToHex(), Night.ToHex(), Red.ToHex()], [ColorAt(0, 0), ColorAt(0, 2), ColorAt(0, -2)]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 0, -1, true)]
+    [InlineData(0, 1, 1, true)]
+    [InlineData(-1, 1, -1, false)]
+    public void See_through_things_sort_by_layer_then_order_then_world_depth_then_arrival(int layer, int order, float z, bool isOnTop)
+    {
+        var first = Tile(Red, order);
+        first.SortingLayer = layer;
+        Stage.Spawn(new SceneObject("Parent").Add(first.Object).Placed(0, 0, z));
+        Stage.Spawn(Tile(Blue).Object);
+
+        Assert.Equal((isOnTop ? Red : Blue).ToHex(), ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void A_property_block_colours_one_renderer_and_leaves_the_shared_material_alone()
+    {
+        var (tinted, plain) = (Square(Red), Square(Red));
+        plain.Material = tinted.Material;
+        tinted.Properties = new PropertyBlock();
+        tinted.Properties.SetColor("_BaseColor", Blue);
+        Stage.Spawn(tinted.Object);
+        Stage.Spawn(plain.Object.Placed(0, 2));
+
+        Assert.Equal([Blue.ToHex(), Red.ToHex()], [ColorAt(0, 0), ColorAt(0, 2)]);
+    }
+
+    [Fact]
+    public void Changes_to_a_texture_or_a_mesh_show_in_the_next_frame()
+    {
+        var texture = Texture.Paint(8, 8, uv => uv.Y < 0.5f ? Red : Blue);
+        var square = Square(Color.White);
+        square.Material!.Texture = texture;
+        Stage.Spawn(square.Object.Scaled(4));
+        Assert.Equal([Red.ToHex(), Blue.ToHex()], [ColorAt(1, -1), ColorAt(1, 1)]);
+
+        texture.Write(new PixelRect(4, 4, 4, 4), Texture.Paint(4, 4, _ => Color.White).Pixels);
+        square.Mesh!.Vertices[1].Y = square.Mesh.Vertices[2].Y = 1;
+        square.Mesh.MarkChanged();
+
+        Assert.Equal([Blue.ToHex(), "#FFFFFF"], [ColorAt(-1, 3), ColorAt(1, 3)]);
+    }
+
+    [Fact]
+    public void Grayscale_drains_the_main_camera_but_not_its_stack_and_costs_nothing_at_zero()
+    {
+        var overlay = new Camera { IsOverlay = true, IsOrthographic = true, LayerMask = 1 << 5 };
+        var grayscale = new GrayscalePostProcess { Intensity = 0 };
+        _camera.LayerMask = 1;
+        _camera.Stack.Add(overlay);
+        Stage.Spawn(new SceneObject("Overlay").With(overlay, new PostProcessVolume { Profile = [grayscale] }).Placed(0, 0, -10));
+        Stage.Spawn(Square(Red).Object.Scaled(3));
+        Stage.Spawn(Square(Blue).Object.Placed(0, 1, 5).OnLayer(5));
+        Assert.Equal([Red.ToHex(), Blue.ToHex()], [ColorAt(0, 0), ColorAt(0, 1)]);
+        Assert.Equal(2, FrameRenderer.Current.DrawCalls);
+
+        grayscale.Intensity = 1;
+
+        Assert.Equal(["#525252", Blue.ToHex()], [ColorAt(0, 0), ColorAt(0, 1)]);
+    }
+
+    [Fact]
+    public void A_camera_draws_only_its_viewport_of_a_render_texture()
+    {
+        using var target = new RenderTexture(64, 64);
+        (_camera.Target, _camera.Viewport) = (target, new Rect(0.5f, 0.5f, 0.5f, 0.5f));
+        Stage.Spawn(Square(Red).Object.Scaled(4));
+        _game.Step();
+
+        var picture = target.ReadPixels();
+
+        Assert.Equal([Red.ToHex(), Night.ToHex()], [picture.GetPixel(48, 48).ToHex(), picture.GetPixel(34, 34).ToHex()]);
+        Assert.Equal(Color.Clear, picture.GetPixel(16, 16));
+    }
+
+    [Fact]
+    public void A_capture_is_letterboxed_and_smooth()
+    {
+        _camera.Background = Color.Black;
+        Stage.Spawn(Square(Color.White).Object.Scaled(3).Turned(z: 20));
+
+        var picture = FrameRenderer.Current.Capture(400, 320);
+
+        Assert.Equal(["#120A2A", "#000000"], [picture.GetPixel(109, 0).ToHex(), picture.GetPixel(110, 0).ToHex()]);
+        Assert.Contains(Enumerable.Range(0, 320), y => picture.GetPixel(200, y).R is > 0.2f and < 0.8f);
+    }
+
+    [Fact]
+    public void The_device_lets_go_of_what_was_destroyed_or_dropped()
+    {
+        Stage.Spawn(Square(Red).Object);
+        _game.Step();
+        var before = Graphics.LiveResources;
+        var square = Square(Blue);
+        var target = new RenderTexture(8, 8);
+        target.DisposeWith(square.Object);
+        square.Material!.Texture = target;
+        Stage.Spawn(square.Object);
+        _game.Step();
+        Assert.Equal(before + 2, Graphics.LiveResources);
+
+        square.Object.Destroy();
+        _game.RunFor(1.1f);
+
+        Assert.Equal(before, Graphics.LiveResources);
+    }
+
+    [Fact]
+    public void A_steady_frame_merges_its_sprites_and_allocates_nothing()
+    {
+        Stage.Spawn(Square(Red).Object);
+        for (var i = 0; i < 50; i++)
+            Stage.Spawn(Tile(Blue).Object.Placed(0, i * 0.1f, -1));
+        _game.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            _game.Engine.Step(Sandbox.FrameSeconds);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, FrameRenderer.Current.DrawCalls);
+    }
+
+    [Fact]
+    public void Every_shipped_shader_compiles()
+    {
+        var names = Assets.List("shaders", "*.glsl").Select(path => path["shaders/".Length..^".glsl".Length]);
+        var square = Square(Red);
+        square.ExtraPasses.AddRange(names.Where(name => !name.Contains("include/")).Select(name => new Material(name)));
+        Stage.Spawn(square.Object);
+
+        _game.Step();
+
+        Assert.NotEmpty(square.ExtraPasses);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    private static MeshRenderer Square(Color color) =>
+        OnObject(new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material("unlit") { Color = color } });
+
+    private static SpriteRenderer Tile(Color color, int order = 0) =>
+        OnObject(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingOrder = order });
+
+    private static T OnObject<T>(T renderer) where T : Renderer => new SceneObject("Shape").With(renderer).Get<T>();
+
+    private string ColorAt(float x, float y)
+    {
+        var point = _camera.WorldToScreenPoint(new Vector3(x, y, 0)) / 8;
+        return FrameRenderer.Current.Capture(Screen.Width / 8, Screen.Height / 8).GetPixel((int)point.X, (int)point.Y).ToHex();
+    }
+}
