@@ -93,6 +93,9 @@ public sealed class LabelTests : IDisposable
     public void Drawing_an_unchanged_text_allocates_nothing()
     {
         var layout = new TextLayout { Format = TextFormat.Default with { Text = "Buy 5<sprite name=\"coin\">" } };
+
+        // The first drawing fills the atlas, and the second makes the runtime set up its comparers.
+        Draw();
         Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
