@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Quarra.Playtest.Shots;
+
+var playtest = new RootCommand("Drives the real game. Each command ends with one line of JSON and fails on a fault.")
+{
+    ShotsCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

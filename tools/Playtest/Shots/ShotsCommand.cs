@@ -1,0 +1,54 @@
+using System.CommandLine;
+using Zarvane.Engine.Desktop;
+
+namespace Quarra.Playtest.Shots;
+
+public static class ShotsCommand
+{
+    private static readonly SortedDictionary<string, Type> Sets = new(typeof(IShotSet).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IShotSet)) && !type.IsAbstract)
+        .ToDictionary(type => type.Name.Replace("Shots", "").ToLowerInvariant()));
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var locale = new Option<string>("--locale") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
+        var width = new Option<int>("--width") { DefaultValueFactory = _ => Screen.Width / 2 };
+        var only = new Option<string[]>("--only") { Description = "Take only these sets.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Sets.Keys]);
+
+        var command = new Command("shots", "Saves a PNG of every screen, from the real renderer.") { folder, locale, width, only };
+        command.SetAction(parsed => Run(
+            parsed.GetRequiredValue(folder),
+            parsed.GetValue(only) is { Length: > 0 } names ? names : Sets.Keys,
+            parsed.GetRequiredValue(locale),
+            parsed.GetValue(width)));
+        return command;
+    }
+
+    private static int Run(string folder, IEnumerable<string> names, string locale, int width)
+    {
+        Directory.CreateDirectory(folder);
+        var window = new WindowOptions { Mode = WindowMode.CaptureOnly, Size = (width, width * Screen.Height / Screen.Width) };
+        var setup = new Setup { Language = locale, MakeHost = environment => new DesktopHost(environment, window) };
+        var (shots, errors) = (0, 0);
+
+        foreach (var name in names)
+        {
+            var album = new Album(Path.Combine(folder, name), width, setup);
+            try
+            {
+                ((IShotSet)Activator.CreateInstance(Sets[name])!).Take(album);
+            }
+            catch (Exception exception)
+            {
+                Console.Error.WriteLine($"{name}: {exception}");
+                errors++;
+            }
+
+            shots += album.Count;
+        }
+
+        return Report.Close(new { shots, errors }, errors == 0);
+    }
+}
