@@ -10,7 +10,7 @@ public sealed class Toggle : Control
     public ToggleGroup? Group
     {
         get;
-        init
+        set
         {
             field = value;
             value?.Add(this);

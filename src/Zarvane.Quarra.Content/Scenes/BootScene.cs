@@ -1,0 +1,64 @@
+using Zarvane.Common.Scheduling;
+using Zarvane.Engine.Audio;
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.App;
+using Zarvane.Quarra.App.Options;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Scenes;
+
+/// <summary>The first scene: the start-up, and everything that lasts for the whole run.</summary>
+public static class BootScene
+{
+    public static readonly SceneReference Reference = new("Scenes/Boot");
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        SoundManager.Preload(Sounds.All);
+
+        var gameCamera = GameCamera();
+        var uiCamera = UiCamera.Build();
+        var pool = new CollectiblePool();
+        var app = new SceneObject("App").With(new KeepAcrossScenes()).Add(
+            gameCamera.Object,
+            uiCamera.Object,
+            new SceneObject("Scheduler").With(new LocalActionScheduler()),
+            new SceneObject("Collectible pool").With(pool),
+            new SceneObject("Music").With(Plays(Music.Ui, Sounds.MenuMusic), Plays(Music.InGame, Sounds.LevelMusic)));
+
+        var boostrap = new Boostrap
+        {
+            gameSettings = PuzzleSettings.Default(),
+            metaSettings = MetaContent.Create(),
+            navigationSettings = NavigationContent.Create(),
+            nextScene = MenuScene.Reference,
+            gameCamera = gameCamera,
+            uiCamera = uiCamera,
+            collectiblePool = pool,
+        };
+        return [app, new SceneObject("Boostrap").With(boostrap)];
+    }
+
+    private static Camera GameCamera()
+    {
+        var camera = new Camera
+        {
+            IsMain = true,
+            IsOrthographic = true,
+            Background = Color.FromHex("#1E1650"),
+            LayerMask = ~(1 << UiCamera.Layer),
+        };
+        new SceneObject("Game camera").With(camera).Placed(0f, 0f, -40f);
+        return camera;
+    }
+
+    private static ActionOnMusicChanged Plays(Music music, AudioClip clip)
+    {
+        var listener = new ActionOnMusicChanged { music = music };
+        listener.action += () => SoundManager.PlayMusic(clip);
+        return listener;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Runtime.Serialization;
+
+namespace Zarvane.Quarra.Meta.Lives;
+
+/// <summary>The saved lives. Field names and their order are the save format.</summary>
+/// <remarks>Times are UTC, so that travelling or summer time neither gives nor takes lives.</remarks>
+public sealed class LifeData
+{
+    public DateTime UnlimitedLivesEndTime;
+
+    /// <summary>The moment from which the next life is counted.</summary>
+    public DateTime LastLifeGainTime;
+
+    public int nLife;
+
+    internal static DateTime Now => Clock.UtcNow.UtcDateTime;
+
+    /// <summary>Negative once unlimited lives have ended.</summary>
+    public TimeSpan GetRemainingTimeInUnlimitedLives() => UnlimitedLivesEndTime - Now;
+
+    public TimeSpan GetTimeSpentSinceLastLifeGain() => Now - LastLifeGainTime;
+
+    public LifeData Clone() => (LifeData)MemberwiseClone();
+
+    /// <summary>A file may give its times with any offset, which the reader turns into local time.</summary>
+    [OnDeserialized]
+    private void ConvertToUtc(StreamingContext context)
+    {
+        UnlimitedLivesEndTime = UnlimitedLivesEndTime.ToUniversalTime();
+        LastLifeGainTime = LastLifeGainTime.ToUniversalTime();
+    }
+}

@@ -1,0 +1,69 @@
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Meta.Rewards;
+
+namespace Zarvane.Quarra.Meta.Xp;
+
+/// <summary>Turns what is spent on collectibles into XP, and hands out the rewards of XP levels one by one.</summary>
+[Singleton]
+public sealed class XpService : Service
+{
+    [Inject] private readonly MetaSettingsModel _metaSettingsModel = null!;
+    [Inject] private readonly ProgressionModel _progressionModel = null!;
+    [Inject] private readonly ProgressionService _progressionService = null!;
+    [Inject] private readonly RewardsService _rewardsService = null!;
+    [Inject] private readonly XpModel _xpModel = null!;
+
+    private XpSettings Settings => _metaSettingsModel.Settings.XpSettings;
+    private int ReachedLevel => Settings.GetLevelFromXp(_progressionModel.Xp);
+
+    public XpRewardState GetXpRewardState(int level)
+    {
+        if (level >= ReachedLevel)
+            return XpRewardState.Locked;
+
+        return level < _xpModel.LastClaimedLevel ? XpRewardState.Claimed : XpRewardState.Unlocked;
+    }
+
+    public bool IsAnyRewardClaimable() => GetXpRewardState(_xpModel.LastClaimedLevel) == XpRewardState.Unlocked;
+
+    public bool TryClaimXpReward()
+    {
+        if (!IsAnyRewardClaimable())
+            return false;
+
+        _rewardsService.Grant(Settings.GetRewardForLevel(_xpModel.LastClaimedLevel), RewardBundleOrigin.Xp);
+        _xpModel.LastClaimedLevel++;
+        return true;
+    }
+
+    /// <summary>What the XP bar shows. It stays full, on the reached level, until that level's reward is claimed.</summary>
+    public (int Level, int Xp, int Threshold, float Progress) GetCurrentLevelInfo()
+    {
+        var xp = _progressionModel.Xp;
+        var level = Math.Min(_xpModel.LastClaimedLevel, ReachedLevel);
+        var threshold = Settings.GetXpFromLevel(level);
+        var start = Settings.GetXpFromLevel(level - 1);
+        return (level, xp, threshold, xp >= threshold ? 1f : (float)(xp - start) / (threshold - start));
+    }
+
+    protected override Task InitializeInternal()
+    {
+        _progressionModel.CurrencyAdded += ProgressionModelOnCurrencyAdded;
+        _progressionModel.XpChanged += ProgressionModelOnXpChanged;
+        return Task.CompletedTask;
+    }
+
+    private void ProgressionModelOnCurrencyAdded(Currency currency, int amount)
+    {
+        if (amount < 0 && currency is Currency.CompletionPoint or Currency.SuperCompletionPoint)
+            _progressionService.SetXp(int.CreateSaturating((long)_progressionModel.Xp - amount));
+    }
+
+    private void ProgressionModelOnXpChanged()
+    {
+        if (_xpModel.LastClaimedLevel != ReachedLevel)
+            Log.Info("Level UP");
+    }
+}
