@@ -12,6 +12,7 @@ public sealed class Toggle : Control
         get;
         set
         {
+            field?.Remove(this);
             field = value;
             value?.Add(this);
         }

@@ -7,6 +7,8 @@ public sealed class ToggleGroup
 
     internal void Add(Toggle toggle) => _toggles.Add(toggle);
 
+    internal void Remove(Toggle toggle) => _toggles.Remove(toggle);
+
     internal void SwitchOffAllBut(Toggle chosen)
     {
         foreach (var toggle in _toggles)

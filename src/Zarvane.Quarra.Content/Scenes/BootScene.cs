@@ -48,7 +48,7 @@ public static class BootScene
         {
             IsMain = true,
             IsOrthographic = true,
-            Background = Color.FromHex("#1E1650"),
+            Background = Color.Hex(0x1E1650),
             LayerMask = ~(1 << UiCamera.Layer),
         };
         new SceneObject("Game camera").With(camera).Placed(0f, 0f, -40f);

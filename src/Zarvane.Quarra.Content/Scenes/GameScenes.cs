@@ -6,6 +6,9 @@ public static class GameScenes
     /// <summary>In build order: the program starts with the first.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        new(BootScene.Reference, BootScene.Build),
+        new(MenuScene.Reference, MenuScene.Build),
+        new(LevelScene.Reference, LevelScene.Build),
     ];
 
     /// <summary>The scenes that <c>--scene</c> can start with instead, by the name that it takes.</summary>
