@@ -14,6 +14,8 @@ public sealed class Gradient(IEnumerable<(float Time, Color Color)> colorKeys, I
 
     public IReadOnlyList<(float Time, Color Color)> ColorKeys => _colors;
 
+    public IReadOnlyList<(float Time, float Alpha)> AlphaKeys => [.. _alphas.Select(key => (key.Time, key.Color.A))];
+
     public Color Evaluate(float time) => Blend(_colors, time).WithAlpha(Blend(_alphas, time).A);
 
     private static Color Blend((float Time, Color Color)[] keys, float time)

@@ -20,6 +20,13 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Such as an outline, or the front of a glass whose back is the first material.</summary>
     public List<Material> ExtraPasses { get; init; } = [];
 
+    /// <summary>The engine has no shadows and no light layers. Of these three settings only "shadows only" tells: it hides.</summary>
+    public ShadowCastingMode ShadowCastingMode { get; set; }
+
+    public bool ReceiveShadows { get; set; }
+
+    public uint RenderingLayerMask { get; set; } = 1;
+
     public override Bounds LocalBounds => ShownMesh?.Bounds ?? default;
 
     private Mesh? ShownMesh
@@ -55,7 +62,7 @@ public sealed class MeshRenderer : Renderer
 
     protected override void Draw(DrawBatch batch)
     {
-        if (ShownMesh is not { } mesh)
+        if (ShadowCastingMode == ShadowCastingMode.ShadowsOnly || ShownMesh is not { } mesh)
             return;
 
         if (Material is not null)
