@@ -1,0 +1,43 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+
+namespace Zarvane.UiKit.Graphics;
+
+/// <summary>The dusk sky with its soft glow. Both are vertex colours of one grid, so the screen is filled only once.</summary>
+public sealed class Backdrop : Graphic
+{
+    private const int Columns = 12;
+    private const int Rows = 20;
+
+    private static readonly Vector2 GlowCenter = new(0.5f, 0.48f);
+    private static readonly Vector2 GlowRadius = new(0.7f, 0.45f);
+    private static readonly Color[] Colors = [.. Enumerable.Range(0, (Columns + 1) * (Rows + 1)).Select(i => ColorAt(FractionOf(i)))];
+
+    private static readonly int[] Indices =
+    [
+        .. Enumerable.Range(0, Columns * Rows)
+            .Select(cell => cell + cell / Columns)
+            .SelectMany(i => new[] { i, i + Columns + 1, i + Columns + 2, i, i + Columns + 2, i + 1 }),
+    ];
+
+    protected override void Draw(Painter painter)
+    {
+        var (area, white) = (Rect.LocalRect, SpriteAtlas.White);
+        Span<Vertex> vertices = stackalloc Vertex[Colors.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = new Vertex(area.Min + FractionOf(i) * area.Size, white.UvRect.Center, Colors[i] * Color);
+
+        painter.Batch.Texture = white.Texture;
+        painter.Batch.Add(vertices, Indices);
+    }
+
+    private static Vector2 FractionOf(int vertex) => new((float)(vertex % (Columns + 1)) / Columns, (float)(vertex / (Columns + 1)) / Rows);
+
+    private static Color ColorAt(Vector2 fraction)
+    {
+        var sky = Color.Lerp(Palette.SkyMiddle, fraction.Y > 0.5f ? Palette.SkyTop : Palette.SkyBottom, Math.Abs(fraction.Y * 2 - 1));
+        var glow = Glow.Falloff(((fraction - GlowCenter) / GlowRadius).Length());
+        return Color.Lerp(sky, Palette.SkyGlow.WithAlpha(1), Palette.SkyGlow.A * glow);
+    }
+}

@@ -1,0 +1,64 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+
+namespace Zarvane.UiKit.Graphics;
+
+/// <summary>A soft light that fades out toward the ellipse inside its rectangle, plain or as slowly turning rays.</summary>
+public sealed class Glow : Graphic
+{
+    private const int Rings = 5;
+    private const int Sectors = 24;
+
+    /// <summary>The share of a ray's period over which each of its edges fades, which keeps them smooth.</summary>
+    private const float Feather = 0.04f;
+
+    /// <summary>At 0 the light is even.</summary>
+    public int Rays { get; set; }
+
+    public float DegreesPerSecond { get; set; }
+
+    /// <summary>The strength of the light at a distance from its middle, where 1 is the rim.</summary>
+    internal static float Falloff(float distance) => MathF.Pow(Scalar.Clamp01(1 - distance), 1.6f);
+
+    protected override void Draw(Painter painter)
+    {
+        var white = SpriteAtlas.White;
+        var (batch, uv) = (painter.Batch, white.UvRect.Center);
+        batch.Texture = white.Texture;
+        if (Rays == 0)
+        {
+            for (var i = 0f; i < Sectors; i++)
+                DrawSector(batch, uv, i / Sectors, 1, (i + 1) / Sectors, 1);
+            return;
+        }
+
+        var period = 1f / Rays;
+        for (var i = 0; i < Rays; i++)
+        {
+            var start = i * period + Clock.UnscaledTime * DegreesPerSecond / 360 % 1;
+            var (end, edge) = (start + period / 2, period * Feather);
+            DrawSector(batch, uv, start - edge, 0, start, 1);
+            DrawSector(batch, uv, start, 1, end - edge, 1);
+            DrawSector(batch, uv, end - edge, 1, end, 0);
+        }
+    }
+
+    /// <summary>Its two sides are given in turns, each with its own strength.</summary>
+    private void DrawSector(DrawBatch batch, Vector2 uv, float from, float fromStrength, float to, float toStrength)
+    {
+        var area = Rect.LocalRect;
+        var (first, second) = (Rim(from), Rim(to));
+        for (var ring = 0f; ring < Rings; ring++)
+        {
+            var (inner, outer) = (ring / Rings, (ring + 1) / Rings);
+            batch.AddQuad(
+                At(first, inner, fromStrength), At(first, outer, fromStrength), At(second, outer, toStrength), At(second, inner, toStrength));
+        }
+
+        Vector2 Rim(float turns) => new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * area.Size / 2;
+
+        Vertex At(Vector2 rim, float distance, float strength) =>
+            new(area.Center + rim * distance, uv, Color.WithAlpha(Alpha * strength * Falloff(distance)));
+    }
+}

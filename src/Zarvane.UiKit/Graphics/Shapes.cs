@@ -1,0 +1,63 @@
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+
+namespace Zarvane.UiKit.Graphics;
+
+/// <summary>
+/// Rounded rectangles of any size, as tinted slices of one small white picture for each radius. They are as sharp as the
+/// window and share the atlas with icons and text, so a whole screen of them is one draw call.
+/// </summary>
+public static class Shapes
+{
+    /// <summary>Clear pixels around a shape, which smooth its straight edges when it lies between pixels or is turned.</summary>
+    private const int Margin = 3;
+
+    private const int Middle = 6;
+
+    extension(Painter painter)
+    {
+        public void Rounded(Rect area, float radius, Color color) => painter.Rounded(area, radius, color, color);
+
+        /// <summary>A radius that is too large gives round ends.</summary>
+        public void Rounded(Rect area, float radius, Color top, Color bottom)
+        {
+            if (radius < 1)
+                painter.Draw(Sprite.White, area, top, bottom);
+            else if (!area.IsEmpty)
+                painter.Draw(Get(area, radius, 0), area.Grow(Margin), top, bottom);
+        }
+
+        /// <summary>A line along the inside of a rounded rectangle's edge.</summary>
+        public void Outline(Rect area, float radius, float width, Color color)
+        {
+            if (!area.IsEmpty)
+                painter.Draw(Get(area, Math.Max(radius, width + 2), (int)width), area.Grow(Margin), color, color, hollow: true);
+        }
+    }
+
+    /// <summary>A sprite from SVG elements, whose numbers are written the same way in every culture.</summary>
+    public static Sprite Svg(string name, float width, float height, FormattableString elements) => Sprite.FromSvg(
+        name,
+        FormattableString.Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" """)
+        + $"""stroke-linejoin="round" stroke-linecap="round">{FormattableString.Invariant(elements)}</svg>""");
+
+    private static Sprite Get(Rect area, float radius, int line)
+    {
+        var key = ((int)Math.Min(radius, Math.Min(area.Width, area.Height) / 2), line);
+        var known = EngineState.Get<Dictionary<(int Radius, int Line), Sprite>>();
+        if (!known.TryGetValue(key, out var sprite))
+            known[key] = sprite = Make(key.Item1, line);
+        return sprite;
+    }
+
+    private static Sprite Make(int radius, int line)
+    {
+        var size = (radius + Margin) * 2 + Middle;
+        var corner = Margin + line / 2f;
+        var side = size - corner * 2;
+        var paint = line == 0 ? "fill=\"#fff\"" : "fill=\"none\" stroke=\"#fff\"";
+        return Svg("rounded", size, size, $"""
+            <rect x="{corner}" y="{corner}" width="{side}" height="{side}" rx="{radius - line / 2f}" {paint} stroke-width="{line}"/>
+            """).Sliced(radius + Margin);
+    }
+}
