@@ -1,0 +1,9 @@
+using Zarvane.Engine.Tweens;
+
+namespace Zarvane.Common.ScriptableTweens;
+
+/// <summary>One step of a <see cref="ScriptableTween"/>: when it starts, and what it does.</summary>
+public readonly record struct PositionToTweener(TweenPositionStrategy Position, ATweener Tweener)
+{
+    public void Apply(Sequence sequence) => Position.Apply(sequence, Tweener.GetTween());
+}
