@@ -10,12 +10,12 @@ internal sealed class GlyphShape(SKPath path, float unitsPerEm)
     private readonly SKRect _bounds = path.TightBounds;
     private readonly float _unitsPerEm = unitsPerEm;
 
-    /// <summary>The white glyph at a size in texels, grown on all sides by <paramref name="Outline"/> ems.</summary>
-    public readonly record struct Picture(GlyphShape Shape, float TexelsPerEm, float Outline) : IRasterSource
+    /// <summary>The white glyph, grown by <paramref name="Outline"/> ems and repeated <paramref name="Drop"/> ems lower.</summary>
+    public readonly record struct Picture(GlyphShape Shape, float TexelsPerEm, float Outline, float Drop) : IRasterSource
     {
         public int Width => (int)MathF.Ceiling(Shape._bounds.Width * Scale + 2 * Margin);
 
-        public int Height => (int)MathF.Ceiling(Shape._bounds.Height * Scale + 2 * Margin);
+        public int Height => (int)MathF.Ceiling(Shape._bounds.Height * Scale + 2 * Margin + Drop * TexelsPerEm);
 
         /// <summary>What the picture covers, in ems from the glyph's origin with y up.</summary>
         public Rect Area => new(
@@ -29,14 +29,26 @@ internal sealed class GlyphShape(SKPath path, float unitsPerEm)
 
         public void Paint(SKCanvas canvas)
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-TopLeft.X, -TopLeft.Y);
             canvas.Scale(Scale);
+            PaintOnce(canvas, paint);
+            if (Drop <= 0)
+                return;
+
+            canvas.Translate(0, Drop * Shape._unitsPerEm);
+            PaintOnce(canvas, paint);
+        }
+
+        private void PaintOnce(SKCanvas canvas, SKPaint paint)
+        {
+            paint.Style = SKPaintStyle.Fill;
             canvas.DrawPath(Shape._path, paint);
             if (Outline <= 0)
                 return;
 
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * Outline * Shape._unitsPerEm);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 2 * Outline * Shape._unitsPerEm;
             canvas.DrawPath(Shape._path, paint);
         }
     }

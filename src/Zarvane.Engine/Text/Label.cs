@@ -133,7 +133,9 @@ public sealed class Label : Graphic, IContentSize
 
     protected internal override void Draw(Painter painter)
     {
-        foreach (var (region, area, color) in TextQuads.Build(Arranged, Color, _outline, painter.Zoom, MaxVisibleCharacters))
+        // A fading group takes the outline twice over, as the label's own alpha does.
+        var outline = _outline.Fading(painter.Batch.Tint.A);
+        foreach (var (region, area, color) in TextQuads.Build(Arranged, Color, outline, painter.Zoom, MaxVisibleCharacters))
             painter.Quad(region.Texture, area, region.UvRect, color);
     }
 

@@ -4,4 +4,6 @@ namespace Zarvane.Engine.Text;
 internal readonly record struct TextOutline(Color Color, float Width, float Drop)
 {
     public static TextOutline None => new(Color.Clear, 0.085f, 0.065f);
+
+    public TextOutline Fading(float alpha) => this with { Color = Color.WithAlpha(Color.A * alpha) };
 }

@@ -18,6 +18,7 @@ internal sealed class TextQuads
         quads.Clear();
 
         // All rims go under all faces, or a rim would bite into the letter before it.
+        // They would darken a face that is fading, so they fade faster than it.
         if (outline.Color.A > 0 && outline.Width > 0)
             AddLayer(isOutline: true);
         AddLayer(isOutline: false);
@@ -33,32 +34,19 @@ internal sealed class TextQuads
                 var glyph = layout.Glyphs[index];
                 var size = layout.FontSize * glyph.Run.Scale;
                 var face = glyph.Run.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
-                if (glyph.Run.Sprite is { } sprite)
-                {
-                    if (!isOutline)
-                        AddSprite(sprite, origin, size, face.A);
-                }
-                else if (isOutline)
-                {
-                    // Rims overlap one another and show through a fading face, so they fade faster than it.
-                    var rim = outline.Color with { A = outline.Color.A * face.A * face.A * face.A };
-                    AddGlyph(glyph, origin, size, outline.Width, rim);
-                    if (outline.Drop != 0)
-                        quads.Add(quads[^1] with { Area = quads[^1].Area with { Y = quads[^1].Area.Y - outline.Drop * size } });
-                }
-                else
-                {
-                    AddGlyph(glyph, origin, size, 0, face);
-                }
+                if (glyph.Run.Sprite is null)
+                    AddGlyph(glyph, origin, size, isOutline ? outline.Fading(face.A * face.A) : new TextOutline(face, 0, 0));
+                else if (!isOutline)
+                    AddSprite(glyph.Run.Sprite, origin, size, face.A);
             }
         }
 
-        void AddGlyph(Glyph glyph, Vector2 origin, float size, float rimWidth, Color tint)
+        void AddGlyph(Glyph glyph, Vector2 origin, float size, TextOutline ink)
         {
             var texelsPerEm = Math.Min(SpriteAtlas.Quantise(size * pixelsPerUnit * SpriteAtlas.Density), LargestGlyph);
-            var picture = new GlyphShape.Picture(glyph.Run.Font.ShapeOf(glyph.Id), texelsPerEm, rimWidth);
+            var picture = new GlyphShape.Picture(glyph.Run.Font.ShapeOf(glyph.Id), texelsPerEm, ink.Width, Math.Max(ink.Drop, 0));
             var area = picture.Area;
-            quads.Add((AtlasCache.Current.Get(picture), new Rect(origin + area.Min * size, area.Size * size), tint));
+            quads.Add((AtlasCache.Current.Get(picture), new Rect(origin + area.Min * size, area.Size * size), ink.Color));
         }
 
         void AddSprite(Sprite sprite, Vector2 origin, float size, float alpha)

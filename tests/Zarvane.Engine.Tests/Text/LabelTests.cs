@@ -85,7 +85,7 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal(1, painter.Batch.Commands.Length);
         Assert.Equal(
-            [ink, ink, ink, ink, Color.White, red, Color.White],
+            [ink, ink, Color.White, red, Color.White],
             painter.Batch.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
     }
 
