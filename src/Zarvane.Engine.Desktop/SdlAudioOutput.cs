@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Zarvane.Engine.Desktop;
 
-/// <summary>Feeds the default sound device from its own thread, so a slow frame never makes it stutter. Silent without one.</summary>
+/// <summary>Feeds the sound device, if there is one, on its own thread, so a slow frame never makes it stutter.</summary>
 internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     private const int BlockSamples = 256 * AudioClip.Channels;
@@ -20,7 +20,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         _mixerHandle = GCHandle.Alloc(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixerHandle));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixerHandle);
 
         if (_stream is not null)
             SDL_ResumeAudioStreamDevice(_stream);

@@ -3,7 +3,7 @@ using SmartFormat.Extensions;
 
 namespace Zarvane.Engine.Localization;
 
-/// <summary>A language of the game. It carries its own number and plural rules, so texts read the same on every machine.</summary>
+/// <summary>A language, with number and plural rules of its own so that texts read the same on every machine.</summary>
 public sealed class Locale : IFormatProvider
 {
     public static readonly Locale English = new("en", "English", ",", ".", count => count == 1);

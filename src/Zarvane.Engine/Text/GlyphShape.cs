@@ -10,7 +10,7 @@ internal sealed class GlyphShape(SKPath path, float unitsPerEm)
     private readonly SKRect _bounds = path.TightBounds;
     private readonly float _unitsPerEm = unitsPerEm;
 
-    /// <summary>The white glyph, grown by <paramref name="Outline"/> ems and repeated <paramref name="Drop"/> ems lower.</summary>
+    /// <summary>The glyph in white, grown by an outline and repeated a drop lower, both in ems.</summary>
     public readonly record struct Picture(GlyphShape Shape, float TexelsPerEm, float Outline, float Drop) : IRasterSource
     {
         public int Width => (int)MathF.Ceiling(Shape._bounds.Width * Scale + 2 * Margin);

@@ -40,7 +40,7 @@ public static partial class RichText
             if (tag.Groups["color"] is { Success: true } color)
                 colors.Push(ParseColor(color.Value));
             else if (tag.Groups["size"] is { Success: true } size)
-                scales.Push(float.Parse(size.Value, CultureInfo.InvariantCulture) / (tag.Groups["percent"].Success ? 100 : fontSize));
+                scales.Push(ParseNumber(size.Value) / (tag.Groups["percent"].Success ? 100 : fontSize));
             else if (tag.Groups["sprite"] is { Success: true } name)
                 AddSprite(tag.Groups["sheet"].Value, name.Value);
             else if (tag.Groups["close"].Value == "color")
@@ -71,7 +71,9 @@ public static partial class RichText
         }
     }
 
-    /// <summary>Null, which leaves the text its own colour, for anything unreadable. The named colours are made to be read.</summary>
+    private static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Null, which leaves the text its own colour, for anything unreadable.</summary>
     private static Color? ParseColor(string text)
     {
         var hex = text switch

@@ -1,6 +1,6 @@
 namespace Zarvane.Engine.Text;
 
-/// <summary>Places a text's glyphs in a box. It works only when the format or the box has changed, and needs no graphics.</summary>
+/// <summary>Places a text's glyphs in a box. It needs no graphics, and works only when something has changed.</summary>
 internal sealed class TextLayout
 {
     /// <summary>Ems from the baseline to the middle of a capital, which is what looks centred.</summary>

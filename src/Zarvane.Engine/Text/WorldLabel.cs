@@ -3,7 +3,7 @@ using Zarvane.Engine.Rendering.Sprites;
 
 namespace Zarvane.Engine.Text;
 
-/// <summary>Text in the world's xy plane, aligned about its object's position. It understands the tags of <see cref="RichText"/>.</summary>
+/// <summary>Text in the world's xy plane, aligned about its object's position, with <see cref="RichText"/> tags.</summary>
 public sealed class WorldLabel : Renderer
 {
     private readonly TextLayout _layout = new();

@@ -15,8 +15,11 @@ internal static class Tunes
     private static readonly int[] GMajor = [43, 55, 59, 62, 67];
     private static readonly int[] AMinor = [45, 57, 60, 64, 69];
 
+    private static readonly int[] WaltzPicking = [0, 1, 2, 3, 2, 1];
+    private static readonly int[] SparsePicking = [0, -1, 1, 2, -1, 3, -1, 2];
+
     /// <summary>A music-box waltz over a harp.</summary>
-    public static AudioClip Menu() => Arrange("menu music", beat: 0.66, peak: 0.15f, Instruments.MusicBox, [0, 1, 2, 3, 2, 1],
+    public static AudioClip Menu() => Arrange("menu music", beat: 0.66, peak: 0.15f, Instruments.MusicBox, WaltzPicking,
     [
         new(CMajor, [76, Rest, 79]), new(EMinor, [83, Rest, 79]), new(FMajor, [81, 79, 77]), new(CMajor, [79, Rest, Rest]),
         new(DMinor, [77, Rest, 81]), new(AMinor, [76, Rest, 72]), new(FMajor, [69, 72, 77]), new(GMajor, [74, Rest, Rest]),
@@ -27,7 +30,7 @@ internal static class Tunes
     ]);
 
     /// <summary>Slower and sparser, to think to.</summary>
-    public static AudioClip Level() => Arrange("level music", beat: 0.9, peak: 0.13f, Instruments.Harp, [0, -1, 1, 2, -1, 3, -1, 2],
+    public static AudioClip Level() => Arrange("level music", beat: 0.9, peak: 0.13f, Instruments.Harp, SparsePicking,
     [
         new(AMinor, [Rest, Rest, 76, Rest]), new(FMajor, [72, Rest, Rest, 69]),
         new(CMajor, [67, Rest, 76, Rest]), new(GMajor, [74, Rest, Rest, Rest]),

@@ -96,12 +96,14 @@ public sealed class LocalizationTests : IDisposable
             from key in table.Keys
             from locale in Locales.Available
             let text = table.Find(key, locale)
-            where text is null || !Font.SemiBold.Covers(text) || !Placeholders(text).SetEquals(Placeholders(table.Find(key, Locale.English)))
+            let english = table.Find(key, Locale.English)
+            where text is null || !Font.SemiBold.Covers(text) || !Placeholders(text).SetEquals(Placeholders(english))
             select $"{file}: {key} in {locale.Code}";
 
         Assert.Empty(faults);
 
-        static HashSet<string> Placeholders(string? text) => [.. Regex.Matches(text ?? "", @"\{[\w.]+").Select(match => match.Value)];
+        static HashSet<string> Placeholders(string? text) =>
+            [.. Regex.Matches(text ?? "", @"\{[\w.]+").Select(match => match.Value)];
     }
 
     private static LocalizedString Entry(string key) => new("test", key);

@@ -3,7 +3,7 @@ namespace Zarvane.Engine.Audio.Synthesis;
 /// <summary>The stereo samples of a clip in the making, onto which tones are laid.</summary>
 public sealed class Tape
 {
-    /// <summary>Seconds over which every tone, and a clip that does not loop, ends, so that nothing is cut with a click.</summary>
+    /// <summary>Seconds over which every tone ends, so that none is cut off with a click.</summary>
     private const float Release = 0.03f;
 
     private readonly float[] _samples;

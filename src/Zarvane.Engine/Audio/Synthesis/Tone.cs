@@ -1,6 +1,6 @@
 namespace Zarvane.Engine.Audio.Synthesis;
 
-/// <summary>A mono sound as a formula. <paramref name="Wave"/> is called once for each sample, in order, with the seconds so far.</summary>
+/// <summary>A mono sound as a formula of the seconds so far, which is called once for each sample, in order.</summary>
 public readonly record struct Tone(float Length, Func<double, double> Wave)
 {
     /// <summary>The frequency of a note number: 60 is middle C and 12 more is an octave up.</summary>
@@ -8,7 +8,7 @@ public readonly record struct Tone(float Length, Func<double, double> Wave)
 
     public static double Sine(double cycles) => MathF.Sin((float)(cycles - Math.Floor(cycles)) * MathF.Tau);
 
-    /// <summary>Rises over <paramref name="attack"/> seconds, then loses two thirds every <paramref name="decay"/> seconds.</summary>
+    /// <summary>Rises over the attack, then loses two thirds of its level in each decay time. All in seconds.</summary>
     public static double Strike(double time, double attack, double decay) =>
         Math.Min(time / attack, 1) * MathF.Exp((float)(-time / decay));
 

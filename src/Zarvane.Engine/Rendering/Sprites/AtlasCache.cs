@@ -40,7 +40,8 @@ internal sealed class AtlasCache
 
     private (AtlasPage, AtlasRegion) Add(IRasterSource source, bool alone)
     {
-        if (alone || Math.Max(source.Width, source.Height) > LargestSharedSide || source.Width * source.Height > LargestSharedArea)
+        var (width, height) = (source.Width, source.Height);
+        if (alone || Math.Max(width, height) > LargestSharedSide || width * height > LargestSharedArea)
         {
             var texture = Rasteriser.ToTexture(source);
             return (AddPage(new AtlasPage(texture, isShared: false)), new AtlasRegion(texture, new Rect(0, 0, 1, 1)));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zarvane.Engine.Rendering.Sprites;
 
-/// <summary>A picture at one size in texels. Equal sources paint the same pixels, so a source is its own key in the atlas.</summary>
+/// <summary>A picture at one size in texels. Equal sources paint the same pixels, so each is its own key.</summary>
 internal interface IRasterSource
 {
     int Width { get; }

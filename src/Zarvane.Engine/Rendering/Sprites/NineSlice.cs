@@ -1,6 +1,6 @@
 namespace Zarvane.Engine.Rendering.Sprites;
 
-/// <summary>Cuts an area into the three by three cells of a sliced sprite. Borders shrink where the area is too small for them.</summary>
+/// <summary>Cuts an area into the three by three cells of a sliced sprite. Borders shrink where they do not fit.</summary>
 public readonly struct NineSlice
 {
     public const int Cells = 9;

@@ -9,15 +9,16 @@ public sealed record Sprite
     private Sprite(string name, SvgSource source) => (Name, Source) = (name, source);
 
     /// <summary>A plain square of one world unit, to be tinted.</summary>
-    public static Sprite White { get; } =
-        FromSvg("white", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0h100v100H0z" fill="#fff"/></svg>""");
+    public static Sprite White { get; } = FromSvg("white", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0h100v100H0z" fill="#fff"/></svg>
+        """);
 
     public string Name { get; }
 
     /// <summary>In logical pixels: the size of the picture's view box.</summary>
     public Vector2 Size => Source.Size;
 
-    /// <summary>The point that sits at a <see cref="SpriteRenderer"/>'s position, from (0, 0) at the bottom left to (1, 1).</summary>
+    /// <summary>The point that sits at its renderer's position, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; private init; } = new(0.5f);
 
     public SpriteBorder Border { get; private init; }
@@ -40,7 +41,8 @@ public sealed record Sprite
     public Sprite Sliced(float border) => Sliced(border, border, border, border);
 
     /// <summary>A copy whose borders keep their size while its middle stretches.</summary>
-    public Sprite Sliced(float left, float bottom, float right, float top) => this with { Border = new(left, bottom, right, top) };
+    public Sprite Sliced(float left, float bottom, float right, float top) =>
+        this with { Border = new(left, bottom, right, top) };
 
     public Sprite WithPivot(Vector2 pivot) => this with { Pivot = pivot };
 

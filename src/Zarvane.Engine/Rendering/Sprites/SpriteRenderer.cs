@@ -33,7 +33,8 @@ public sealed class SpriteRenderer : Renderer
         var pixelsPerUnit = batch.PixelsPerWorldUnit;
         var stretch = sprite.IsSliced ? Vector2.One : Vector2.Abs(Size) * sprite.PixelsPerUnit / sprite.Size;
         var zoom = new Vector2(_zoomX.Follow(matrix.X.Length() * stretch.X), _zoomY.Follow(matrix.Y.Length() * stretch.Y));
-        var region = SpriteAtlas.Get(sprite, sprite.Size / sprite.PixelsPerUnit * zoom * pixelsPerUnit, alone: Material is not null);
+        var drawnSize = sprite.Size / sprite.PixelsPerUnit * zoom * pixelsPerUnit;
+        var region = SpriteAtlas.Get(sprite, drawnSize, alone: Material is not null);
 
         batch.Texture = region.Texture;
         var slices = new NineSlice(sprite, Area, 1 / sprite.PixelsPerUnit);
