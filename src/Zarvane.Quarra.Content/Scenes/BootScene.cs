@@ -39,7 +39,7 @@ public static class BootScene
             uiCamera = uiCamera,
             collectiblePool = pool,
         };
-        return [app, new SceneObject("Boostrap").With(boostrap)];
+        return [app, SdkContent.Root(), new SceneObject("Boostrap").With(boostrap)];
     }
 
     private static Camera GameCamera()

@@ -24,6 +24,7 @@ public static class MetaContent
         CurrencySettings = Currencies(),
         JourneySettings = Worlds.Journey(),
         XpSettings = XpLevels(),
+        NotificationSettings = NotificationContent.Create(),
     };
 
     public static PlayerProgressionSettings NewPlayer() => new()

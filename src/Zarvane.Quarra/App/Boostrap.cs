@@ -2,7 +2,10 @@ using Zarvane.Common.Cameras;
 using Zarvane.Common.Connectivity;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Rendering;
+using Zarvane.Quarra.App.Ads;
+using Zarvane.Quarra.App.Analytics;
 using Zarvane.Quarra.App.Languages;
+using Zarvane.Quarra.App.Notifications;
 using Zarvane.Quarra.App.Options;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -42,6 +45,7 @@ public sealed class Boostrap : InjectableBehaviour
     [Inject] private readonly ProgressionService _progressionService = null!;
     [Inject] private readonly LifeService _lifeService = null!;
     [Inject] private readonly NavigationService _navigationService = null!;
+    [Inject] private readonly ZarvaneService _zarvaneService = null!;
     [Inject] private readonly RewardsService _rewardsService = null!;
     [Inject] private readonly GameFlowService _gameFlowService = null!;
     [Inject] private readonly JourneyService _journeyService = null!;
@@ -51,6 +55,8 @@ public sealed class Boostrap : InjectableBehaviour
     [Inject] private readonly GameLevelService _gameLevelService = null!;
     [Inject] private readonly XpService _xpService = null!;
     [Inject] private readonly PlayerSettingsService _playerSettingsService = null!;
+    [Inject] private readonly AnalyticsService _analyticsService = null!;
+    [Inject] private readonly NotificationsService _notificationsService = null!;
     [Inject] private readonly NavigationModel _navigationModel = null!;
     [Inject] private readonly InternetState _internetState = null!;
 
@@ -81,6 +87,7 @@ public sealed class Boostrap : InjectableBehaviour
         _navigationModel.Appear(nextScene.Path);
 
         await InitializeLoadServices();
+        await InitializeRemoteServices();
         await InitializeStaticServices();
         _collectiblePoolModel.Initialize();
 
@@ -91,9 +98,9 @@ public sealed class Boostrap : InjectableBehaviour
     {
         Service[] services =
         [
-            _progressionService, _gameLevelService, _lifeService, _navigationService, _rewardsService,
+            _progressionService, _gameLevelService, _lifeService, _navigationService, _zarvaneService, _rewardsService,
             _gameFlowService, _journeyService, _collectiblesService, _localizationService, _customizablesService,
-            _xpService, _playerSettingsService,
+            _xpService, _playerSettingsService, _analyticsService, _notificationsService,
         ];
         foreach (var service in services)
             Injector.Instance.Resolve(service);
@@ -103,6 +110,13 @@ public sealed class Boostrap : InjectableBehaviour
     {
         Log.Info("Initialize load services");
         return InitializeAll(_progressionService, _lifeService);
+    }
+
+    private async Task InitializeRemoteServices()
+    {
+        Log.Info("Initialize remote services");
+        await _zarvaneService.Initialize();
+        await InitializeAll(_notificationsService, _analyticsService);
     }
 
     private Task InitializeStaticServices()

@@ -1,5 +1,6 @@
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.App.Analytics;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
@@ -28,6 +29,7 @@ public sealed class GameFlowService : Service
     [Inject] private readonly LifeService _lifeService = null!;
     [Inject] private readonly JourneyModel _journeyModel = null!;
     [Inject] private readonly CollectionUIModel _collectionUIModel = null!;
+    [Inject] private readonly AnalyticsService _analyticsService = null!;
 
     /// <summary>Starts the current level, even with no life to pay for it: the play button is what checks.</summary>
     public void GoToGame()
@@ -39,6 +41,7 @@ public sealed class GameFlowService : Service
         _gameLevelModel.SetGameState(GameLevelState.Playing);
         _uiModel.SetPrimaryScreen(PrimaryScreenType.None);
         _popupModel.CloseAllPopups();
+        _analyticsService.ReportLevelStart();
     }
 
     /// <summary><see cref="GoToGame"/> in the shape of a navigation's waiting task.</summary>
@@ -52,6 +55,7 @@ public sealed class GameFlowService : Service
     public void ConfirmWin(bool backToHome)
     {
         Log.Info("Confirm win");
+        _analyticsService.ReportLevelEnd(true);
         _rewardsService.CleanRewards();
 
         // The level advanced at the moment of the win.
@@ -81,6 +85,7 @@ public sealed class GameFlowService : Service
     public void ConfirmGameOver()
     {
         Log.Info("Game Over");
+        _analyticsService.ReportLevelEnd(false);
         _rewardsService.ComputeGameOverRewards();
         _rewardsService.ShowRewardGain();
         _progressionService.MarkLevelAsFailedOnce();
@@ -106,6 +111,7 @@ public sealed class GameFlowService : Service
     /// <summary>Leaves a level half played.</summary>
     public void QuitGame()
     {
+        _analyticsService.ReportLevelQuit();
         GoToHome();
     }
 

@@ -1,3 +1,4 @@
+using Zarvane.Quarra.App.Notifications;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
@@ -17,4 +18,5 @@ public sealed class MetaSettings
     public required CurrencySettings CurrencySettings { get; set; }
     public required JourneySettings JourneySettings { get; set; }
     public required XpSettings XpSettings { get; set; }
+    public required NotificationsDataScriptable NotificationSettings { get; set; }
 }

@@ -1,0 +1,115 @@
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.App.Analytics;
+using Zarvane.Sdk.Core;
+using Zarvane.Sdk.Providers;
+using Zarvane.Tutorial;
+
+namespace Zarvane.Quarra.App.Ads;
+
+/// <summary>The game's door to the SDK: it starts it, and turns its ads into tasks that always end.</summary>
+[Singleton]
+public sealed class ZarvaneService : Service
+{
+    /// <summary>Seconds that the start-up waits for the SDK, whose own chain has no limit.</summary>
+    public const float StartTimeout = 5f;
+
+    [Inject] private readonly TutorialModel _tutorialModel = null!;
+    [Inject] private readonly AnalyticsService _analyticsService = null!;
+    [Inject] private readonly AnalyticsModel _analyticsModel = null!;
+
+    private bool _hasSdkReported;
+    private TaskCompletionSource<bool>? _interSource;
+
+    private static IFullScreenAds Interstitials => SdkProviders.Current.Mediation.Interstitial;
+
+    public bool AnyRewardedAvailable() => ZarvaneSdk.ZarvaneRewarded?.IsRewardedAdReady() ?? false;
+
+    /// <summary>True once an interstitial was shown and closed, false when none was shown.</summary>
+    public Task<bool> ShowInterstitial(string placement)
+    {
+        if (_tutorialModel.IsInTutorial || _interSource is not null || !TryShowInterstitial(placement))
+            return Task.FromResult(false);
+
+        _interSource = NewSource();
+        Interstitials.Hidden += InterstitialOnOnAdHiddenEvent;
+        Interstitials.DisplayFailed += InterstitialOnDisplayFailed;
+        return _interSource.Task;
+    }
+
+    /// <summary>True when the player earned the reward.</summary>
+    public Task<bool> ShowRewardedVideo(string placement)
+    {
+        Log.Info("ShowRewardedVideo");
+        var source = NewSource();
+        try
+        {
+            ZarvaneSdk.ShowRewarded(placement, isEarned =>
+            {
+                Log.Info("Finish ShowRewardedVideo");
+                source.TrySetResult(isEarned);
+                if (!isEarned)
+                    return;
+
+                _analyticsModel.RewardedVideoCount++;
+                _analyticsService.UpdateUserProperties();
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            source.TrySetResult(false);
+        }
+
+        return source.Task;
+    }
+
+    protected override async Task InitializeInternal()
+    {
+        ZarvaneSdk.Initialize(fromAutoInit: false);
+        ZarvaneSdk.OnRemoteConfigFetched.Subscribe(OnRemoteConfigFetched, 0);
+
+        var deadline = Clock.UnscaledTime + StartTimeout;
+        await Wait.Until(() => _hasSdkReported || Clock.UnscaledTime >= deadline);
+        if (!_hasSdkReported)
+            Log.Warning($"The SDK has not reported after {StartTimeout} s: the game starts without waiting for it");
+    }
+
+    // So that a caller never resumes inside the SDK's callback.
+    private static TaskCompletionSource<bool> NewSource() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private static bool TryShowInterstitial(string placement)
+    {
+        try
+        {
+            return ZarvaneSdk.ShowInterstitial(placement);
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong, the player goes on without an ad.
+            return false;
+        }
+    }
+
+    private void OnRemoteConfigFetched(LastFetchStatus status)
+    {
+        Log.Info($"OnRemoteConfigFetched: {status}");
+        _hasSdkReported = true;
+    }
+
+    private void InterstitialOnOnAdHiddenEvent(string adUnitId, AdInfo adInfo)
+    {
+        EndInterstitial(wasShown: true);
+        _analyticsModel.InterstitialCount++;
+        _analyticsService.UpdateUserProperties();
+    }
+
+    private void InterstitialOnDisplayFailed(string adUnitId, AdError error, AdInfo adInfo) => EndInterstitial(wasShown: false);
+
+    private void EndInterstitial(bool wasShown)
+    {
+        Interstitials.Hidden -= InterstitialOnOnAdHiddenEvent;
+        Interstitials.DisplayFailed -= InterstitialOnDisplayFailed;
+        _interSource?.SetResult(wasShown);
+        _interSource = null;
+    }
+}

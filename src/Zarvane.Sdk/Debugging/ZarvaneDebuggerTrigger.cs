@@ -1,0 +1,85 @@
+using Zarvane.Engine.Input;
+
+namespace Zarvane.Sdk.Debugging;
+
+/// <summary>
+/// Opens the console on two two-finger taps and a three-finger tap, each within a second of the last.
+/// With a mouse that is right click, right click, middle click.
+/// </summary>
+public sealed class ZarvaneDebuggerTrigger : Behaviour
+{
+    private const float StepSeconds = 1f;
+
+    private int _currentStep;
+    private float _lastTouchTime;
+    private bool _waitingForRelease;
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - _lastTouchTime > StepSeconds)
+            ResetCombo();
+
+        var fingers = Pointer.Fingers;
+        if (fingers.IsEmpty)
+            _waitingForRelease = false;
+        if (_waitingForRelease || !AnyBegan(fingers))
+            return;
+
+        Tap(fingers.Length);
+        _waitingForRelease = true;
+    }
+
+    private static bool AnyBegan(ReadOnlySpan<Finger> fingers)
+    {
+        foreach (var finger in fingers)
+        {
+            if (finger.Began)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void ActivateDebugMode()
+    {
+        Log.Info("🚀 Debug Console Unlocked!");
+        ZarvaneDebuggerManager.Instance?.Open();
+    }
+
+    private void Tap(int nFingers)
+    {
+        switch (nFingers, _currentStep)
+        {
+            case (2, 0):
+                Log.Info("Step 1: Two-finger tap detected!");
+                AdvanceCombo();
+                break;
+            case (2, 1):
+                Log.Info("Step 2: Two-finger tap detected again!");
+                AdvanceCombo();
+                break;
+            case (3, 2):
+                Log.Info("Step 3: Three-finger tap detected! Debug mode activated.");
+                ActivateDebugMode();
+                ResetCombo();
+                break;
+            default:
+                Log.Info("Invalid input detected, resetting...");
+                ResetCombo();
+                break;
+        }
+    }
+
+    private void AdvanceCombo()
+    {
+        _currentStep++;
+        _lastTouchTime = Clock.Time;
+    }
+
+    private void ResetCombo()
+    {
+        if (_currentStep > 0)
+            Log.Info("Combo reset.");
+        (_waitingForRelease, _currentStep, _lastTouchTime) = (false, 0, 0f);
+    }
+}

@@ -1,0 +1,59 @@
+using Zarvane.Sdk.Content;
+using Zarvane.Sdk.Providers;
+
+namespace Zarvane.Sdk.Local;
+
+/// <summary>Shows an <see cref="AdCard"/>. A rewarded one that is closed before its countdown ends earns nothing.</summary>
+public sealed class LocalFullScreenAds(string format, float seconds, bool isRewarded) : LocalAdFormat(format), IFullScreenAds
+{
+    private readonly HashSet<string> _readyUnits = [];
+
+    public event Action<string, AdInfo>? Displayed;
+
+    public event Action<string, AdError, AdInfo>? DisplayFailed;
+
+    public event Action<string, AdReward, AdInfo>? RewardReceived;
+
+    public event Action<string, AdInfo>? Hidden;
+
+    public Reply ShowReply { get; set; }
+
+    /// <summary>The card on screen, if there is one.</summary>
+    public AdCard? Card { get; private set; }
+
+    public void Load(string adUnitId) => Fill(adUnitId, () => _readyUnits.Add(adUnitId));
+
+    public bool IsReady(string adUnitId) => _readyUnits.Contains(adUnitId);
+
+    public void Show(string adUnitId, string placement)
+    {
+        var wasReady = _readyUnits.Remove(adUnitId);
+        var ad = Describe(adUnitId, placement);
+        ShowReply.Then(success =>
+        {
+            if (success && wasReady && Card is null)
+                Present(ad);
+            else
+                DisplayFailed?.Invoke(adUnitId, new AdError("DisplayFailed", "The ad could not be shown"), ad);
+        });
+    }
+
+    private void Present(AdInfo ad)
+    {
+        Card = AdTemplates.Card(seconds, isRewarded);
+        Card.Clicked += () => ReportClick(ad);
+        Card.Closed += wasWatched => Dismiss(ad, wasWatched);
+        Stage.Keep(Card.Object);
+
+        Displayed?.Invoke(ad.AdUnitIdentifier, ad);
+        ReportImpression(ad);
+    }
+
+    private void Dismiss(AdInfo ad, bool wasWatched)
+    {
+        Card = null;
+        if (isRewarded && wasWatched)
+            RewardReceived?.Invoke(ad.AdUnitIdentifier, new AdReward("reward", 1), ad);
+        Hidden?.Invoke(ad.AdUnitIdentifier, ad);
+    }
+}

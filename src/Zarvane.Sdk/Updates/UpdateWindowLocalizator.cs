@@ -1,0 +1,63 @@
+using System.Globalization;
+using Zarvane.Engine.Text;
+
+namespace Zarvane.Sdk.Updates;
+
+/// <summary>Fills the update window in the system's language: it can open before the game has chosen its own.</summary>
+public sealed class UpdateWindowLocalizator : Behaviour
+{
+    private const int FirstLanguageColumn = 2;
+
+    /// <summary>The text of a tab-separated table: key, context, then a column a language under its English name.</summary>
+    public required string localizationFile;
+
+    public required Label forceUpdateMessage;
+    public required Label optionalUpdateMessage;
+    public required Label laterButtonText;
+    public required Label gotoStoreButtonOptionnalText;
+    public required Label gotoStoreButtonForceText;
+    public required Label tittleText;
+
+    public void LocalizeWindow()
+    {
+        var rows = Array.ConvertAll(localizationFile.Split('\n'), row => row.TrimEnd('\r').Split('\t'));
+        var header = rows[0];
+        var english = Math.Max(Array.IndexOf(header, "English"), FirstLanguageColumn);
+        var column = FindColumn(header, EnglishNameOf(Platform.SystemLanguage)) ?? english;
+        Log.Info($"Language index: {column}");
+        Log.Info($"keys: {header.Length}");
+
+        foreach (var row in rows.Skip(1))
+        {
+            var text = row.ElementAtOrDefault(column) is { Length: > 0 } own ? own : row.ElementAtOrDefault(english) ?? "";
+            foreach (var label in LabelsOf(row[0]))
+                label.Text = text;
+        }
+    }
+
+    private static string EnglishNameOf(string languageCode) =>
+        Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.Name == languageCode)?.EnglishName
+        ?? "English";
+
+    private static int? FindColumn(string[] header, string language)
+    {
+        for (var column = FirstLanguageColumn; column < header.Length; column++)
+        {
+            Log.Info($"Device language: {language} key: {header[column]}");
+            if (header[column].Contains(language, StringComparison.Ordinal))
+                return column;
+        }
+
+        return null;
+    }
+
+    private Label[] LabelsOf(string key) => key switch
+    {
+        "msg_update_mandatory" => [forceUpdateMessage],
+        "msg_update_optionnal" => [optionalUpdateMessage],
+        "msg_update_later_button" => [laterButtonText],
+        "msg_update_button" => [gotoStoreButtonOptionnalText, gotoStoreButtonForceText],
+        "msg_update_tittle" => [tittleText],
+        _ => [],
+    };
+}
