@@ -3,10 +3,11 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-source tools/system-packages.sh
-need_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+source tools/prerequisites.sh
+require_dotnet
+require_packages "${game_packages[@]}" "${test_packages[@]}"
 
-export DOTNET_CLI_UI_LANGUAGE=en DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+export DOTNET_CLI_UI_LANGUAGE=en
 dotnet restore --locked-mode
 dotnet build --no-restore -c Release
 

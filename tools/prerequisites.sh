@@ -3,6 +3,9 @@
 # OpenGL with a software fallback, and the X11 libraries that the window loads.
 game_packages=(libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 
+# A display of their own for the tests, and a hand on its mouse.
+test_packages=(xvfb xdotool)
+
 require_dotnet() {
     if ! command -v dotnet >/dev/null; then
         echo "Quarra needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2

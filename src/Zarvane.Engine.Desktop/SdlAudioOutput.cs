@@ -17,6 +17,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public SdlAudioOutput()
     {
+        QuietenAlsa();
         _mixerHandle = GCHandle.Alloc(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -46,6 +47,21 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
         if (_mixerHandle.IsAllocated)
             _mixerHandle.Free();
+    }
+
+    // On a machine without a sound card, ALSA prints a page of complaints to the console.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

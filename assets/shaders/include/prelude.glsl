@@ -4,7 +4,8 @@
 //   #pragma depth test | write | off
 //   #pragma cull off | back | front
 //   #include "include/colour.glsl"
-// Declare one uniform a line; its initial value is what a material starts with. Colours are sRGB and are written as they are.
+// Declare one uniform a line. Its initial value, in plain decimal numbers, is what a material starts with.
+// Colours are sRGB and are written to the frame buffer as they are.
 // Multisampling smooths only the edges of triangles: an edge that a shader draws needs coverage().
 
 uniform mat4 _Model;            // The renderer's transform. Batched vertices (sprites, UI) are already in the world.

@@ -9,7 +9,7 @@ vec3 toonLight(vec3 base, vec3 normal, vec3 viewer)
 {
     vec3 light = normalize(_LightDirectionVec.xyz);
     float facing = dot(normal, light);
-    vec3 lit = base * vec3(1.04, 1.0, 0.95) + vec3(0.1, 0.08, 0.05) * smoothstep(0.6, 1.0, facing);
+    vec3 lit = mix(base * vec3(1.0, 0.98, 0.94), vec3(1.0, 0.94, 0.8), 0.18 * smoothstep(0.6, 1.0, facing));
     vec3 colour = mix(base * _ShadeColor.rgb, lit, smoothstep(-0.3, 0.7, facing));
 
     vec3 right = normalize(cross(vec3(0.0, 1.0, 0.0), _CameraForward) + vec3(1e-4, 0.0, 0.0));

@@ -6,7 +6,7 @@ namespace Zarvane.Engine.Rendering;
 /// </summary>
 public sealed class RenderTexture(int width, int height) : TextureBase(width, height, TextureFormat.RGBA32)
 {
-    /// <summary>Smooths the edges of meshes. On software GL that costs about 15 ms a million pixels, each frame it is drawn.</summary>
+    /// <summary>Smooths the edges of meshes. On software GL that costs milliseconds in each frame in which it is drawn.</summary>
     public bool IsMultisampled { get; init; }
 
     /// <summary>Copies the picture into memory. A host that draws nothing gives a transparent one.</summary>
