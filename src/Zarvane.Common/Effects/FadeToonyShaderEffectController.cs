@@ -2,7 +2,7 @@ using Zarvane.Engine.Rendering;
 
 namespace Zarvane.Common.Effects;
 
-/// <summary>Fades a toon-shaded mesh out by taking its material's colours to transparent black, for this renderer alone.</summary>
+/// <summary>Fades a toon-shaded mesh out by taking its material's colours to transparent black.</summary>
 public sealed class FadeToonyShaderEffectController : EffectController
 {
     public ShaderProperty[] propertyNames = ["_BaseColor", "_RimColor", "_SpecularColor"];

@@ -2,7 +2,7 @@ using Zarvane.Engine.Rendering;
 
 namespace Zarvane.Common.Effects;
 
-/// <summary>Sets shader values for one renderer and leaves its material alone, for all behaviours that share the renderer.</summary>
+/// <summary>Sets shader values for one renderer, and leaves its material alone.</summary>
 public sealed class ShaderBrain : Behaviour
 {
     public required Renderer render;

@@ -2,7 +2,7 @@ using Zarvane.Engine.Tweens;
 
 namespace Zarvane.Common.ScriptableTweens;
 
-/// <summary>Plays a <see cref="ScriptableTween"/> on its own object. Once it has ended, it takes a reset to play it again.</summary>
+/// <summary>Plays a <see cref="ScriptableTween"/> on its own object. Playing it again takes a reset.</summary>
 public sealed class TweenSequenceBrain : Behaviour
 {
     public required ScriptableTween settings;
@@ -50,6 +50,8 @@ public sealed class TweenSequenceBrain : Behaviour
     }
 
     /// <summary>Builds once, at creation or when a caller comes before that.</summary>
-    private Tween BuildSequence() =>
-        _sequence ??= settings.GenerateSequence(Object).Delayed(settings.delay + delay).Reusable().OnComplete(() => onEnd?.Invoke());
+    private Tween BuildSequence() => _sequence ??= settings.GenerateSequence(Object)
+        .Delayed(settings.delay + delay)
+        .Reusable()
+        .OnComplete(() => onEnd?.Invoke());
 }

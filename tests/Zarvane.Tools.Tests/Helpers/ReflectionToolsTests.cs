@@ -8,7 +8,8 @@ public sealed class ReflectionToolsTests
     public void Own_fields_come_before_inherited_ones_and_private_inherited_ones_are_unseen()
     {
         Assert.Equal(["first", "last", "inherited"], ReflectionTools.GetAllFields<string>(new Node()));
-        Assert.Equal(["first", null, "last"], ReflectionTools.GetAllFieldsWithInfo<string>(new Node()).Select(pair => pair.Value));
+        Assert.Equal(
+            ["first", null, "last"], ReflectionTools.GetAllFieldsWithInfo<string>(new Node()).Select(pair => pair.Value));
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public sealed class ReflectionToolsTests
     }
 
     [Fact]
-    public void Every_concrete_subclass_is_made() => Assert.IsType<Node>(Assert.Single(ReflectionTools.GetEnumerableOfType<Base>()));
+    public void Every_concrete_subclass_is_made() =>
+        Assert.IsType<Node>(Assert.Single(ReflectionTools.GetEnumerableOfType<Base>()));
 
     private abstract class Base
     {

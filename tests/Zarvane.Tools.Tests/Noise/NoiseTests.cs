@@ -39,7 +39,8 @@ public sealed class NoiseTests
     {
         AllDiffer<FractalType>(type => new() { NoiseType = NoiseType.PerlinFractal, FractalType = type });
         AllDiffer<Interpolation>(method => new() { NoiseType = NoiseType.Value, InterpolationMethod = method });
-        AllDiffer<CellularDistanceFunction>(measure => new() { NoiseType = NoiseType.Cellular, CellularDistanceFunction = measure });
+        AllDiffer<CellularDistanceFunction>(measure =>
+            new() { NoiseType = NoiseType.Cellular, CellularDistanceFunction = measure });
         AllDiffer<CellularReturnType>(result =>
             new() { NoiseType = NoiseType.Cellular, CellularReturnType = result, CellularLookup = new() });
 
