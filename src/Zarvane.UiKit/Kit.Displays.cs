@@ -52,7 +52,7 @@ public static partial class Kit
 
     /// <summary>A slowly turning sunburst.</summary>
     public static Glow Rays(float size = 1800) =>
-        Node("Rays", new Glow { Color = Palette.WarmLight.WithAlpha(0.7f), Rays = 14, DegreesPerSecond = 7 }).Sized(size);
+        Node("Rays", new Glow { Color = Palette.WarmLight.WithAlpha(0.6f), Rays = 14, DegreesPerSecond = 7 }).Sized(size);
 
     /// <summary>Twinkling stars all over the parent.</summary>
     public static Sparkles Sparkles(int count = 6, float starSize = 64) =>

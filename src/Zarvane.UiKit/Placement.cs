@@ -37,19 +37,9 @@ public static class Placement
 
         public T Sized(float side) => node.Sized(side, side);
 
-        public T Wide(float width)
-        {
-            var rect = node.Object.Rect;
-            rect.SizeDelta = rect.SizeDelta with { X = width };
-            return node.Fitted(rect.Fit & Axes.Vertical);
-        }
+        public T Wide(float width) => Fix(node, Axes.Horizontal, width);
 
-        public T High(float height)
-        {
-            var rect = node.Object.Rect;
-            rect.SizeDelta = rect.SizeDelta with { Y = height };
-            return node.Fitted(rect.Fit & Axes.Horizontal);
-        }
+        public T High(float height) => Fix(node, Axes.Vertical, height);
 
         /// <summary>Takes the size of its text, or of its row, column or grid.</summary>
         public T Fitted(Axes axes = Axes.Both)
@@ -76,13 +66,14 @@ public static class Placement
             var along = edge.X == Anchor.Center.X ? Vector2.UnitX : Vector2.UnitY;
             var rect = node.Object.Rect;
             (rect.AnchorMin, rect.AnchorMax) = (edge - along / 2, edge + along / 2);
-            return node.Pivoted(edge).At(0, 0).Sized((Vector2.One - along) * thickness);
+            rect.SizeDelta = (Vector2.One - along) * thickness;
+            return node.Pivoted(edge).At(0, 0).Fitted(Axes.None);
         }
 
         /// <summary>Takes a share of the spare room in a row or a column.</summary>
         public T Flexible(float share = 1)
         {
-            node.Object.Rect.Flex = share;
+            (node.Object.Rect.Flex, node.Object.Rect.IgnoresLayout) = (share, false);
             return node;
         }
 
@@ -99,5 +90,21 @@ public static class Placement
             node.Object.With(new RectClip { Padding = padding });
             return node;
         }
+    }
+
+    /// <summary>A given length ends both fitting and stretching in its direction.</summary>
+    private static T Fix<T>(T node, Axes axis, float length) where T : ISceneNode
+    {
+        var rect = node.Object.Rect;
+        var i = axis == Axes.Horizontal ? 0 : 1;
+        if (rect.AnchorMin[i] != rect.AnchorMax[i])
+        {
+            rect.AnchorMin = rect.AnchorMin.WithElement(i, 0.5f);
+            rect.AnchorMax = rect.AnchorMax.WithElement(i, 0.5f);
+            rect.IgnoresLayout = false;
+        }
+
+        rect.SizeDelta = rect.SizeDelta.WithElement(i, length);
+        return node.Fitted(rect.Fit & ~axis);
     }
 }

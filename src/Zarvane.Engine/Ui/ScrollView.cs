@@ -1,7 +1,7 @@
 namespace Zarvane.Engine.Ui;
 
 /// <summary>Moves its content under its own rectangle by drag and wheel, with inertia and a springy edge.</summary>
-public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener
+public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWheelListener
 {
     private const float SpeedKeptPerSecond = 0.05f;
     private const float RestSpeed = 8;
@@ -59,6 +59,12 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener
     private Vector2 Mask => new((Axes & Axes.Horizontal) != 0 ? 1 : 0, (Axes & Axes.Vertical) != 0 ? 1 : 0);
 
     public void Stop() => Velocity = _wheelDistance = Vector2.Zero;
+
+    void IPressListener.OnPress(PointerEvent pointer) => Stop();
+
+    void IPressListener.OnRelease(PointerEvent pointer)
+    {
+    }
 
     bool IDragListener.AcceptsDrag(Axes direction) => (Axes & direction) != 0;
 

@@ -9,10 +9,12 @@ public static class GameScenes
         new(BootScene.Reference, BootScene.Build),
         new(MenuScene.Reference, MenuScene.Build),
         new(LevelScene.Reference, LevelScene.Build),
+        new(KitGallery.Reference, KitGallery.Build),
     ];
 
     /// <summary>The scenes that <c>--scene</c> can start with instead, by the name that it takes.</summary>
     public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
     {
+        ["kit"] = KitGallery.Reference,
     };
 }
