@@ -1,4 +1,5 @@
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
@@ -23,6 +24,7 @@ public sealed class GameLevelModel
 
     public event Action<Currency>? PerkUsed;
     public event Action? LevelViewChanged;
+    public event Action? GameZoneChanged;
     public event Action? GameStateChanged;
 
     public LevelData LevelData { get; private set; }
@@ -35,6 +37,8 @@ public sealed class GameLevelModel
 
     /// <summary>The part of the screen that the UI leaves for the board.</summary>
     public Rect GameZone { get; private set; }
+
+    public UiRect? GameZoneRect { get; private set; }
 
     /// <summary>The game zone's size as a share of the screen's.</summary>
     public Vector2 GameZoneRatio { get; private set; }
@@ -55,6 +59,14 @@ public sealed class GameLevelModel
     {
         LevelView = levelView;
         LevelViewChanged?.Invoke();
+    }
+
+    public void SetGameZone(Rect zone, Vector2 ratio, UiRect zoneRect)
+    {
+        GameZone = zone;
+        GameZoneRatio = ratio;
+        GameZoneRect = zoneRect;
+        GameZoneChanged?.Invoke();
     }
 
     public void SetIsAnimating(bool isAnimating) => IsAnimating = isAnimating;

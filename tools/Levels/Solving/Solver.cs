@@ -16,11 +16,24 @@ public static class Solver
     public static IReadOnlyList<Move>? Solve(AllBottles level) => Solve(new ClassicPuzzle(level));
 
     /// <summary>The moves from the board as it stands to a win, none of which locks it; null when there are none.</summary>
-    public static IReadOnlyList<Move>? Solve(IPuzzle puzzle)
+    public static IReadOnlyList<Move>? Solve(IPuzzle puzzle) => SolveFrom(puzzle, puzzle.Start);
+
+    /// <summary>Whether any moves at all lead to a board that can no longer be won. Only for tiny levels: it tries them all.</summary>
+    public static bool CanBeLost(IPuzzle puzzle)
     {
-        HashSet<ulong> seen = [puzzle.Start.Key];
+        HashSet<ulong> seen = [];
+        return LeadsToLoss(puzzle.Start);
+
+        bool LeadsToLoss(Position position) => seen.Add(position.Key)
+            && (SolveFrom(puzzle, position) is null
+                || puzzle.GetMoves(position).Exists(move => LeadsToLoss(puzzle.Play(position, move))));
+    }
+
+    private static Move[]? SolveFrom(IPuzzle puzzle, Position start)
+    {
+        HashSet<ulong> seen = [start.Key];
         var open = new PriorityQueue<Step, int>();
-        open.Enqueue(new Step(puzzle.Start, null, default, 0), 0);
+        open.Enqueue(new Step(start, null, default, 0), 0);
 
         while (open.TryDequeue(out var step, out _))
         {
