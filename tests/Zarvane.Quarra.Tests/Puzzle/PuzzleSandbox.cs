@@ -23,8 +23,8 @@ internal sealed class PuzzleSandbox : Sandbox
             Service.SetLevel(LevelSketch.Parse(sketch));
     }
 
-    public GameLevelService Service { get; } = Injector.Get<GameLevelService>();
-    public GameLevelModel Model { get; } = Injector.Get<GameLevelModel>();
+    public GameLevelService Service => Injector.Get<GameLevelService>();
+    public GameLevelModel Model => Injector.Get<GameLevelModel>();
     public ColorPalette Palette { get; } = new() { Colors = [new Color(1, 0, 0), new Color(0, 0, 1)] };
 
     /// <summary>Every state that was announced.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Puzzle.Modifiers;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
@@ -11,6 +12,7 @@ namespace Zarvane.Quarra.Puzzle.Perks;
 public sealed class MergeColorProcessor : PerkProcessor
 {
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
+    [Inject] private readonly CustomizablesModel _customizablesModel = null!;
 
     private bool _hasBeenUsedOnce;
 
@@ -34,6 +36,7 @@ public sealed class MergeColorProcessor : PerkProcessor
 
         RecolorUnits(level, merge);
         RecolorLocks(level, merge);
+        _customizablesModel.GetCurrentColorPalette().MergeColor(merge.id0, merge.id1);
         _hasBeenUsedOnce = true;
         model.SetMergeColor(merge);
 

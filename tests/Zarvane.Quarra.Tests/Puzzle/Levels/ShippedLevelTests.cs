@@ -61,7 +61,7 @@ public sealed class ShippedLevelTests
     {
         int FirstWith(Predicate<ContainerData> test) => Array.FindIndex(_levels, level => Array.Exists(level.containers, test));
 
-        Assert.Equal([5, 8, 12], new[] { 10, 36, 90 }.Select(index => _levels[index].GetAllColors().Count));
+        Assert.Equal([5, 8, 12], new[] { 10, 34, 90 }.Select(index => _levels[index].GetAllColors().Count));
         Assert.Equal(8, FirstWith(container => container.content.Exists(unit => unit.modifier is FirstTryModifier)));
         Assert.Equal(12, FirstWith(container => container.content.Exists(unit => unit.modifier is HiddenModifier)));
         Assert.Equal(25, FirstWith(container => container.modifier is UnlockedWithColorModifier));

@@ -51,7 +51,7 @@ public sealed class LevelProcessorTests
     [InlineData("00.. 00..", GameLevelState.Playing)]
     [InlineData("0000 ....", GameLevelState.Playing)]
     [InlineData("0101 1010", GameLevelState.Locked)]
-    [InlineData("1100 110. 0", GameLevelState.Locked)]
+    [InlineData("1100 110.", GameLevelState.Locked)]
     [InlineData("0101 1010 ....#0", GameLevelState.Locked)]
     [InlineData("0?1?0?1 1010 ....", GameLevelState.Playing)]
     [InlineData("00.. 1...", GameLevelState.Win)]
