@@ -45,7 +45,9 @@ public sealed class LevelWriter(string assetsFolder, int seed, TextWriter report
         report.WriteLine("level difficulty colours containers hidden markers locks moves random wins");
         for (var index = 0; index < count; index++)
         {
-            var rated = index < handMade.Length ? generator.Adopt(index, handMade[index]) : generator.Generate(index, curve(index));
+            var rated = index < handMade.Length
+                ? generator.Adopt(index, handMade[index])
+                : generator.Generate(index, curve(index));
             report.WriteLine(Describe(index, rated));
             yield return (index, rated.Level);
         }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quarra.Levels;
+using Quarra.Levels.Generating;
 
 var assets = new Option<string>("--assets")
 {
@@ -10,7 +11,7 @@ var assets = new Option<string>("--assets")
 var seed = new Option<int>("--seed")
 {
     Description = "The same seed gives the same files. The shipped levels use the default.",
-    DefaultValueFactory = _ => 1,
+    DefaultValueFactory = _ => Generator.ShippedSeed,
     Recursive = true,
 };
 

@@ -12,8 +12,9 @@ public sealed class LevelListTests
     [Fact]
     public void A_level_keeps_every_slot_through_its_file_form()
     {
-        const string Json = """
-            {"Items":[{"_allBottles":[{"NumberOfColorsInBottle":2,"BottleColorsIndex":[4,5,6,-1]}],"LevelIndex":7,"NumberOfColorInLevel":3}]}
+        const string Json = """{"Items":[{"_allBottles":[{"NumberOfColorsInBottle":2,"BottleColorsIndex":[4,5,6,-1]}],"""
+            + """
+            "LevelIndex":7,"NumberOfColorInLevel":3}]}
             """;
 
         var levels = JsonHelper.FromJson<AllBottles>(Json);

@@ -17,6 +17,7 @@ internal sealed class PuzzleSandbox : Sandbox
     {
         Injector.Get<GameSettingsModel>().SetSettings(PuzzleSettings.Default());
         EquipPalette();
+        Injector.Instance.Resolve(Service);
         Run(Service.Initialize());
         Model.GameStateChanged += () => States.Add(Model.GameLevelState);
         if (sketch is not null)
@@ -51,7 +52,8 @@ internal sealed class PuzzleSandbox : Sandbox
 
     private void EquipPalette()
     {
-        var entry = new CustomizableData { id = 0, name = default, provider = new ColorsCustomizableProvider { customizable = Palette } };
+        var provider = new ColorsCustomizableProvider { customizable = Palette };
+        var entry = new CustomizableData { id = 0, name = default, provider = provider };
         var customizables = Injector.Get<CustomizablesModel>();
         customizables.SetAllCustomizables(new() { [entry.Type] = [entry] });
         customizables.SetSavedCustomizabledID(entry.Type, entry.id);

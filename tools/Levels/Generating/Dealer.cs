@@ -29,7 +29,7 @@ public sealed class Dealer(Random random)
         return new LevelData([.. containers], recipe.Difficulty);
     }
 
-    /// <summary>Hides all below the top run: a hidden unit within it would cut a pour short for no reason one could see.</summary>
+    /// <summary>Hides all below the top run: a hidden unit within it would cut a pour short for no visible reason.</summary>
     private static void Hide(ContainerData container)
     {
         var units = CollectionsMarshal.AsSpan(container.content);
@@ -40,7 +40,8 @@ public sealed class Dealer(Random random)
     private static void Mark(ContainerData container) =>
         CollectionsMarshal.AsSpan(container.content)[FindLastBuried(container)].modifier = new FirstTryModifier();
 
-    private static int FindLastBuried(ContainerData container) => container.content.FindLastIndex(unit => unit.id != container.Top.id);
+    private static int FindLastBuried(ContainerData container) =>
+        container.content.FindLastIndex(unit => unit.id != container.Top.id);
 
     private void Lock(ContainerData container, ContainerData[] allLocked, int nColor)
     {

@@ -12,6 +12,9 @@ public sealed record RatedLevel(LevelData Level, int SolutionLength, double WinR
 /// <param name="nGame">How many random games judge a board.</param>
 public sealed class Generator(int seed, Func<LevelData, IPuzzle> toPuzzle, int nGame)
 {
+    /// <summary>The seed of the levels that ship with the games.</summary>
+    public const int ShippedSeed = 1;
+
     private const int MaxDeals = 80;
     private const int GiveUpDeals = 5000;
     private const int ScreeningGames = 20;

@@ -47,7 +47,7 @@ public static class QuarraCurve
 
     private static Recipe Reshape(int level, Recipe recipe) => level switch
     {
-        17 or 44 or 73 or 106 => recipe with { HasTallContainer = true, Colors = Math.Min(level / 10 + 4, 9), Spares = [] },
+        17 or 44 or 73 or 106 => recipe with { HasTallContainer = true, Colors = Math.Min((level / 10) + 4, 9), Spares = [] },
         22 or 53 or 84 or 113 => recipe with { Capacity = 5, Colors = recipe.Colors - 2, Spares = [5, 5] },
         14 => recipe with { Spares = [4, 2] },
         67 or 97 or 118 => recipe with { Spares = [4, 4, 2], WinRate = 0.7 },

@@ -18,7 +18,7 @@ public static class Solver
     /// <summary>The moves from the board as it stands to a win, none of which locks it; null when there are none.</summary>
     public static IReadOnlyList<Move>? Solve(IPuzzle puzzle) => SolveFrom(puzzle, puzzle.Start);
 
-    /// <summary>Whether any moves at all lead to a board that can no longer be won. Only for tiny levels: it tries them all.</summary>
+    /// <summary>Whether some moves lead to a board that can no longer be won. Only for tiny levels: it tries them all.</summary>
     public static bool CanBeLost(IPuzzle puzzle)
     {
         HashSet<ulong> seen = [];

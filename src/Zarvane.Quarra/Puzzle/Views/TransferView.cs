@@ -7,7 +7,13 @@ public readonly record struct TransferView
 {
     /// <summary>Made after the move has changed both containers' data.</summary>
     public TransferView(
-        ContainerHandler from, ContainerHandler to, int color, int nTransfer, float duration, int concurrentIndex, TransferType type)
+        ContainerHandler from,
+        ContainerHandler to,
+        int color,
+        int nTransfer,
+        float duration,
+        int concurrentIndex,
+        TransferType type)
     {
         From = from;
         To = to;

@@ -73,7 +73,13 @@ public sealed class LevelFormatTests
     public void Only_the_inline_provider_hands_out_its_own_containers()
     {
         LevelDataProvider[] providers =
-            [LevelSources.OneMove(), LevelSources.Showcase(), LevelSources.Campaign(), LevelSources.Files(), LevelSources.Bottles()];
+        [
+            LevelSources.OneMove(),
+            LevelSources.Showcase(),
+            LevelSources.Campaign(),
+            LevelSources.Files(),
+            LevelSources.Bottles(),
+        ];
 
         var isShared = providers.Select(source => source.GetLevelData(0).containers[0] == source.GetLevelData(0).containers[0]);
 

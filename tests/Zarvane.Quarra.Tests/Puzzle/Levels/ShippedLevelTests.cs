@@ -76,7 +76,9 @@ public sealed class ShippedLevelTests
 
         for (var index = 0; index < _levels.Length; index++)
         {
-            var label = index % 30 == 29 ? LevelDifficulty.SuperHard : index % 10 == 9 ? LevelDifficulty.Hard : LevelDifficulty.Normal;
+            var label = index % 30 == 29 ? LevelDifficulty.SuperHard
+                : index % 10 == 9 ? LevelDifficulty.Hard
+                : LevelDifficulty.Normal;
             Assert.Equal(label, _levels[index].Difficulty);
             if (label == LevelDifficulty.Normal)
                 continue;
@@ -102,7 +104,7 @@ public sealed class ShippedLevelTests
     [InlineData(25)]
     public void The_generator_gives_the_shipped_file_again_from_its_seed(int index)
     {
-        var generator = new Generator(seed: 1, level => new QuarraPuzzle(level), nGame: 200);
+        var generator = new Generator(Generator.ShippedSeed, level => new QuarraPuzzle(level), nGame: 200);
 
         var level = generator.Generate(index, QuarraCurve.For(index)).Level;
 
