@@ -1,0 +1,134 @@
+using Zarvane.Common.Injection;
+using Zarvane.Common.Scheduling;
+using Zarvane.Quarra.Meta.Lives;
+
+namespace Zarvane.Quarra.Tests.Meta;
+
+public sealed class LifeTests
+{
+    private const string SaveFile = "life.data";
+
+    private static LifeService Service => Injector.Get<LifeService>();
+    private static LifeModel Model => Injector.Get<LifeModel>();
+    private static int PendingGains => LocalActionScheduler.Pending.Count(action => action.Tag == "life");
+    private static double MinutesToNextLife => Model.GetRemainingTimeForLifeGain(TimeSpan.FromMinutes(30)).TotalMinutes;
+
+    [Fact]
+    public void Lives_spent_on_a_fresh_install_come_back_one_by_one_while_the_game_runs()
+    {
+        using var game = new MetaGame();
+        Pass(game, minutes: 20);
+        Assert.Equal(0, PendingGains);
+
+        Service.TryRemoveLife(1);
+        Service.TryRemoveLife(1);
+        Pass(game, minutes: 29);
+        Assert.Equal((3, 1), (Model.NLife, PendingGains));
+        Pass(game, minutes: 1);
+        Assert.Equal((4, 1), (Model.NLife, PendingGains));
+        Pass(game, minutes: 30);
+
+        Assert.Equal((LifeState.Full, 0), (Service.GetLifeState(), PendingGains));
+    }
+
+    [Fact]
+    public void A_machine_that_slept_with_the_game_open_gets_every_life_that_came_due()
+    {
+        using var game = new MetaGame();
+        Service.SetLife(0);
+        var changes = 0;
+        Model.LifeChanged += () => changes++;
+
+        Pass(game, minutes: 100);
+
+        Assert.Equal((3, 1, 1), (Model.NLife, PendingGains, changes));
+        Assert.Equal(20, MinutesToNextLife, tolerance: 0.5);
+    }
+
+    // The sandbox's clock starts at 12:00 UTC.
+    [Theory]
+    [InlineData(2, "2030-03-06T10:45:00Z", 4, 15)]
+    [InlineData(2, "2030-03-06T19:45:00+09:00", 4, 15)]
+    [InlineData(2, "2030-03-06T02:45:00-08:00", 4, 15)]
+    [InlineData(0, "2030-03-01T11:50:00+00:00", 5, 20)]
+    [InlineData(3, "2030-03-06T12:45:00Z", 1, 15)]
+    [InlineData(-7, "2030-03-06T11:50:00Z", 0, 20)]
+    [InlineData(int.MaxValue, "0001-01-01T00:00:00Z", 5, 30)]
+    public void A_start_catches_up_with_the_time_away_in_any_time_zone(int stored, string lastGain, int lives, int minutesToNext)
+    {
+        using var game = new MetaGame();
+
+        game.RestartWith(
+            SaveFile,
+            $$$"""{"life":{"UnlimitedLivesEndTime":"0001-01-01T00:00:00","LastLifeGainTime":"{{{lastGain}}}","nLife":{{{stored}}}}}""");
+
+        Assert.Equal((lives, lives < 5 ? 1 : 0), (Model.NLife, PendingGains));
+        Assert.Equal(minutesToNext, MinutesToNextLife, tolerance: 0.5);
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-9)]
+    public void Travelling_neither_gives_nor_takes_lives(int hours)
+    {
+        using var game = new MetaGame();
+        Service.SetLife(2);
+
+        game.WallClock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Abroad", TimeSpan.FromHours(hours), null, null));
+        Pass(game, minutes: 1);
+        game.Restart();
+
+        Assert.Equal(2, Model.NLife);
+    }
+
+    [Fact]
+    public void Lives_stay_between_zero_and_the_maximum()
+    {
+        using var game = new MetaGame();
+
+        Assert.True(Service.TryRemoveLife(4));
+        Assert.False(Service.TryRemoveLife(2));
+        Assert.Equal(1, Model.NLife);
+        Service.AddLife(uint.MaxValue);
+
+        Assert.Equal((5, 0), (Model.NLife, PendingGains));
+    }
+
+    [Fact]
+    public void Unlimited_lives_add_up_cost_nothing_and_outlast_a_restart()
+    {
+        using var game = new MetaGame();
+        Service.AddUnlimitedLiveTime(TimeSpan.FromMinutes(30));
+        Pass(game, minutes: 20);
+        Service.AddUnlimitedLiveTime(TimeSpan.FromMinutes(30));
+        game.Restart();
+
+        Assert.True(Service.TryRemoveLife(1));
+        Assert.Equal((LifeState.Unlimited, 5), (Service.GetLifeState(), Model.NLife));
+        Assert.Equal(40, Model.GetRemainingUnlimitedLivesTime().TotalMinutes, tolerance: 0.5);
+        Service.RemoveTime(TimeSpan.FromMinutes(40));
+        Assert.Equal(LifeState.Full, Service.GetLifeState());
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"life":{"LastLifeGainTime":"yesterday"}}""")]
+    public void A_damaged_file_is_set_aside_and_the_start_goes_on(string damage)
+    {
+        using var game = new MetaGame();
+        Service.SetLife(2);
+        Service.SetLife(1);
+
+        game.RestartWith(SaveFile, damage);
+
+        Assert.Equal(2, Model.NLife);
+        Assert.Equal(damage, File.ReadAllText(game.PathOf($"{SaveFile}.damaged-1")));
+    }
+
+    /// <summary>Moves the wall clock, then runs long enough for the scheduler to look at it.</summary>
+    private static void Pass(MetaGame game, int minutes)
+    {
+        game.WallClock.Advance(TimeSpan.FromMinutes(minutes));
+        game.RunFor(10.1f);
+    }
+}
