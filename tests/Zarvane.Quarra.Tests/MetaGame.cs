@@ -18,8 +18,19 @@ internal sealed class MetaGame : Sandbox
         : base(
             new SceneDefinition(BootScene.Reference, () => Boot(tune)),
             new SceneDefinition(MenuScene.Reference, () => []),
-            new SceneDefinition(LevelScene.Reference, () => [new SceneObject("Guard").With(new LoadBoostrapIfWrongScene())])) =>
-        WaitForMenu();
+            new SceneDefinition(LevelScene.Reference, () => [new SceneObject("Guard").With(new LoadBoostrapIfWrongScene())]))
+    {
+        try
+        {
+            Launch();
+        }
+        catch
+        {
+            // Nobody else can dispose of it, and a running engine would fail every later test on this thread.
+            Engine.Dispose();
+            throw;
+        }
+    }
 
     public static MetaSettings Settings => Injector.Get<MetaSettingsModel>().Settings;
     public static ProgressionModel Progress => Injector.Get<ProgressionModel>();
@@ -44,7 +55,7 @@ internal sealed class MetaGame : Sandbox
     public override void Restart(Action? meanwhile = null)
     {
         base.Restart(meanwhile);
-        WaitForMenu();
+        Launch();
     }
 
     /// <summary>Restarts with a save file that holds exactly this text.</summary>
@@ -55,7 +66,13 @@ internal sealed class MetaGame : Sandbox
     public void WaitForMenu() => RunUntil(() =>
         Stage.IsLoaded(MenuScene.Reference.Path) && Injector.Get<NavigationModel>().NavigationState == NavigationState.Unset);
 
-    private static SceneObject[] Boot(Action<MetaSettings>? tune)
+    private void Launch()
+    {
+        Stage.Load(buildIndex: 0).Forget();
+        WaitForMenu();
+    }
+
+    public static SceneObject[] Boot(Action<MetaSettings>? tune)
     {
         SceneObject[] roots = [.. BootScene.Build()];
         var boostrap = roots.SelectMany(root => root.Behaviours).OfType<Boostrap>().Single();

@@ -30,6 +30,10 @@ public sealed class StartUpTests
             "Initialize load services",
             "Finish Initialize ProgressionService",
             "Finish Initialize LifeService",
+            "Initialize remote services",
+            "Finish Initialize ZarvaneService",
+            "Start Initialize NotificationsService",
+            "Finish Initialize AnalyticsService",
             "Initialize static services",
             "Start Initialize JourneyService",
             "Start Initialize CollectiblesService",
@@ -57,14 +61,10 @@ public sealed class StartUpTests
     [Fact]
     public void A_broken_setting_stops_the_start_up_with_an_error()
     {
-        using var game = new Sandbox(new SceneDefinition(BootScene.Reference, () =>
-        {
-            SceneObject[] roots = [.. BootScene.Build()];
-            var settings = roots.SelectMany(root => root.Behaviours).OfType<Quarra.App.Boostrap>().Single().metaSettings;
-            settings.JourneySettings.milestoneCollections[1].world!.data.RewardBundle = settings.RewardSettings.worldRewardBundle;
-            return roots;
-        }));
+        using var game = new Sandbox(new SceneDefinition(BootScene.Reference, () => Boot(settings =>
+            settings.JourneySettings.milestoneCollections[1].world!.data.RewardBundle = new())));
 
+        game.Run(Stage.Load(buildIndex: 0));
         game.RunUntil(() => game.Entries.Any(entry => entry.Level == LogLevel.Error));
 
         Assert.Contains("is not a collectible", Assert.Single(game.TakeErrors()));
@@ -77,7 +77,6 @@ public sealed class StartUpTests
         using var game = new Sandbox(
             new SceneDefinition("Scenes/Boot", () => []),
             new SceneDefinition("Scenes/Guarded", () => [new SceneObject("Guard").With(new LoadBoostrapIfWrongScene())]));
-        game.Step();
 
         game.Run(Stage.Load("Scenes/Guarded"));
         game.Step(2);
