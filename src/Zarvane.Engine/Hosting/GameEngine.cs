@@ -69,7 +69,7 @@ public sealed class GameEngine : IDisposable
     public void Step(float seconds)
     {
         _time.Advance(seconds);
-        _scenes.RunPendingOperations();
+        _scenes.RunPendingOperations(_context);
         ReadInput();
         State.Resolve<UiSystem>().DispatchPointer();
 

@@ -17,13 +17,17 @@ internal sealed class SceneSet
 
     public Task Enqueue(Action<SceneSet> work)
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource();
         _pending.Enqueue((work, done));
         return done.Task;
     }
 
     /// <summary>Whoever awaits an operation goes on later in this frame, after the new scene has started.</summary>
-    public void RunPendingOperations()
+    /// <remarks>
+    /// The completion itself is posted. Asking the task to run its continuations asynchronously would send those that
+    /// have no context, such as a <c>Task.WhenAll</c>, to the thread pool, where they race the frames.
+    /// </remarks>
+    public void RunPendingOperations(SynchronizationContext frame)
     {
         for (var left = _pending.Count; left > 0; left--)
         {
@@ -31,11 +35,11 @@ internal sealed class SceneSet
             try
             {
                 work(this);
-                done.SetResult();
+                frame.Post(_ => done.SetResult(), null);
             }
             catch (Exception exception)
             {
-                done.SetException(exception);
+                frame.Post(_ => done.SetException(exception), null);
             }
         }
     }
