@@ -19,8 +19,8 @@ public sealed class ProgressionTests
     public void A_file_written_by_hand_loads_and_is_written_back_the_same(string culture)
     {
         const string text = """
-            {"progression":{"currentLevel":17,"currentXp":130,"Inventory":{"0":1250,"4":3,"-1":1},"failedLevels":[9,16],
-            "unclaimedRewardsFromLevel":[],"finishedTutorials":["ftue"],"Collectibles":{"1":1,"0":5},
+            {"progression":{"currentLevel":17,"currentXp":130,"Inventory":{"0":1250,"2":7,"3":0,"4":3,"-1":1},
+            "failedLevels":[9,16],"unclaimedRewardsFromLevel":[],"finishedTutorials":["ftue"],"Collectibles":{"1":1,"0":5},
             "Customizables":{"0":[0,1],"1":[0]}}}
             """;
         var usual = CultureInfo.CurrentCulture;

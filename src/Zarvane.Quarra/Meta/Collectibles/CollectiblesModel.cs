@@ -33,7 +33,7 @@ public sealed class CollectiblesModel
 
     public CollectibleData? GetCollectibleData(int collectibleID)
     {
-        // The upgrade bubble asks every frame, so no enumerator or closure is made.
+        // A plain loop, so that views can ask every frame without allocating.
         foreach (var collectible in MilestoneToCollectible.Values)
         {
             if (collectible.id == collectibleID)
