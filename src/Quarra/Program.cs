@@ -37,7 +37,8 @@ int Start(ParseResult options)
     {
         using var folder = new DataFolder(options.GetRequiredValue(dataDir));
         using var log = new PlayerLog(folder.Path, console);
-        Play(new HostEnvironment(folder.Path) { IsOffline = options.GetValue(offline), IsDebug = options.GetValue(debug) }, first, log);
+        var (isOffline, isDebug) = (options.GetValue(offline), options.GetValue(debug));
+        Play(new HostEnvironment(folder.Path) { IsOffline = isOffline, IsDebug = isDebug }, first, log);
         return 0;
     }
     catch (StartupException exception)

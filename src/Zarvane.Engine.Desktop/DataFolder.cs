@@ -21,7 +21,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up.
-            _lock = File.Open(System.IO.Path.Combine(Path, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockPath = System.IO.Path.Combine(Path, "game.lock");
+            _lock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (UnauthorizedAccessException)
         {

@@ -7,7 +7,7 @@ public enum WindowMode
     /// <summary>Draws every frame where nobody sees it. On Linux it needs no display.</summary>
     Offscreen,
 
-    /// <summary>Like <see cref="Offscreen"/>, but draws only for <c>FrameRenderer.Capture</c>, so it steps almost as fast as no window.</summary>
+    /// <summary>Like <see cref="Offscreen"/>, but draws only for <c>FrameRenderer.Capture</c>, so it steps fast.</summary>
     CaptureOnly,
 }
 

@@ -25,7 +25,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--scene", "--scene")]
     [InlineData("--scene=nowhere", "no scene \"nowhere\"")]
-    public void A_bad_option_is_refused(string option, string reason) => AssertRefused(reason, null, "--data-dir", _folder, option);
+    public void A_bad_option_is_refused(string option, string reason) =>
+        AssertRefused(reason, null, "--data-dir", _folder, option);
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused()

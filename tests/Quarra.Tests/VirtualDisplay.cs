@@ -12,7 +12,7 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] serverOptions)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-terminate", .. serverOptions];
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-terminate", .. serverOptions];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
         _connection = Xlib.XOpenDisplay(Name);
@@ -21,17 +21,19 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     public nint? FindWindow(string title) =>
-        nint.TryParse(Xdotool($"search --onlyvisible --name ^{title}$"), CultureInfo.InvariantCulture, out var window) ? window : null;
+        nint.TryParse(Xdotool($"search --onlyvisible --name ^{title}$"), CultureInfo.InvariantCulture, out var id) ? id : null;
 
     /// <summary>Puts a window in the corner, so that its points are the display's.</summary>
-    public void Resize(nint window, int width, int height) => Xdotool($"windowmove {window} 0 0 windowsize {window} {width} {height}");
+    public void Resize(nint window, int width, int height) =>
+        Xdotool($"windowmove {window} 0 0 windowsize {window} {width} {height}");
 
     /// <summary>Presses and releases with no time between.</summary>
     public void Click(Vector2 point) => Xdotool($"mousemove {(int)point.X} {(int)point.Y} mousedown 1 mouseup 1");
 
     public Color ColorAt(Vector2 point)
     {
-        var image = Xlib.XGetImage(_connection, Xlib.XDefaultRootWindow(_connection), (int)point.X, (int)point.Y, 1, 1, -1, Xlib.ZPixmap);
+        var root = Xlib.XDefaultRootWindow(_connection);
+        var image = Xlib.XGetImage(_connection, root, (int)point.X, (int)point.Y, 1, 1, -1, Xlib.ZPixmap);
         var rgb = (int)Xlib.XGetPixel(image, 0, 0);
         _ = Xlib.XDestroyImage(image);
         return Color.Hex(rgb);
@@ -63,7 +65,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     private string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

@@ -10,7 +10,7 @@ public sealed class DrawingTests : IDisposable
     private static readonly Color Red = Color.Hex(0xE32A36);
     private static readonly Color Blue = Color.Hex(0x0757E6);
 
-    private readonly Sandbox _game = new([], null, environment => new DesktopHost(environment, new() { Mode = WindowMode.Offscreen }));
+    private readonly Sandbox _game = new([], null, machine => new DesktopHost(machine, new() { Mode = WindowMode.Offscreen }));
     private readonly Camera _camera = new() { IsMain = true, IsOrthographic = true, Background = Night };
 
     public DrawingTests() => Stage.Spawn(new SceneObject("Camera").With(_camera).Placed(0, 0, -10));
@@ -47,7 +47,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(0, 0, -1, true)]
     [InlineData(0, 1, 1, true)]
     [InlineData(-1, 1, -1, false)]
-    public void See_through_things_sort_by_layer_then_order_then_world_depth_then_arrival(int layer, int order, float z, bool isOnTop)
+    public void See_through_things_sort_by_layer_order_world_depth_and_arrival(int layer, int order, float z, bool isOnTop)
     {
         var first = Tile(Red, order);
         first.SortingLayer = layer;

@@ -5,7 +5,7 @@ internal abstract class DeviceCopy : IDisposable
 {
     public long LastUsedFrame { get; set; }
 
-    /// <summary>How long it is kept without being drawn. It can always be made again from the pixels or vertices in memory.</summary>
+    /// <summary>How long it is kept without being drawn. After that it is made again from memory when needed.</summary>
     public abstract long IdleFramesKept { get; }
 
     public abstract void Dispose();

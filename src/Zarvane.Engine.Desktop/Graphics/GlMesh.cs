@@ -65,7 +65,8 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : DeviceCopy
         SetAttribute(Normal, mesh.Normals);
         SetAttribute(Tangent, mesh.Tangents);
         SetAttribute<Vector3>(WeldedNormal, null);
-        Fill(Indices, BufferTargetARB.ElementArrayBuffer, IsNarrow ? NarrowIndices() : MemoryMarshal.AsBytes(mesh.Triangles.AsSpan()));
+        var indices = IsNarrow ? NarrowIndices() : MemoryMarshal.AsBytes(mesh.Triangles.AsSpan());
+        Fill(Indices, BufferTargetARB.ElementArrayBuffer, indices);
     }
 
     private Span<byte> NarrowIndices()

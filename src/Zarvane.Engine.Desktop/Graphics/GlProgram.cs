@@ -10,7 +10,8 @@ internal sealed class GlProgram
     public GlProgram(GL gl, Shader shader)
     {
         Handle = gl.CreateProgram();
-        var problems = Attach(gl, shader, ShaderType.VertexShader, "VERTEX") + Attach(gl, shader, ShaderType.FragmentShader, "FRAGMENT");
+        var problems = Attach(gl, shader, ShaderType.VertexShader, "VERTEX")
+            + Attach(gl, shader, ShaderType.FragmentShader, "FRAGMENT");
         gl.LinkProgram(Handle);
         IsLinked = gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) != 0;
         if (!IsLinked)

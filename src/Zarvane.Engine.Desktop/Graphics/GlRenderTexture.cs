@@ -3,7 +3,7 @@ using Zarvane.Engine.Rendering;
 
 namespace Zarvane.Engine.Desktop.Graphics;
 
-/// <summary>A texture with a frame buffer. A multisampled one is drawn in a second buffer, and resolved when it is next read.</summary>
+/// <summary>A texture with a frame buffer. A multisampled one is drawn in a second, and resolved when next read.</summary>
 internal sealed class GlRenderTexture : GlTexture
 {
     private readonly RenderTexture _source;
@@ -17,7 +17,7 @@ internal sealed class GlRenderTexture : GlTexture
         _source = source;
         var previous = BoundFramebuffer;
         _drawn = _resolved = CreateFramebuffer();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Handle, 0);
         Clear();
         if (source.IsMultisampled)
         {
@@ -71,7 +71,8 @@ internal sealed class GlRenderTexture : GlTexture
         Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
     }
 

@@ -59,7 +59,8 @@ public sealed class Camera : Behaviour
 
     /// <summary>From the world to the camera's frame. The camera's scale plays no part.</summary>
     public Matrix4x4 ViewMatrix =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the camera's frame to clip space, where depth runs from -1 to 1.</summary>
     public Matrix4x4 ProjectionMatrix
@@ -78,24 +79,24 @@ public sealed class Camera : Behaviour
 
     /// <summary>Half the width and height of the view, in world units, at a distance in front of the camera.</summary>
     public Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * distance);
+        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.DegToRad) * distance);
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var local = Vector3.Transform(world, ViewMatrix);
-        var across = IsOrthographic || local.Z != 0 ? new Vector2(local.X, local.Y) / HalfSizeAt(local.Z) : Vector2.Zero;
+        var across = IsOrthographic || local.Z != 0 ? local.XY / HalfSizeAt(local.Z) : Vector2.Zero;
         return new Vector3((across + Vector2.One) / 2, local.Z);
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 point)
     {
-        var across = (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfSizeAt(point.Z);
+        var across = (point.XY * 2 - Vector2.One) * HalfSizeAt(point.Z);
         return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
     }
 
-    public Vector3 ViewportToScreenPoint(Vector3 point) => new(ScreenRect.Min + new Vector2(point.X, point.Y) * ScreenRect.Size, point.Z);
+    public Vector3 ViewportToScreenPoint(Vector3 point) => new(ScreenRect.Min + point.XY * ScreenRect.Size, point.Z);
 
-    public Vector3 ScreenToViewportPoint(Vector3 point) => new((new Vector2(point.X, point.Y) - ScreenRect.Min) / ScreenRect.Size, point.Z);
+    public Vector3 ScreenToViewportPoint(Vector3 point) => new((point.XY - ScreenRect.Min) / ScreenRect.Size, point.Z);
 
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
 

@@ -51,6 +51,7 @@ public sealed class LineRenderer : Renderer
         var offset = across * Scalar.Lerp(StartWidth, EndWidth, progress) / 2;
         var center = Vector3.Transform(Points[index], toWorld);
         var color = Color.Lerp(StartColor, EndColor, progress);
-        return (new Vertex(center + offset, new Vector2(progress, 1), color), new Vertex(center - offset, new Vector2(progress, 0), color));
+        return (new Vertex(center + offset, new Vector2(progress, 1), color),
+            new Vertex(center - offset, new Vector2(progress, 0), color));
     }
 }

@@ -70,7 +70,7 @@ public sealed class Mesh : GpuResource
     /// <summary>Normals that agree wherever vertices coincide, along which an outline grows without tearing.</summary>
     public Vector3[] WeldedNormals() => MeshGeometry.WeldedNormals(Vertices, Triangles);
 
-    /// <summary>A plain mesh in the shape that the weights (100 is the whole blend shape, more overshoots) give this one.</summary>
+    /// <summary>A plain mesh in the shape that the weights (100 is a whole blend shape) give this one.</summary>
     public Mesh Bake(params ReadOnlySpan<float> weights)
     {
         var baked = new Mesh

@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Such as an outline, or the front of a glass whose back is the first material.</summary>
     public List<Material> ExtraPasses { get; init; } = [];
 
-    /// <summary>The engine has no shadows and no light layers. Of these three settings only "shadows only" tells: it hides.</summary>
+    /// <summary>There are no shadows or light layers. Of these three settings only "shadows only" tells: it hides.</summary>
     public ShadowCastingMode ShadowCastingMode { get; set; }
 
     public bool ReceiveShadows { get; set; }
@@ -45,7 +45,7 @@ public sealed class MeshRenderer : Renderer
 
     public float GetBlendShapeWeight(int shape) => shape < _weights.Length ? _weights[shape] : 0;
 
-    /// <summary>A weight of 100 is the whole shape. A new weight blends a new mesh: this is for sizing, not for animation.</summary>
+    /// <summary>100 is the whole shape. Each new weight blends a new mesh, so this is for sizing, not for animation.</summary>
     public void SetBlendShapeWeight(int shape, float weight)
     {
         if (GetBlendShapeWeight(shape) == weight)

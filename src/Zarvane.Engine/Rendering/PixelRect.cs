@@ -28,7 +28,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
             return IsEmpty ? other : this;
 
         var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
-        return new PixelRect(x, y, Math.Max(X + Width, other.X + other.Width) - x, Math.Max(Y + Height, other.Y + other.Height) - y);
+        var (right, top) = (Math.Max(X + Width, other.X + other.Width), Math.Max(Y + Height, other.Y + other.Height));
+        return new PixelRect(x, y, right - x, top - y);
     }
 
     public PixelRect Intersect(PixelRect other)

@@ -1,6 +1,6 @@
 namespace Zarvane.Engine.Rendering;
 
-/// <summary>While enabled, applies its effects to what the main camera sees. The cameras stacked over it are left as they are.</summary>
+/// <summary>While enabled, applies its effects to what the main camera sees, but not to the cameras in its stack.</summary>
 public sealed class PostProcessVolume : Behaviour
 {
     public List<PostProcessEffect> Profile { get; init; } = [];

@@ -18,7 +18,8 @@ public class PropertyBlock
 
     public void SetVector(ShaderProperty property, Vector4 value) => _values[property.Id] = new ShaderValue(value);
 
-    public void SetTexture(ShaderProperty property, TextureBase? value) => _values[property.Id] = new ShaderValue { Texture = value };
+    public void SetTexture(ShaderProperty property, TextureBase? value) =>
+        _values[property.Id] = new ShaderValue { Texture = value };
 
     public void SetMatrix(ShaderProperty property, Matrix4x4 value) =>
         SetFloatArray(property, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
@@ -46,7 +47,8 @@ public class PropertyBlock
 
     public ReadOnlySpan<float> GetFloatArray(ShaderProperty property) => Get(property).Array;
 
-    public ReadOnlySpan<Vector4> GetVectorArray(ShaderProperty property) => MemoryMarshal.Cast<float, Vector4>(GetFloatArray(property));
+    public ReadOnlySpan<Vector4> GetVectorArray(ShaderProperty property) =>
+        MemoryMarshal.Cast<float, Vector4>(GetFloatArray(property));
 
     public virtual bool Has(ShaderProperty property) => _values.ContainsKey(property.Id);
 

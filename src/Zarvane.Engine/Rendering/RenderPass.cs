@@ -8,4 +8,9 @@ namespace Zarvane.Engine.Rendering;
 /// <param name="Values">The view's uniforms, as <c>include/prelude.glsl</c> lists them.</param>
 /// <param name="Globals">The game's global uniforms.</param>
 public readonly record struct RenderPass(
-    RenderTexture? Target, PixelRect ScreenArea, PixelRect Viewport, Color? Background, PropertyBlock Values, PropertyBlock Globals);
+    RenderTexture? Target,
+    PixelRect ScreenArea,
+    PixelRect Viewport,
+    Color? Background,
+    PropertyBlock Values,
+    PropertyBlock Globals);

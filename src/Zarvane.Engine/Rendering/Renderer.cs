@@ -10,10 +10,10 @@ public abstract class Renderer : Behaviour
 
     public int SortingOrder { get; set; }
 
-    /// <summary>Shared, not copied: to change it for this renderer alone, set <see cref="Properties"/> or assign a copy.</summary>
+    /// <summary>Shared: to change it for this renderer alone, set <see cref="Properties"/> or assign a copy.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>Values that override the materials'. The block is held, so later writes to it show without assigning it again.</summary>
+    /// <summary>Values that override the materials'. The block is held, not copied, so later writes to it show too.</summary>
     public PropertyBlock? Properties { get; set; }
 
     public virtual Bounds LocalBounds => default;

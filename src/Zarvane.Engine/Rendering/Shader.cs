@@ -53,7 +53,9 @@ public sealed partial class Shader
 
     private static Vector4 ParseNumbers(string initializer)
     {
-        var numbers = Number().Matches(initializer).Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)).ToList();
+        var numbers = Number().Matches(initializer)
+            .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture))
+            .ToList();
         return numbers is [var only] && initializer.Contains("vec")
             ? new Vector4(only)
             : new Vector4([.. numbers, 0, 0, 0, 0]);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zarvane.Engine.Rendering;
 
-/// <summary>A picture in memory. Only the region that changed is sent to the device, so an atlas can fill up bit by bit.</summary>
+/// <summary>A picture in memory. Only what changed is sent to the device, so an atlas can fill up bit by bit.</summary>
 public sealed class Texture : TextureBase
 {
     private PixelRect _changed;

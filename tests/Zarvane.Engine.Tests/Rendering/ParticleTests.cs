@@ -9,7 +9,8 @@ public sealed class ParticleTests
     public void A_burst_comes_at_once_and_takes_its_object_with_it_when_it_has_faded()
     {
         using var game = new Sandbox();
-        var particles = new ParticleSystem(new ParticleEffect { Sprites = [Sprite.White], Burst = 12 }) { DestroysWhenDone = true };
+        var burst = new ParticleEffect { Sprites = [Sprite.White], Burst = 12 };
+        var particles = new ParticleSystem(burst) { DestroysWhenDone = true };
         Stage.Spawn(new SceneObject("Burst").With(particles));
 
         game.Step();

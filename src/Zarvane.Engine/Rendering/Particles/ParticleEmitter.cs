@@ -3,7 +3,7 @@ using Zarvane.Engine.Rendering.Sprites;
 
 namespace Zarvane.Engine.Rendering.Particles;
 
-/// <summary>The living particles of one effect. <see cref="ParticleSystem"/> shows them in the world, and a graphic in a canvas.</summary>
+/// <summary>The living particles of one effect, in the world or in a canvas.</summary>
 public sealed class ParticleEmitter(ParticleEffect effect)
 {
     private readonly List<Particle> _particles = [];
@@ -54,7 +54,7 @@ public sealed class ParticleEmitter(ParticleEffect effect)
     }
 
     /// <summary>Adds each particle as a quad along two axes.</summary>
-    /// <param name="pixelsPerUnit">Logical pixels to a unit of length, which decides how finely the sprites are rasterised.</param>
+    /// <param name="pixelsPerUnit">Logical pixels to a unit of length: how finely the sprites are rasterised.</param>
     public void Draw(DrawBatch batch, Vector3 right, Vector3 up, float pixelsPerUnit)
     {
         // Rounded up to a power of two, so that a zooming camera does not rasterise the sprites anew in every frame.
@@ -84,6 +84,7 @@ public sealed class ParticleEmitter(ParticleEffect effect)
     private Particle Spawn(in Matrix4x4 origin)
     {
         var (sin, cos) = MathF.SinCos(Roll(effect.Direction) * Scalar.DegToRad);
+        var heading = Vector3.TransformNormal(new Vector3(cos, sin, 0), origin).Normalized();
         var offset = (new Vector3(Rng.Value, Rng.Value, Rng.Value) - new Vector3(0.5f)) * Shape;
         var spin = Roll(effect.Spin) * Scalar.DegToRad;
         return new Particle
@@ -91,7 +92,7 @@ public sealed class ParticleEmitter(ParticleEffect effect)
             Sprite = Rng.Pick(effect.Sprites),
             Color = Rng.Pick(effect.Colors) * StartColor,
             Position = origin.TransformPoint(offset),
-            Velocity = Vector3.TransformNormal(new Vector3(cos, sin, 0), origin).Normalized() * (Roll(effect.Speed) * effect.Scale),
+            Velocity = heading * (Roll(effect.Speed) * effect.Scale),
             Size = Roll(effect.Size) * effect.Scale,
             Lifetime = Roll(effect.Lifetime),
             Angle = spin == 0 ? 0 : Rng.Range(0, MathF.Tau),
