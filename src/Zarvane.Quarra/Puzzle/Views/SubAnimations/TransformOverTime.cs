@@ -1,0 +1,17 @@
+using Zarvane.Quarra.Puzzle.Settings.Animations;
+
+namespace Zarvane.Quarra.Puzzle.Views.SubAnimations;
+
+/// <summary>An effect whose strength follows a curve over its window.</summary>
+public abstract class TransformOverTime<T> : SubAnimation where T : TransformOverTimeSettings
+{
+    public required T settings;
+
+    protected override void DoActionNormal()
+    {
+        base.DoActionNormal();
+        UpdateTransform(settings.Curve.Evaluate(_timer < Duration ? _timer / Duration : 1));
+    }
+
+    protected abstract void UpdateTransform(float ratio);
+}
