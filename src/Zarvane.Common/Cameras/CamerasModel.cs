@@ -25,5 +25,6 @@ public sealed class CamerasModel
     public Vector3 GameWorldToScreenPoint(Vector3 position) => GameCamera.WorldToScreenPoint(position);
 
     /// <summary>The point of the UI's plane that covers a point of the game world.</summary>
-    public Vector3 GameWorldToUIWorld(Vector3 position) => UICamera.ScreenToWorldPoint(GameWorldToScreenPoint(position)) with { Z = 0f };
+    public Vector3 GameWorldToUIWorld(Vector3 position) =>
+        UICamera.ScreenToWorldPoint(GameWorldToScreenPoint(position)) with { Z = 0f };
 }

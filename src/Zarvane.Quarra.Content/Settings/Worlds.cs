@@ -29,7 +29,11 @@ internal static class Worlds
     };
 
     private static MilestoneCollection World(
-        string name, int startLevel, int endLevel, CollectibleSettings collectible, params LevelIntermediaryMilestone[] milestones)
+        string name,
+        int startLevel,
+        int endLevel,
+        CollectibleSettings collectible,
+        params LevelIntermediaryMilestone[] milestones)
     {
         var opening = new WorldMilestoneData
         {

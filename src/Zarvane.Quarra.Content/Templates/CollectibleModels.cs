@@ -17,5 +17,6 @@ public static class CollectibleModels
 
     public static CollectibleView3D Orrery() => Model("Orrery");
 
-    private static CollectibleView3D Model(string name) => new SceneObject(name).With(new CollectibleView3D()).Get<CollectibleView3D>();
+    private static CollectibleView3D Model(string name) =>
+        new SceneObject(name).With(new CollectibleView3D()).Get<CollectibleView3D>();
 }

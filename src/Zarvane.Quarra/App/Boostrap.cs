@@ -136,5 +136,6 @@ public sealed class Boostrap : InjectableBehaviour
     }
 
     /// <summary>Runs the synchronous part of each in order, then waits for all of them.</summary>
-    private static Task InitializeAll(params Service[] services) => Task.WhenAll(services.Select(service => service.Initialize()));
+    private static Task InitializeAll(params Service[] services) =>
+        Task.WhenAll(services.Select(service => service.Initialize()));
 }

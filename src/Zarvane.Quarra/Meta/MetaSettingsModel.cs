@@ -2,7 +2,7 @@ using Zarvane.Common.Injection;
 
 namespace Zarvane.Quarra.Meta;
 
-/// <summary>Holds the meta settings in use. They can be replaced at run time, so read them when needed and keep nothing.</summary>
+/// <summary>The meta settings in use. They can be replaced at run time: read them when needed and keep nothing.</summary>
 [Singleton]
 public sealed class MetaSettingsModel
 {

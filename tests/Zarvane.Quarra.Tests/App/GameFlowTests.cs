@@ -29,7 +29,8 @@ public sealed class GameFlowTests
         game.Restart();
 
         Assert.Equal((1, 220, 5), (Progress.Level, Progress.GetCurrency(Currency.SoftCurrency, useDelayedValue: true), Lives));
-        Assert.Equal((5, 0), (Progress.GetCurrency(Currency.SuperCompletionPoint), Progress.GetCurrency(Currency.CompletionPoint)));
+        Assert.Equal(5, Progress.GetCurrency(Currency.SuperCompletionPoint));
+        Assert.Equal(0, Progress.GetCurrency(Currency.CompletionPoint));
     }
 
     [Theory]
@@ -65,7 +66,8 @@ public sealed class GameFlowTests
         Assert.Equal(200 + 20 + 50, Progress.GetCurrency(Currency.SoftCurrency, useDelayedValue: true));
         game.Restart();
 
-        Assert.Equal((270, RewardState.Claimed, 6), (Coins, Progress.GetRewardState(6), Injector.Get<JourneyModel>().LastSeenLevel));
+        Assert.Equal((270, RewardState.Claimed), (Coins, Progress.GetRewardState(6)));
+        Assert.Equal(6, Injector.Get<JourneyModel>().LastSeenLevel);
     }
 
     [Fact]
@@ -113,7 +115,8 @@ public sealed class GameFlowTests
 
         var tabs = Injector.Get<CollectionUIModel>();
         Assert.Equal(PrimaryScreenType.Collection, Ui.PrimaryScreen);
-        Assert.Equal((CollectionTabType.Customizables, CustomizableType.ColorPalette), (tabs.CollectionTab, tabs.CustomizationTab));
+        Assert.Equal(CollectionTabType.Customizables, tabs.CollectionTab);
+        Assert.Equal(CustomizableType.ColorPalette, tabs.CustomizationTab);
         Assert.False(Injector.Get<RewardsModel>().HasReward);
     }
 

@@ -29,7 +29,8 @@ public sealed class OptionViewsTests
     {
         using var game = new MetaGame();
         var list = new SceneObject("Languages", new UiRect());
-        Stage.Spawn(list.With(new DisplayLocales { localeTemplate = Choice, container = list, unsupportedLocales = [Locale.French] }));
+        list.With(new DisplayLocales { localeTemplate = Choice, container = list, unsupportedLocales = [Locale.French] });
+        Stage.Spawn(list);
         game.Step();
         var choices = list.Children.Select(child => child.Get<LocaleView>()).ToArray();
         Assert.Equal([("English", true), ("Español", false)], choices.Select(view => (view.localeLabel.Text, view.Toggle.IsOn)));

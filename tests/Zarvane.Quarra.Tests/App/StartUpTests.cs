@@ -9,9 +9,10 @@ using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
-using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Sdk.Local;
+using Zarvane.Sdk.Providers;
 using static Zarvane.Quarra.Tests.MetaGame;
 
 namespace Zarvane.Quarra.Tests.App;
@@ -52,10 +53,23 @@ public sealed class StartUpTests
         using var game = new MetaGame();
 
         Assert.Equal((0, 200, 5), (Progress.Level, Coins, Injector.Get<LifeModel>().NLife));
-        Assert.All([Currency.Undo, Currency.MergeColor, Currency.AddContainer], perk => Assert.Equal(3, Progress.GetCurrency(perk)));
+        Assert.All(
+            [Currency.Undo, Currency.MergeColor, Currency.AddContainer],
+            perk => Assert.Equal(3, Progress.GetCurrency(perk)));
         Assert.All(
             [CustomizableType.Container, CustomizableType.ColorPalette],
             type => Assert.Equal(CustomizableState.Seen, Injector.Get<CustomizablesService>().GetCustomizableState(type, 0)));
+    }
+
+    [Fact]
+    public void A_provider_that_never_answers_delays_the_start_up_and_no_more()
+    {
+        using var game = new MetaGame(_ => SdkProviders.Current.Analytics = new LocalAnalytics { StartReply = Reply.Never });
+
+        Win();
+
+        Assert.Equal(1, Progress.Level);
+        Assert.NotEmpty(game.Warnings);
     }
 
     [Fact]

@@ -34,9 +34,11 @@ public sealed class CollectionTests
     {
         using var game = new MetaGame();
         var upgrades = new List<(int Level, CurrencyAmountPair Price)>();
-        Injector.Get<CollectiblesModel>().CollectibleUpgraded += (id, price) => upgrades.Add((Collectibles.GetCollectibleLevel(id), price));
+        Injector.Get<CollectiblesModel>().CollectibleUpgraded += (id, price) =>
+            upgrades.Add((Collectibles.GetCollectibleLevel(id), price));
         Saves.TryAddCurrency(Currency.CompletionPoint, 29);
-        Assert.False(Collectibles.IsAnyUpgradeAvailable() || Collectibles.TryUpgradeCollectible(0) || Collectibles.TryUpgradeCollectible(99));
+        Assert.False(Collectibles.IsAnyUpgradeAvailable() || Collectibles.TryUpgradeCollectible(0));
+        Assert.False(Collectibles.TryUpgradeCollectible(99));
 
         Collectibles.UnlockCollectible(0);
         Assert.True(Collectibles.IsAnyUpgradeAvailable() && Collectibles.TryUpgradeCollectible(0));

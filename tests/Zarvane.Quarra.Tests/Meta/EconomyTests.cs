@@ -39,7 +39,7 @@ public sealed class EconomyTests
                 customizablesAtLevel10 = Progress.Progression.GetNCustomizable();
         }
 
-        Assert.All(AllCollectibles, collectible => Assert.Equal(CollectibleState.Full, Collectibles.GetCollectibleState(collectible.id)));
+        Assert.All(AllCollectibles, data => Assert.Equal(CollectibleState.Full, Collectibles.GetCollectibleState(data.id)));
         Assert.Equal(8, Enumerable.Range(0, 10).Count(_ => Injector.Get<XpService>().TryClaimXpReward()));
         Assert.Equal((3, 8), (customizablesAtLevel10, Progress.Progression.GetNCustomizable()));
     }
@@ -61,8 +61,10 @@ public sealed class EconomyTests
         using var game = new MetaGame();
         var journey = Injector.Get<JourneyModel>();
 
-        Assert.Equal([3, 15, 30, 50, 75, 100], journey.MilestonesCollection.Where(span => span.world != null).Select(span => span.startLevel));
-        Assert.All(AllCollectibles, collectible => Assert.Equal((5, 3), (collectible.NormalUpgradeCount, collectible.SuperUpgradeCount)));
+        Assert.Equal(
+            [3, 15, 30, 50, 75, 100],
+            journey.MilestonesCollection.Where(span => span.world != null).Select(span => span.startLevel));
+        Assert.All(AllCollectibles, data => Assert.Equal((5, 3), (data.NormalUpgradeCount, data.SuperUpgradeCount)));
         Assert.All(Enumerable.Range(0, 120), level =>
         {
             var (previous, next) = journey.GetNextRewardInfo(level);
@@ -75,7 +77,8 @@ public sealed class EconomyTests
     public void Everything_on_offer_has_a_price_a_picture_and_texts_in_every_language()
     {
         using var game = new MetaGame();
-        var currencies = Enum.GetValues<Currency>().Except([Currency.Unset]).Select(Settings.CurrencySettings.GetCurrencyInfo).ToArray();
+        var currencies = Enum.GetValues<Currency>().Except([Currency.Unset])
+            .Select(Settings.CurrencySettings.GetCurrencyInfo).ToArray();
         var customizables = Injector.Get<CustomizablesModel>().allCustomizables.Values.SelectMany(entries => entries).ToArray();
         var lives = Settings.LifeSettings.LifeInfo;
         LocalizedString[] texts =

@@ -58,9 +58,9 @@ public sealed class LifeTests
     {
         using var game = new MetaGame();
 
-        game.RestartWith(
-            SaveFile,
-            $$$"""{"life":{"UnlimitedLivesEndTime":"0001-01-01T00:00:00","LastLifeGainTime":"{{{lastGain}}}","nLife":{{{stored}}}}}""");
+        game.RestartWith(SaveFile, $$$"""
+            {"life":{"UnlimitedLivesEndTime":"0001-01-01T00:00:00","LastLifeGainTime":"{{{lastGain}}}","nLife":{{{stored}}}}}
+            """);
 
         Assert.Equal((lives, lives < 5 ? 1 : 0), (Model.NLife, PendingGains));
         Assert.Equal(minutesToNext, MinutesToNextLife, tolerance: 0.5);

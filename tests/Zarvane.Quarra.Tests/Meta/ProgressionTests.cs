@@ -31,7 +31,8 @@ public sealed class ProgressionTests
             game.RestartWith(SaveFile, text);
             Saves.ForceSave();
 
-            Assert.Equal((17, 1250, true), (Progress.Level, Coins, Progress.IsCustomizableUnlocked(CustomizableType.Container, 1)));
+            Assert.Equal((17, 1250), (Progress.Level, Coins));
+            Assert.True(Progress.IsCustomizableUnlocked(CustomizableType.Container, 1));
             Assert.Equal(1, Injector.Get<CollectiblesModel>().SavedCollectibleID);
             Assert.Equal(text.ReplaceLineEndings(""), File.ReadAllText(game.PathOf(SaveFile)));
         }

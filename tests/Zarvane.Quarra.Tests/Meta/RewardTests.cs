@@ -126,5 +126,6 @@ public sealed class RewardTests
         new CurrencyRewardData(Currency.SoftCurrency, 10),
         new UnlimitedLifeRewardData(60));
 
-    private static bool IsCoins(ARewardData reward) => reward is CurrencyRewardData { AmountPair.currency: Currency.SoftCurrency };
+    private static bool IsCoins(ARewardData reward) =>
+        reward is CurrencyRewardData { AmountPair.currency: Currency.SoftCurrency };
 }

@@ -71,5 +71,6 @@ public sealed class LocalizationService : Service
             _source.Set("CurrentCurrency", name);
     }
 
-    private void GameLevelModelOnTransfer(TransferData transfer, TransferType type) => _source.Set("Par", _gameLevelModel.GameMoves);
+    private void GameLevelModelOnTransfer(TransferData transfer, TransferType type) =>
+        _source.Set("Par", _gameLevelModel.GameMoves);
 }

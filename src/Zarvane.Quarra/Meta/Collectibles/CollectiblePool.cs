@@ -2,7 +2,7 @@ using Zarvane.Common.Injection;
 
 namespace Zarvane.Quarra.Meta.Collectibles;
 
-/// <summary>Builds one 3D view for each collectible and level that is asked for, and lends the same one to every caller.</summary>
+/// <summary>Builds one 3D view for each collectible and level asked for, and lends the same one to every caller.</summary>
 public sealed class CollectiblePool : InjectableBehaviour
 {
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;

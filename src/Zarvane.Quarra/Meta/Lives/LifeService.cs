@@ -140,8 +140,9 @@ public sealed class LifeService : Service
     private void ScheduleNextLifeGain()
     {
         LocalActionScheduler.CancelAllActionsByTag(LifeKey);
+        var due = Life.LastLifeGainTime + Settings.DurationBetweenLifeGain;
         if (AreLivesMissing)
-            LocalActionScheduler.ScheduleAction(Life.LastLifeGainTime + Settings.DurationBetweenLifeGain, AddLifePassive, LifeKey);
+            LocalActionScheduler.ScheduleAction(due, AddLifePassive, LifeKey);
     }
 
     private void SaveProgression()

@@ -89,7 +89,10 @@ public sealed class RewardsService : Service
     public void ShowRewardGain()
     {
         if (_rewardsModel.GetCurrentRewards<CurrencyRewardData>() is [_, ..] rewards)
-            _currencyGainModel.RequestCurrencyGain(GainDelaySeconds, [.. rewards.Select(r => new CurrencyGainData(r.AmountPair))]);
+        {
+            var gains = rewards.Select(reward => new CurrencyGainData(reward.AmountPair));
+            _currencyGainModel.RequestCurrencyGain(GainDelaySeconds, [.. gains]);
+        }
 
         CleanRewards();
     }

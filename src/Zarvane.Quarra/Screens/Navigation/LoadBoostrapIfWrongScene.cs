@@ -3,7 +3,7 @@ using Zarvane.Quarra.Meta.Progression;
 
 namespace Zarvane.Quarra.Screens.Navigation;
 
-/// <summary>Sends a scene that was opened before the start-up ran back to the boot scene. It needs an object of its own.</summary>
+/// <summary>Sends a scene opened before the start-up ran back to the boot scene. It needs an object of its own.</summary>
 public sealed class LoadBoostrapIfWrongScene : InjectableBehaviour
 {
     [Inject] private readonly ProgressionService _progressionService = null!;
