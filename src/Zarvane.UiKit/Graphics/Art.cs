@@ -13,7 +13,7 @@ public static class Art
     /// <summary>It starts 20 above the lower edge of a cream panel.</summary>
     public static readonly Sprite BubbleTail = Shapes.Svg("bubble-tail", 100, 76, $"""
         <path d="M20 21L50 66L80 21" fill="none" stroke="{Palette.Ink.ToHex()}" stroke-width="12"/>
-        <path d="M6 8h88v12H81.5L50 66L18.5 20H6z" fill="{Surface.Cream.Lip.ToHex()}"/>
+        <path d="M13 8h74v12H81.5L50 66L18.5 20H13z" fill="{Surface.Cream.Lip.ToHex()}"/>
         <path d="M18 2L50 49L82 2z" fill="{Surface.Cream.Bottom.ToHex()}"/>
         """);
 

@@ -1,0 +1,57 @@
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+
+namespace Zarvane.Engine.Tests.Ui;
+
+public sealed class DrawingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillMethod.None, false, 0, 0, 400, 200)]
+    [InlineData(FillMethod.Horizontal, false, 0, 0, 100, 200)]
+    [InlineData(FillMethod.Horizontal, true, 300, 0, 100, 200)]
+    [InlineData(FillMethod.Vertical, false, 0, 0, 400, 50)]
+    [InlineData(FillMethod.Radial, false, 200, 100, 200, 100)]
+    [InlineData(FillMethod.Radial, true, 0, 100, 200, 100)]
+    public void A_quarter_filled_image_covers_its_quarter(FillMethod method, bool reversed, float x, float y, float width, float height)
+    {
+        Put(Root, new(0, 0, 400, 200), new Image { FillMethod = method, FillAmount = 0.25f, IsFillReversed = reversed });
+        AssertDrawn(new(x, y, width, height));
+    }
+
+    [Fact]
+    public void An_icon_keeps_its_shape()
+    {
+        Put(Root, new(0, 0, 400, 200), new Image { Sprite = Sprite.Load("icons/coin"), PreserveAspect = true });
+        AssertDrawn(new(100, 0, 200, 200));
+    }
+
+    [Fact]
+    public void What_is_off_the_screen_clipped_away_or_faded_out_is_not_drawn()
+    {
+        var view = Put(Root, new(0, 0, 300, 300), new RectClip());
+        Put(view, new(0, 0, 100, 100), new Image());
+        Put(view, new(0, 600, 100, 100), new Image());
+        Put(Root, new(2000, 0, 100, 100), new Image());
+        Put(Root, new(500, 500, 100, 100), new CanvasGroup { Alpha = 0 }, new Image());
+
+        AssertDrawn(new(0, 0, 100, 100));
+    }
+
+    [Fact]
+    public void Groups_multiply_their_alpha_also_into_a_nested_canvas()
+    {
+        var outer = Put(Root, Screen.Area, new CanvasGroup { Alpha = 0.5f });
+        Put(outer, Screen.Area, new Canvas(), new CanvasGroup { Alpha = 0.5f }, new Image());
+        Game.Step();
+
+        Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f], Graphics.Vertices.Select(vertex => vertex.Color.A));
+    }
+
+    private void AssertDrawn(Rect expected)
+    {
+        Game.Step();
+        var positions = Graphics.Vertices.Select(vertex => vertex.Position).ToList();
+        Near.Equal(expected.Min.WithZ(), positions.Aggregate(Vector3.Min), 0.01f);
+        Near.Equal(expected.Max.WithZ(), positions.Aggregate(Vector3.Max), 0.01f);
+    }
+}
