@@ -44,14 +44,18 @@ public static class Arrangement
 
         public T Padded(float left, float top, float right, float bottom) => node.Padded(new Insets(left, top, right, bottom));
 
-        /// <summary>Follows <c>Row</c>, <c>Column</c> or <c>Grid</c>, which centre their children unless told otherwise.</summary>
+        /// <summary>
+        /// Follows <c>Row</c>, <c>Column</c> or <c>Grid</c>, which centre their children unless told otherwise.
+        /// </summary>
         public T Aligned(Vector2 anchor)
         {
             node.Contents.Get<LayoutGroup>().Alignment = anchor;
             return node;
         }
 
-        /// <summary>Follows <c>Row</c> or <c>Column</c>: makes all children as high as the row or as wide as the column.</summary>
+        /// <summary>
+        /// Follows <c>Row</c> or <c>Column</c>: makes all children as high as the row or as wide as the column.
+        /// </summary>
         public T Filled()
         {
             node.Contents.Find<RowLayout>()?.StretchesChildren = true;

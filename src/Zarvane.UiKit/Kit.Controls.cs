@@ -11,7 +11,9 @@ public static partial class Kit
 {
     private const string Strings = "kit";
 
-    /// <summary>An empty button of any size. <c>Row</c> or <c>Holding</c> fills its face, where labels take its colours.</summary>
+    /// <summary>
+    /// An empty button of any size. <c>Row</c> or <c>Holding</c> fills its face, where labels take its colours.
+    /// </summary>
     public static Button Button(ButtonStyle style, Action? onClick = null)
     {
         var button = Styling.Audible(new Button(onClick));
@@ -45,8 +47,11 @@ public static partial class Kit
         return Button(style ?? ButtonStyle.Violet, onClick).Sized(Sizes.IconButton).Holding(picture);
     }
 
-    public static Button CloseButton(Action? onClick = null) =>
-        Button(ButtonStyle.Red, onClick).Named("Close").Sized(Sizes.IconButton).Rounded(Graphics.Box.Round).Holding(Image(Art.Cross));
+    public static Button CloseButton(Action? onClick = null) => Button(ButtonStyle.Red, onClick)
+        .Named("Close")
+        .Sized(Sizes.IconButton)
+        .Rounded(Graphics.Box.Round)
+        .Holding(Image(Art.Cross));
 
     /// <summary>An on and off switch.</summary>
     public static Toggle Switch(bool isOn = false, Action<bool>? onChanged = null)
@@ -97,7 +102,7 @@ public static partial class Kit
     }
 
     private static Box SwitchTrack(ButtonStyle style, string key, float textX) =>
-        Box(Color.Lerp(style.Surface.Lip, style.Surface.Bottom, 0.25f), Color.Lerp(style.Surface.Bottom, style.Surface.Top, 0.2f), 46)
+        Box(style.Surface.Lip, Color.Lerp(style.Surface.Bottom, style.Surface.Top, 0.25f), 46)
             .Edged(Palette.Ink, 5)
             .Add(Label(new LocalizedString(Strings, key), new TextStyle(40).On(style)).Sized(96, 60).At(textX, 0))
             .Stretch();

@@ -58,6 +58,9 @@ public static partial class Kit
     public static Sparkles Sparkles(int count = 6, float starSize = 64) =>
         Node("Sparkles", new Sparkles { Color = Palette.Sparkle, Count = count, StarSize = starSize }).Stretch();
 
-    private static Box Disc(Surface surface, float size) =>
-        Box(surface.Top, surface.Bottom, Graphics.Box.Round).Edged(Palette.Ink, 6).Sized(size).At(Anchor.TopRight, -10, -10).Floating();
+    private static Box Disc(Surface surface, float size) => Box(surface.Top, surface.Bottom, Graphics.Box.Round)
+        .Edged(Palette.Ink, 6)
+        .Sized(size)
+        .At(Anchor.TopRight, -10, -10)
+        .Floating();
 }

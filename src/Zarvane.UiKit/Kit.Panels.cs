@@ -20,10 +20,12 @@ public static partial class Kit
         Box(Palette.Counter, radius).Edged(Palette.CounterEdge, 4).Named("Pill").Sized(220, Sizes.CounterHeight);
 
     /// <summary>A cream panel as high as its contents, unless it is given a height.</summary>
-    public static Slab Panel() => Raised("Panel", Surface.Cream, Sizes.PanelRadius, 48).Wide(Sizes.PopupWidth).Fitted(Axes.Vertical);
+    public static Slab Panel() =>
+        Raised("Panel", Surface.Cream, Sizes.PanelRadius, 48).Wide(Sizes.PopupWidth).Fitted(Axes.Vertical);
 
     /// <summary>A cell of a list: cream, <see cref="Surface.Locked"/> or <see cref="Surface.Claimed"/>.</summary>
-    public static Slab Card(Surface? surface = null) => Raised("Card", surface ?? Surface.Cream, Sizes.CardRadius, 22).Sized(Sizes.Cell);
+    public static Slab Card(Surface? surface = null) =>
+        Raised("Card", surface ?? Surface.Cream, Sizes.CardRadius, 22).Sized(Sizes.Cell);
 
     /// <summary>The green ring of a chosen card. <c>Add</c> it to the card.</summary>
     public static Box SelectedRing() => Line(Palette.Ink, Sizes.CardRadius + 17, 6)
@@ -39,12 +41,16 @@ public static partial class Kit
     /// <summary>The dusk-lit ground for a picture on a card, or the dark one of a locked card.</summary>
     public static Box Well(bool locked = false) => locked
         ? Box(Palette.LockedWell, 32).Named("Well")
-        : Box(Palette.WellTop, Palette.WellBottom, 32).Named("Well").Add(Glow(Palette.WarmLight.WithAlpha(0.55f)).Stretch(8, 60, 8, 0));
+        : Box(Palette.WellTop, Palette.WellBottom, 32)
+            .Named("Well")
+            .Add(Glow(Palette.WarmLight.WithAlpha(0.55f)).Stretch(8, 60, 8, 0));
 
     /// <summary>A line between the rows of a cream panel.</summary>
     public static Box Rule() => Box(Palette.Rule, 2).Named("Rule").Sized(Sizes.PopupWidth - Sizes.PopupPadding * 2, 4);
 
-    /// <summary>A popup's frame, as high as its contents, under a title ribbon. Pass a <see cref="CloseButton"/> for its corner.</summary>
+    /// <summary>
+    /// A popup's frame, as high as its contents, under a title ribbon. Pass a <see cref="CloseButton"/> for its corner.
+    /// </summary>
     public static Titled Popup(LocalizedString title = default, Button? close = null, ButtonStyle? ribbonStyle = null)
     {
         var ribbon = Ribbon(title, ribbonStyle, width: close is null ? 660 : 540).At(Anchor.Top, 0, -4);
@@ -62,11 +68,13 @@ public static partial class Kit
     }
 
     /// <summary>A title on a ribbon with two tails, violet unless told otherwise. A high one gets the hero type.</summary>
-    public static Titled Ribbon(LocalizedString text = default, ButtonStyle? style = null, float width = 660, float height = Sizes.RibbonHeight)
+    public static Titled Ribbon(
+        LocalizedString text = default, ButtonStyle? style = null, float width = 660, float height = Sizes.RibbonHeight)
     {
         style ??= ButtonStyle.Violet;
         var isHigh = height >= 180;
-        var label = Label(text, (isHigh ? TextStyle.Hero : TextStyle.Title).On(style)).Named("Title").Stretch(28, 0, 28, isHigh ? 20 : 14);
+        var type = isHigh ? TextStyle.Hero : TextStyle.Title;
+        var label = Label(text, type.On(style)).Named("Title").Stretch(28, 0, 28, isHigh ? 20 : 14);
         var tail = Art.RibbonTail(style.Surface, height - 8);
         return Node("Ribbon", new Titled(label)).Sized(width, height).Add(
             Image(tail).At(Anchor.Left, -15, -30),
@@ -75,7 +83,9 @@ public static partial class Kit
             label);
     }
 
-    /// <summary>A speech bubble as large as its contents. Its tail hangs from the lower edge, at a fraction of the width.</summary>
+    /// <summary>
+    /// A speech bubble as large as its contents. Its tail hangs from the lower edge, at a fraction of the width.
+    /// </summary>
     public static Slab Bubble(float tailAt = 0.5f) => Raised("Bubble", Surface.Cream, 44, new Insets(40, 24))
         .Add(Image(Art.BubbleTail).Named("Tail").Pivoted(Anchor.Top).At(new Vector2(tailAt, 0), 0, 20))
         .Fitted();

@@ -79,7 +79,8 @@ public static partial class Kit
         text.IsEmpty ? Label("", style) : Label("", style).With(new LocalizedText { Reference = text, Arguments = arguments });
 
     /// <summary>A picture stretched over its rectangle, which starts at the picture's own size.</summary>
-    public static Image Image(Sprite? sprite = null) => Node("Image", new Image { Sprite = sprite }).Sized(sprite?.Size ?? new(100));
+    public static Image Image(Sprite? sprite = null) =>
+        Node("Image", new Image { Sprite = sprite }).Sized(sprite?.Size ?? new(100));
 
     /// <summary>A picture that keeps its shape inside a square.</summary>
     public static Image Icon(Sprite? sprite, float size = 96) =>

@@ -22,7 +22,9 @@ public static class Placement
             return node.At(x, y);
         }
 
-        /// <summary>Puts a corner or an edge at a distance from the parent's own: <c>Anchored(Anchor.TopLeft, 48, -48)</c>.</summary>
+        /// <summary>
+        /// Puts a corner or an edge at a distance from the parent's own: <c>Anchored(Anchor.TopLeft, 48, -48)</c>.
+        /// </summary>
         public T Anchored(Vector2 anchor, float x = 0, float y = 0) => node.Pivoted(anchor).At(anchor, x, y);
 
         public T Pivoted(Vector2 pivot)

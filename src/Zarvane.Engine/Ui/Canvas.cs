@@ -144,6 +144,7 @@ public sealed class Canvas : Renderer
 
         public bool Shows(UiRect rect) => OnScreen(rect.WorldBox(rect.LocalRect.Grow(Overhang))).Overlaps(View);
 
-        private Rect OnScreen(Rect world) => new(UnitOnScreen.Min + world.Min * UnitOnScreen.Size, world.Size * UnitOnScreen.Size);
+        private Rect OnScreen(Rect world) =>
+            new(UnitOnScreen.Min + world.Min * UnitOnScreen.Size, world.Size * UnitOnScreen.Size);
     }
 }

@@ -3,7 +3,9 @@ namespace Zarvane.Engine.Ui;
 /// <summary>Something the player presses. It needs a graphic that is a hit target, on its own object or below it.</summary>
 public abstract class Control : UiBehaviour, IPressListener, IClickListener
 {
-    /// <summary>Raised for every accepted click, before the control acts on it: the place for sounds and other feedback.</summary>
+    /// <summary>
+    /// Raised for every accepted click, before the control acts on it: the place for sounds and other feedback.
+    /// </summary>
     public event Action? Tapped;
 
     public bool Interactable { get; set; } = true;

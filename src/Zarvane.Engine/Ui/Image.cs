@@ -25,7 +25,8 @@ public sealed class Image : Graphic
     /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
     public bool IsFillReversed { get; set; }
 
-    private Vector2? NativeSize => Texture is { } texture ? new Vector2(texture.Width, texture.Height) * UvRect.Size : Sprite?.Size;
+    private Vector2? NativeSize =>
+        Texture is { } texture ? new Vector2(texture.Width, texture.Height) * UvRect.Size : Sprite?.Size;
 
     /// <summary>Gives the rectangle the picture's own size.</summary>
     public void SetNativeSize() => Rect.Size = NativeSize ?? Rect.Size;
@@ -52,7 +53,8 @@ public sealed class Image : Graphic
             painter.Quad(texture, Portion(area, filled), Portion(uv, filled), Color);
     }
 
-    private static Rect Portion(Rect whole, Rect fractions) => new(whole.Min + fractions.Min * whole.Size, fractions.Size * whole.Size);
+    private static Rect Portion(Rect whole, Rect fractions) =>
+        new(whole.Min + fractions.Min * whole.Size, fractions.Size * whole.Size);
 
     private (TextureBase? Texture, Rect Uv) Pixels(Painter painter, Vector2 size)
     {

@@ -40,7 +40,7 @@ internal sealed class PointerDispatcher
     {
         for (var owner = UiPointer.HitTest(Pointer.Position)?.Object; owner is not null; owner = owner.Parent)
         {
-            if (owner.Find<IWheelListener>() is Behaviour { Enabled: true } and IWheelListener listener && listener.OnWheel(notches))
+            if (owner.Find<IWheelListener>() is { } listener and Behaviour { Enabled: true } && listener.OnWheel(notches))
                 return;
         }
     }
@@ -123,8 +123,8 @@ internal sealed class PointerDispatcher
         {
             for (var i = 0; i < owner.Behaviours.Count; i++)
             {
-                if (owner.Behaviours[i] is { IsActiveAndEnabled: true } and IDragListener listener && listener.AcceptsDrag(direction))
-                    return listener;
+                if (owner.Behaviours[i] is { IsActiveAndEnabled: true } and IDragListener taker && taker.AcceptsDrag(direction))
+                    return taker;
             }
         }
 

@@ -171,7 +171,9 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
         return (position - Vector2.Clamp(position, min, max)) * Mask;
     }
 
-    /// <summary>The anchored positions between which the content covers the view. Content that is too small rests by its pivot.</summary>
+    /// <summary>
+    /// The anchored positions between which the content covers the view. Content that is too small rests by its pivot.
+    /// </summary>
     private (Vector2 Min, Vector2 Max) Limits()
     {
         var view = Rect.LocalRect;

@@ -23,7 +23,9 @@ public sealed partial class UiRect
 
     private bool IsPlacedByParent => !IgnoresLayout && Object.Parent?.Find<LayoutGroup>() is { Enabled: true };
 
-    /// <summary>Asks for this rectangle, and those whose size depends on it, to be laid out again before the next drawing.</summary>
+    /// <summary>
+    /// Asks for this rectangle, and those whose size depends on it, to be laid out again before the next drawing.
+    /// </summary>
     public void InvalidateLayout()
     {
         var isAffected = true;

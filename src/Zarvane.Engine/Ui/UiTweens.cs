@@ -26,10 +26,18 @@ public static class UiTweens
             Tween.To(rect.Object, () => rect.AnchoredPosition3D, value => rect.AnchoredPosition3D = value, end, duration);
 
         public Tween MoveAnchoredXTo(float end, float duration) => Tween.To(
-            rect.Object, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration);
+            rect.Object,
+            () => rect.AnchoredPosition.X,
+            x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+            end,
+            duration);
 
         public Tween MoveAnchoredYTo(float end, float duration) => Tween.To(
-            rect.Object, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration);
+            rect.Object,
+            () => rect.AnchoredPosition.Y,
+            y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+            end,
+            duration);
 
         public Tween SizeDeltaTo(Vector2 end, float duration) =>
             Tween.To(rect.Object, () => rect.SizeDelta, value => rect.SizeDelta = value, end, duration);

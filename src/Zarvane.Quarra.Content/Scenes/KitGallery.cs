@@ -131,13 +131,18 @@ public static class KitGallery
                 Option(Icons.Music, "Music", isOn: true),
                 Kit.Rule(),
                 Option(Icons.Haptics, "Haptics", isOn: false),
-                Kit.Inset().Fitted(Axes.Vertical).Row(
-                    28,
-                    Kit.Button(ButtonStyle.Green).Sized(340, 100).Row(Kit.Label("English", TextStyle.Counter), Kit.Image(Art.Tick)),
-                    Kit.Button(ButtonStyle.Cream).Sized(340, 100).Row(Kit.Label("Español", TextStyle.Counter))).Padded(26, 38, 26, 38),
-                Kit.Label("A popup is as high as its contents, and a long text in it wraps.", TextStyle.Body.SecondaryOnCream).Wrapped())
+                Choices(),
+                Kit.Label("A popup is as high as its contents, and its text wraps.", TextStyle.Body.SecondaryOnCream).Wrapped())
             .Filled());
     }
+
+    private static SceneObject Choices() => Kit.Inset()
+        .Fitted(Axes.Vertical)
+        .Row(
+            28,
+            Kit.Button(ButtonStyle.Green).Sized(340, 100).Row(Kit.Label("English", TextStyle.Counter), Kit.Image(Art.Tick)),
+            Kit.Button(ButtonStyle.Cream).Sized(340, 100).Row(Kit.Label("Español", TextStyle.Counter)))
+        .Padded(new Insets(26, 38));
 
     private static SceneObject Option(Sprite icon, string name, bool isOn) => Kit.Row(
         28,

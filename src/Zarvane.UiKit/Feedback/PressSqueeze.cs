@@ -2,7 +2,9 @@ using Zarvane.Engine.Ui;
 
 namespace Zarvane.UiKit.Feedback;
 
-/// <summary>Shrinks a card or a picture a little while it is pressed. It gives way when something else scales the object.</summary>
+/// <summary>
+/// Shrinks a card or a picture a little while it is pressed. It gives way when something else scales the object.
+/// </summary>
 public sealed class PressSqueeze(Control control) : UiBehaviour
 {
     private const float Shrink = 0.05f;

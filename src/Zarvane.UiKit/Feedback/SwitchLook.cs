@@ -11,7 +11,8 @@ public sealed class SwitchLook(Toggle toggle, UiRect knob, CanvasGroup lit) : Ui
 
     protected override void OnEnable() => Show(toggle.IsOn ? 1 : 0);
 
-    protected override void OnLateUpdate() => Show(Scalar.MoveTowards(_position, toggle.IsOn ? 1 : 0, Clock.UnscaledDelta / Seconds));
+    protected override void OnLateUpdate() =>
+        Show(Scalar.MoveTowards(_position, toggle.IsOn ? 1 : 0, Clock.UnscaledDelta / Seconds));
 
     private void Show(float position)
     {

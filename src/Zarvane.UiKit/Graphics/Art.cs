@@ -29,8 +29,8 @@ public static class Art
           <stop stop-color="{surface.Top.ToHex()}"/><stop offset="1" stop-color="{surface.Bottom.ToHex()}"/>
         </linearGradient>
         <rect width="{height + 8}" height="{height}" rx="{height / 2}" fill="url(#face)"/>
-        <rect x="{height * 0.27f}" y="{height * 0.09f}" width="{height * 0.46f + 8}" height="{height * 0.26f}" rx="{height * 0.13f}"
-              fill="#fff" opacity="0.45"/>
+        <rect x="{height * 0.27f}" y="{height * 0.09f}" width="{height * 0.46f + 8}" height="{height * 0.26f}"
+              rx="{height * 0.13f}" fill="#fff" opacity="0.45"/>
         """).Sliced(height / 2, 0, height / 2, 0);
 
     private static Sprite Stroke(string name, string path, ButtonStyle style) => Shapes.Svg(name, 64, 64, $"""

@@ -12,7 +12,9 @@ public sealed class Backdrop : Graphic
 
     private static readonly Vector2 GlowCenter = new(0.5f, 0.48f);
     private static readonly Vector2 GlowRadius = new(0.7f, 0.45f);
-    private static readonly Color[] Colors = [.. Enumerable.Range(0, (Columns + 1) * (Rows + 1)).Select(i => ColorAt(FractionOf(i)))];
+
+    private static readonly Color[] Colors =
+        [.. Enumerable.Range(0, (Columns + 1) * (Rows + 1)).Select(i => ColorAt(FractionOf(i)))];
 
     private static readonly int[] Indices =
     [
@@ -32,11 +34,13 @@ public sealed class Backdrop : Graphic
         painter.Batch.Add(vertices, Indices);
     }
 
-    private static Vector2 FractionOf(int vertex) => new((float)(vertex % (Columns + 1)) / Columns, (float)(vertex / (Columns + 1)) / Rows);
+    private static Vector2 FractionOf(int vertex) =>
+        new((float)(vertex % (Columns + 1)) / Columns, (float)(vertex / (Columns + 1)) / Rows);
 
     private static Color ColorAt(Vector2 fraction)
     {
-        var sky = Color.Lerp(Palette.SkyMiddle, fraction.Y > 0.5f ? Palette.SkyTop : Palette.SkyBottom, Math.Abs(fraction.Y * 2 - 1));
+        var end = fraction.Y > 0.5f ? Palette.SkyTop : Palette.SkyBottom;
+        var sky = Color.Lerp(Palette.SkyMiddle, end, Math.Abs(fraction.Y * 2 - 1));
         var glow = Glow.Falloff(((fraction - GlowCenter) / GlowRadius).Length());
         return Color.Lerp(sky, Palette.SkyGlow.WithAlpha(1), Palette.SkyGlow.A * glow);
     }

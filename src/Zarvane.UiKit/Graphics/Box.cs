@@ -10,7 +10,9 @@ public sealed class Box : Graphic
 
     public float Radius { get; set; }
 
-    /// <summary>Makes the fill a gradient, from <see cref="Graphic.Color"/> at the top. It takes that colour's alpha too.</summary>
+    /// <summary>
+    /// Makes the fill a gradient, from <see cref="Graphic.Color"/> at the top. It takes that colour's alpha too.
+    /// </summary>
     public Color? BottomColor { get; set; }
 
     public Color EdgeColor { get; set; } = Palette.Ink;

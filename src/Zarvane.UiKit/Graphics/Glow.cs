@@ -53,7 +53,10 @@ public sealed class Glow : Graphic
         {
             var (inner, outer) = (ring / Rings, (ring + 1) / Rings);
             batch.AddQuad(
-                At(first, inner, fromStrength), At(first, outer, fromStrength), At(second, outer, toStrength), At(second, inner, toStrength));
+                At(first, inner, fromStrength),
+                At(first, outer, fromStrength),
+                At(second, outer, toStrength),
+                At(second, inner, toStrength));
         }
 
         Vector2 Rim(float turns) => new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * area.Size / 2;

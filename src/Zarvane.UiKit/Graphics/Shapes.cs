@@ -57,7 +57,8 @@ public static class Shapes
         var side = size - corner * 2;
         var paint = line == 0 ? "fill=\"#fff\"" : "fill=\"none\" stroke=\"#fff\"";
         return Svg("rounded", size, size, $"""
-            <rect x="{corner}" y="{corner}" width="{side}" height="{side}" rx="{radius - line / 2f}" {paint} stroke-width="{line}"/>
+            <rect x="{corner}" y="{corner}" width="{side}" height="{side}" rx="{radius - line / 2f}"
+                  {paint} stroke-width="{line}"/>
             """).Sliced(radius + Margin);
     }
 }

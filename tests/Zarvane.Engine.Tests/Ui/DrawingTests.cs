@@ -12,7 +12,8 @@ public sealed class DrawingTests : UiTest
     [InlineData(FillMethod.Vertical, false, 0, 0, 400, 50)]
     [InlineData(FillMethod.Radial, false, 200, 100, 200, 100)]
     [InlineData(FillMethod.Radial, true, 0, 100, 200, 100)]
-    public void A_quarter_filled_image_covers_its_quarter(FillMethod method, bool reversed, float x, float y, float width, float height)
+    public void A_quarter_filled_image_covers_its_quarter(
+        FillMethod method, bool reversed, float x, float y, float width, float height)
     {
         Put(Root, new(0, 0, 400, 200), new Image { FillMethod = method, FillAmount = 0.25f, IsFillReversed = reversed });
         AssertDrawn(new(x, y, width, height));

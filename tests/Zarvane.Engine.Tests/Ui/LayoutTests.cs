@@ -9,7 +9,7 @@ public sealed class LayoutTests : UiTest
     public void Anchors_follow_the_parent_also_after_a_move_in_the_world()
     {
         var parent = Put(Root, new(100, 100, 400, 200));
-        var stretched = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(10), OffsetMax = new(-10) };
+        var stretched = new UiRect { AnchorMin = new(0), AnchorMax = new(1), OffsetMin = new(10), OffsetMax = new(-10) };
         var pinned = new UiRect { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.TopRight };
         parent.Add(new SceneObject("Stretched", stretched), new SceneObject("Pinned", pinned));
 

@@ -26,7 +26,7 @@ public abstract class UiTest : IDisposable
 
     protected static SceneObject Put(SceneObject parent, Rect area, params ReadOnlySpan<Behaviour> behaviours)
     {
-        var rect = new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomLeft, OffsetMin = area.Min, OffsetMax = area.Max };
+        var rect = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, OffsetMin = area.Min, OffsetMax = area.Max };
         parent.Add(new SceneObject("Item", rect).With(behaviours));
         return rect.Object;
     }
