@@ -10,11 +10,13 @@ public static class GameScenes
         new(MenuScene.Reference, MenuScene.Build),
         new(LevelScene.Reference, LevelScene.Build),
         new(KitGallery.Reference, KitGallery.Build),
+        new(AdTestScene.Reference, AdTestScene.Build),
     ];
 
     /// <summary>The scenes that <c>--scene</c> can start with instead, by the name that it takes.</summary>
     public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
     {
         ["kit"] = KitGallery.Reference,
+        ["ad-test"] = AdTestScene.Reference,
     };
 }

@@ -35,7 +35,7 @@ public static class SdkContent
         AMAZON_ANDROID_MREC_AD_UNIT_ID = "bid-mrec",
         AMAZON_TEST_MODE_ENABLED = Platform.IsDebug,
         BANNER_BACKGROUND_COLOR = Color.Hex(0x140C38),
-        SHOW_ZARVANE_DEBUGGER = false,
+        SHOW_ZARVANE_DEBUGGER = Platform.IsDebug,
         ENABLE_SR_DEBUGGER = Platform.IsDebug,
         INITIALYZE_MANUALLY = true,
     };

@@ -1,8 +1,11 @@
+using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Sdk.Analytics;
 using Zarvane.Sdk.Core;
 using Zarvane.Sdk.RemoteConfig;
 using Zarvane.Sdk.Updates;
+using Zarvane.Sdk.Windows;
+using Zarvane.UiKit;
 
 namespace Zarvane.Sdk.Content;
 
@@ -16,40 +19,60 @@ public static class SdkTemplates
             ZarvaneSdkData = data,
             ZarvaneSdkRemoteConfigDefault = [defaults],
             forceUpdateInfoWindowPrefab = UpdateWindow,
+            debugger = data.SHOW_ZARVANE_DEBUGGER ? ConsoleTemplates.Console() : null,
             companyName = company,
             bundleIdentifier = bundleId,
         };
-        new SceneObject("ZarvaneSdk").With(sdk, new ZarvaneCrashlytics(), new ZarvaneFirebaseRemoteConfig());
+
+        var root = new SceneObject("ZarvaneSdk").With(sdk, new ZarvaneCrashlytics(), new ZarvaneFirebaseRemoteConfig());
+        if (sdk.debugger is not null)
+            root.Add(sdk.debugger.Object, ConsoleTemplates.DebugInfo());
         return sdk;
     }
 
     private static ZarvaneUpdateInfoWindow UpdateWindow()
     {
+        var popup = Kit.Popup();
         var texts = new UpdateWindowLocalizator
         {
             localizationFile = Assets.ReadText("sdk/update-window.tsv"),
-            tittleText = Pieces.Text("Title", 300),
-            forceUpdateMessage = Pieces.Text("ForcedMessage", 100),
-            optionalUpdateMessage = Pieces.Text("OptionalMessage", 100),
-            gotoStoreButtonForceText = Pieces.Text("Label", 0),
-            gotoStoreButtonOptionnalText = Pieces.Text("Label", 0),
-            laterButtonText = Pieces.Text("Label", 0),
+            tittleText = popup.Label,
+            forceUpdateMessage = Message("ForcedMessage"),
+            optionalUpdateMessage = Message("OptionalMessage"),
+            gotoStoreButtonForceText = Kit.Label(TextStyle.Title),
+            gotoStoreButtonOptionnalText = Kit.Label(TextStyle.Title),
+            laterButtonText = Kit.Label(TextStyle.Heading),
         };
         var window = new ZarvaneUpdateInfoWindow
         {
+            updateCanvasScalerModeWithResolution = true,
             localizator = texts,
-            bg = Pieces.Stretched("Dimmer").With(new Image { Color = Color.Black, IsHitTarget = true }),
-            updatePanel = Pieces.Stretched("Panel"),
-            forceUpdateMessage = texts.forceUpdateMessage.Object,
-            optionalUpdateMessage = texts.optionalUpdateMessage.Object,
-            gotoStoreButtonForce = Pieces.Press("UpdateNow", -100, texts.gotoStoreButtonForceText),
-            gotoStoreButtonOptionnal = Pieces.Press("Update", -100, texts.gotoStoreButtonOptionnalText),
-            laterButton = Pieces.Press("Later", -300, texts.laterButtonText),
+            bg = Kit.Dimmer(),
+            updatePanel = popup,
+            forceUpdateMessage = texts.forceUpdateMessage,
+            optionalUpdateMessage = texts.optionalUpdateMessage,
+            gotoStoreButtonForce = StoreButton("UpdateNow", texts.gotoStoreButtonForceText),
+            gotoStoreButtonOptionnal = StoreButton("Update", texts.gotoStoreButtonOptionnalText),
+            laterButton = Kit.Button(ButtonStyle.Cream).Named("Later").Row(texts.laterButtonText),
         };
-        Pieces.Overlay("UpdateWindow", OverlayOrder.UpdateWindow).With(new CanvasGroup(), window, texts).Add(
-            window.bg,
-            window.updatePanel.Add(texts.tittleText.Object, window.forceUpdateMessage, window.optionalUpdateMessage,
-                window.gotoStoreButtonForce.Object, window.gotoStoreButtonOptionnal.Object, window.laterButton.Object));
+
+        popup.Column(
+            Kit.Well().Sized(760, 340).Add(Kit.Icon(Icons.Gift, 240), Kit.Sparkles()),
+            window.forceUpdateMessage,
+            window.optionalUpdateMessage,
+            window.gotoStoreButtonForce,
+            window.gotoStoreButtonOptionnal,
+            window.laterButton);
+
+        var content = Kit.Node("Content").Add(popup);
+        Overlays.Create("UpdateWindow", Overlays.Order.UpdateWindow)
+            .With(new CanvasGroup(), new CanvasScaler { content = content.Rect }, window, texts)
+            .Add(window.bg, content);
         return window;
     }
+
+    private static Label Message(string name) => Kit.Label(TextStyle.Body.OnCream).Named(name).Wrapped();
+
+    private static Button StoreButton(string name, Label label) =>
+        Kit.Button(ButtonStyle.Green).Named(name).Sized(Sizes.ActionButton).Row(label);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zarvane.Engine.Text;
+using Zarvane.Engine.Ui;
 
 namespace Zarvane.Sdk.Local;
 
@@ -8,7 +9,7 @@ public sealed class AdCard : Behaviour
 {
     public required float seconds;
     public required Label countdown;
-    public required Action<float> showProgress;
+    public required Image progress;
     public required SceneObject whileRunning;
     public required SceneObject whenOver;
 
@@ -45,7 +46,7 @@ public sealed class AdCard : Behaviour
 
     private void Show()
     {
-        showProgress(Scalar.Clamp01(_elapsed / seconds));
+        progress.FillAmount = _elapsed / seconds;
         whileRunning.SetActive(!IsOver);
         whenOver.SetActive(IsOver);
 
