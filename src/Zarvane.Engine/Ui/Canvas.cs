@@ -99,8 +99,11 @@ public sealed class Canvas : Renderer
 
     protected override void Draw(DrawBatch batch)
     {
-        var probe = WorldToScreen(Screen.Area);
-        var scope = new Scope(1, new Rect(probe.Min, probe.Size / Screen.Size), null);
+        // Measured across the canvas itself: further out, a tilted camera's projection is no longer even.
+        var inWorld = Root.Rect.WorldRect;
+        var onScreen = WorldToScreen(inWorld);
+        var unit = onScreen.Size / inWorld.Size;
+        var scope = new Scope(1, new Rect(onScreen.Min - inWorld.Min * unit, unit), null);
         for (var above = Object.Parent; above is not null; above = above.Parent)
             scope = scope.Enter(above);
 

@@ -1,3 +1,4 @@
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 
@@ -46,6 +47,21 @@ public sealed class DrawingTests : UiTest
         Game.Step();
 
         Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f], Graphics.Vertices.Select(vertex => vertex.Color.A));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_canvas_fills_the_view_of_a_tilted_camera(bool isOrthographic)
+    {
+        var camera = new Camera { IsOrthographic = isOrthographic };
+        Stage.Spawn(new SceneObject("Camera").With(camera).Placed(3, 10, -40).Turned(x: 15));
+        Root.Get<Canvas>().Camera = camera;
+        Put(Root, Screen.Area, new Image());
+        Game.Step();
+
+        Near.Equal(Vector3.Zero, camera.WorldToScreenPoint(Graphics.Vertices[0].Position) with { Z = 0 }, 0.5f);
+        Near.Equal(Screen.Size.WithZ(), camera.WorldToScreenPoint(Graphics.Vertices[2].Position) with { Z = 0 }, 0.5f);
     }
 
     private void AssertDrawn(Rect expected)
