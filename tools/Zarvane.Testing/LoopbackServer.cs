@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Zarvane.Tools.Tests.Requests;
+namespace Zarvane.Testing;
 
 /// <summary>A real HTTP server on a free port. It takes connections at once, but answers only when told to.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
