@@ -23,9 +23,9 @@ internal sealed class SdkGame() : Driver([])
         AMAZON_ANDROID_REWARDED_AD_UNIT_ID = "rewarded-slot",
     };
 
-    public static SdkProviders Providers => SdkProviders.Current;
+    public static SdkProviders Outside => SdkProviders.Current;
 
-    public static LocalAdMediation Mediation => (LocalAdMediation)Providers.Mediation;
+    public static LocalAdMediation Mediation => (LocalAdMediation)Outside.Mediation;
 
     public static RemoteConfigData Config => ZarvaneSdk.RemoteConfigData!;
 

@@ -66,7 +66,7 @@ public sealed class AnalyticsTests : IDisposable
         Saves.UpgradeCollectible(0);
 
         Injector.Get<CollectiblesModel>().DispatchUpgrade(0, new CurrencyAmountPair(Currency.CompletionPoint, 2));
-        Injector.Get<RewardsModel>().SetRewardBundle(new RewardBundle(Content.Settings.Prizes.Coins(5)), default);
+        Injector.Get<RewardsModel>().SetRewardBundle(new RewardBundle(new CurrencyRewardData(Currency.SoftCurrency, 5)), default);
         Injector.Get<RewardsModel>().SetRewardBundle(null, default);
 
         Assert.Equal(["loading_complete total_loading_time"], Events("loading"));

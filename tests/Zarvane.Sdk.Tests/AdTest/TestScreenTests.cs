@@ -29,7 +29,7 @@ public sealed class TestScreenTests
         bool requestFails, bool launchFails, int nDialogs, int nWarnings)
     {
         using var game = new SdkGame();
-        Providers.Review = new LocalReviewManager { RequestReply = new(Fails: requestFails), LaunchReply = new(Fails: launchFails) };
+        Outside.Review = new LocalReviewManager { RequestReply = new(Fails: requestFails), LaunchReply = new(Fails: launchFails) };
 
         game.Start().Tap("App review");
         game.Step(5);

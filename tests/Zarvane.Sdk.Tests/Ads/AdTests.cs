@@ -127,7 +127,7 @@ public sealed class AdTests
     public void The_test_page_shows_and_hides_the_strips_even_without_a_bid(string button, string strip)
     {
         using var game = new SdkGame();
-        Providers.HeaderBidding = new LocalHeaderBidding { Reply = Reply.Failure };
+        Outside.HeaderBidding = new LocalHeaderBidding { Reply = Reply.Failure };
         game.Start();
 
         game.Tap($"Show {button}");

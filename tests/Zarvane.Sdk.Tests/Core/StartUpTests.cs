@@ -72,7 +72,7 @@ public sealed class StartUpTests
     public void A_missing_user_id_lasts_one_run(bool fails, string id, string expected)
     {
         using var game = new SdkGame();
-        Providers.Analytics = new LocalAnalytics { IdReply = new Reply(Fails: fails), AppInstanceId = id };
+        Outside.Analytics = new LocalAnalytics { IdReply = new Reply(Fails: fails), AppInstanceId = id };
 
         game.Start();
 
@@ -107,7 +107,7 @@ public sealed class StartUpTests
         for (var run = 0; run < 2; run++)
         {
             game.Restart();
-            Providers.Attribution = new LocalAttribution { Source = new InstallSource(network, campaign) };
+            Outside.Attribution = new LocalAttribution { Source = new InstallSource(network, campaign) };
             game.Start();
         }
 

@@ -34,7 +34,7 @@ public sealed class ConsoleTests
     {
         using var game = new SdkGame();
         (game.Data.SHOW_ZARVANE_DEBUGGER, game.Data.ANDROID_MREC_AD_UNIT_ID) = (true, "");
-        Providers.RemoteConfig = new LocalRemoteConfig { FetchReply = Reply.Failure };
+        Outside.RemoteConfig = new LocalRemoteConfig { FetchReply = Reply.Failure };
         game.Start().Tap("Show banner");
 
         ZarvaneDebuggerManager.Instance!.Open();

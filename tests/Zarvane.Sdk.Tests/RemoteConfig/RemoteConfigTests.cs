@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests
     public void A_fetch_that_never_answers_times_out_and_says_so_on_the_status_banner()
     {
         using var game = new SdkGame();
-        Providers.RemoteConfig = new LocalRemoteConfig { FetchReply = Reply.Never };
+        Outside.RemoteConfig = new LocalRemoteConfig { FetchReply = Reply.Never };
 
         game.Start().Tap("Show rewarded");
         game.RunFor(9f);

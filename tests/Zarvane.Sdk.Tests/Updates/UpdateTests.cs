@@ -71,7 +71,7 @@ public sealed class UpdateTests
     public void No_window_opens_without_a_newer_version_that_the_store_confirms(int type, string newer, bool storeFails)
     {
         using var game = new SdkGame();
-        Providers.AppUpdates = new LocalAppUpdateManager { Reply = new Reply(Fails: storeFails) };
+        Outside.AppUpdates = new LocalAppUpdateManager { Reply = new Reply(Fails: storeFails) };
 
         game.Start(Remote(type, newer));
 
