@@ -7,7 +7,7 @@ using Zarvane.Sdk.RemoteConfig;
 
 namespace Zarvane.Sdk.Tests;
 
-/// <summary>The SDK under its test screen, with every format on and a cooldown of 30 s. Nothing runs before <see cref="Start"/>.</summary>
+/// <summary>The SDK under its test screen, with every format on and a cooldown of 30 s.</summary>
 internal sealed class SdkGame() : Driver([])
 {
     public ZarvaneSdkData Data { get; } = new()
@@ -80,7 +80,10 @@ internal sealed class SdkGame() : Driver([])
             new("show_banner", true), new("banner_first_session", true), new("mrecOn", true), new("mrecOnFirstSession", true),
             new("show_interstitial", true), new("interstitial_first_session", true),
         ],
-        FloatParameters = [new("capping", 30), new("ad_delay_first_session", 0), new("ratio", 0.5f) { FromRemoteStringToFloat = true }],
+        FloatParameters =
+        [
+            new("capping", 30), new("ad_delay_first_session", 0), new("ratio", 0.5f) { FromRemoteStringToFloat = true },
+        ],
         IntParameters = [new("count", 7)],
         StringParameters = [new("force_update_info", "")],
     });

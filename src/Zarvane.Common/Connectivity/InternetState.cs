@@ -9,7 +9,8 @@ public sealed class InternetState
     private const float Timeout = 5f;
 
     // Connections are renewed now and then, so that a change of network or of address is noticed.
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
+    private static readonly HttpClient Client =
+        new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
 
     private float _interval = 3f;
     private bool _isPinging;
@@ -17,8 +18,8 @@ public sealed class InternetState
 
     public event Action? Changed;
 
-    /// <summary>What is probed: any site that answers a HEAD request.</summary>
-    public Uri Address { get; set; } = new("https://example.com/");
+    /// <summary>What is probed: any site that answers a HEAD request. Without one, nothing is reachable.</summary>
+    public Uri? Address { get; set; }
 
     /// <summary>False until the first probe has finished. Setting it raises nothing.</summary>
     public bool InternetAvailable { get; set; }
@@ -40,12 +41,12 @@ public sealed class InternetState
 
     public async Task<bool> RequestPing()
     {
-        if (!Platform.IsNetworkReachable)
+        if (!Platform.IsNetworkReachable || Address is not { } address)
             return false;
 
         _isPinging = true;
         using var cancellation = new CancellationTokenSource();
-        var (address, token, deadline) = (Address, cancellation.Token, Clock.Time + Timeout);
+        var (token, deadline) = (cancellation.Token, Clock.Time + Timeout);
 
         // On the pool, as the first request spends a noticeable time setting up before it goes asynchronous.
         var request = Task.Run(() => Head(address, token), CancellationToken.None);

@@ -38,6 +38,7 @@ public static class BootScene
             gameCamera = gameCamera,
             uiCamera = uiCamera,
             collectiblePool = pool,
+            probeAddress = new Uri("https://example.com/"),
         };
         return [app, SdkContent.Root(), new SceneObject("Boostrap").With(boostrap)];
     }

@@ -9,15 +9,18 @@ namespace Zarvane.Quarra.Content.Settings;
 public static class SdkContent
 {
     /// <summary>The SDK's object, for the boot scene. It keeps itself for the whole run.</summary>
-    public static SceneObject Root() => SdkTemplates.Sdk(Data(), Defaults(), "Zarvane", "com.zarvane.quarra").Object;
+    public static SceneObject Root() => Build(Data(), Defaults());
 
     /// <summary>With every format on and a short cooldown, and starting by itself: for the ad test scene.</summary>
     public static SceneObject TestRoot()
     {
         var data = Data();
         data.INITIALYZE_MANUALLY = false;
-        return SdkTemplates.Sdk(data, Defaults(showsAds: true, capping: 10, firstAdDelay: 0), "Zarvane", "com.zarvane.quarra").Object;
+        return Build(data, Defaults(showsAds: true, capping: 10, firstAdDelay: 0));
     }
+
+    private static SceneObject Build(ZarvaneSdkData data, ZarvaneSdkRemoteConfigDefault defaults) =>
+        SdkTemplates.Sdk(data, defaults, "Zarvane", "com.zarvane.quarra").Object;
 
     private static ZarvaneSdkData Data() => new()
     {

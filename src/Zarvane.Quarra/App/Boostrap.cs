@@ -35,6 +35,7 @@ public sealed class Boostrap : InjectableBehaviour
     public required Camera gameCamera;
     public required Camera uiCamera;
     public required CollectiblePool collectiblePool;
+    public required Uri probeAddress;
 
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
     [Inject] private readonly MetaSettingsModel _metaSettingsModel = null!;
@@ -79,6 +80,7 @@ public sealed class Boostrap : InjectableBehaviour
         _navigationSettingsModel.SetSettings(navigationSettings);
         _camerasModel.SetCameras(gameCamera, uiCamera);
         _collectiblePoolModel.SetPool(collectiblePool);
+        _internetState.Address = probeAddress;
         _internetState.SetRepeatingInterval(PingIntervalSeconds);
 
         // The rest of the boot scene has to start first: it shows the transition.

@@ -4,7 +4,7 @@ using Zarvane.Sdk.Providers;
 
 namespace Zarvane.Sdk.Ads;
 
-/// <summary>The strip at an edge of the screen. The mediation loads and refreshes it. Once destroyed it is gone for the run.</summary>
+/// <summary>The strip at an edge of the screen, which the mediation refreshes. Once destroyed it is gone for the run.</summary>
 public sealed class ZarvaneBanner(ZarvaneSdkData data)
 {
     private readonly IAdViews _views = SdkProviders.Current.Mediation.Banner;

@@ -32,7 +32,8 @@ internal static class AdTemplates
             Kit.Button(ButtonStyle.Green, Text("continue"), card.Close).Named("Continue").At(Anchor.Bottom, 0, -240));
 
         var well = Kit.Well().Sized(CardWidth, 600).Anchored(Anchor.Top).Tappable(card.Click);
-        var body = Kit.Node().Sized(CardWidth, 860).Add(well, bar.Anchored(Anchor.Top, 0, -640), card.whileRunning, card.whenOver);
+        var body = Kit.Node().Sized(CardWidth, 860)
+            .Add(well, bar.Anchored(Anchor.Top, 0, -640), card.whileRunning, card.whenOver);
         Overlays.Create("AdCard", Overlays.Order.AdCard).With(card).Add(
             Kit.Backdrop().Blocking(),
             Kit.Popup(Text("title")).Column(body).At(0, 90),

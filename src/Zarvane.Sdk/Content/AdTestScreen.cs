@@ -82,7 +82,7 @@ public static class AdTestScreen
         };
         var generator = new ZarvaneAdjustLevelEventGenerator
         {
-            LevelEvents = new ZarvaneAdjustLevelEventContainer { LevelEvents = [new(5, "lvl005"), new(20, "lvl020"), new(50, "lvl050")] },
+            LevelEvents = new ZarvaneAdjustLevelEventContainer { LevelEvents = [new(5, "lvl005"), new(20, "lvl020")] },
         };
 
         var copy = TextButton("Copy level events", WideButton, ButtonStyle.Cream).With(generator);

@@ -18,6 +18,7 @@ internal static class ConsoleTemplates
     {
         var list = Kit.Scroll().Stretch(0, 184, 0, 0).Column(36).Padded(new Insets(0, 16));
         var console = new ZarvaneDebuggerManager { blocPrefab = Bloc, scrollParent = list.content };
+        var title = Kit.Label("SDK console", TextStyle.Title).Pivoted(Anchor.Left);
         var mediation = Kit.Button(ButtonStyle.Violet, ZarvaneDebuggerManager.OpenMaxMediationDebuggger)
             .Named("Mediation")
             .Sized(280, 110)
@@ -27,7 +28,7 @@ internal static class ConsoleTemplates
             Kit.Backdrop().Blocking(),
             Kit.Node("SafeArea").Stretch().With(new SafeAreaFitter()).Add(
                 list,
-                Kit.Label("SDK console", TextStyle.Title).Pivoted(Anchor.Left).At(Anchor.TopLeft, Sizes.ScreenMargin, -Sizes.TopBarY),
+                title.At(Anchor.TopLeft, Sizes.ScreenMargin, -Sizes.TopBarY),
                 mediation.At(Anchor.TopRight, -320, -Sizes.TopBarY),
                 Kit.CloseButton(console.Close).At(Anchor.TopRight, -100, -Sizes.TopBarY)));
 

@@ -23,9 +23,11 @@ public sealed partial class ZarvaneSdk
     /// <summary>Whether this is the first launch, and too early in it for an ad.</summary>
     internal static bool IsInFirstSessionAdDelay => Instance?.GetRemainTimeBeforeFirstSessionAd() > 0;
 
-    private static ZarvaneBanner? LiveBanner => ZarvaneBanner is { IsDestroyed: false } banner ? banner : Missing<ZarvaneBanner>("Banner");
+    private static ZarvaneBanner? LiveBanner =>
+        ZarvaneBanner is { IsDestroyed: false } banner ? banner : Missing<ZarvaneBanner>("Banner");
 
-    private static ZarvaneMrec? LiveMrec => ZarvaneMrec is { IsDestroyed: false } mrec ? mrec : Missing<ZarvaneMrec>("Mrec");
+    private static ZarvaneMrec? LiveMrec =>
+        ZarvaneMrec is { IsDestroyed: false } mrec ? mrec : Missing<ZarvaneMrec>("Mrec");
 
     private double SecondsSinceInterstitial => (Clock.UtcNow - _lastInterstitialTime).TotalSeconds;
 

@@ -7,7 +7,7 @@ public sealed partial class ZarvaneSdk
 {
     private CheckerUpdate? _checkerUpdate;
 
-    /// <summary>The digits of a version, joined: 1.6.0 gives 160. A label for the save file; see <see cref="AppVersion"/>.</summary>
+    /// <summary>The digits of a version, joined: 1.6.0 gives 160. Not for comparing: see <see cref="AppVersion"/>.</summary>
     public static int GetVersionNumber(string version) => int.Parse(version.Replace(".", ""), CultureInfo.InvariantCulture);
 
     /// <summary>Opens the update window if the remote configuration asks for it and the store has the update.</summary>

@@ -4,7 +4,7 @@ using Zarvane.Engine.Storage;
 
 namespace Zarvane.Sdk.Local;
 
-/// <summary>The local providers' JSON files in the data folder. None holds progress, so their failures are only warnings.</summary>
+/// <summary>The local providers' files in the data folder. None holds progress, so a failure is only a warning.</summary>
 internal static class DataFiles
 {
     public static string PathOf(string fileName) => Path.Combine(Platform.DataFolder, fileName);

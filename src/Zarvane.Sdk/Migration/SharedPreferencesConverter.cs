@@ -5,7 +5,7 @@ using Zarvane.Sdk.Providers;
 
 namespace Zarvane.Sdk.Migration;
 
-/// <summary>Copies what earlier versions kept in the native preferences. The plugin answers with one "key:value" an entry.</summary>
+/// <summary>Copies what earlier versions kept in the native preferences. Each entry arrives as "key:value".</summary>
 public sealed class SharedPreferencesConverter : Behaviour
 {
     public const string PluginName = "com.zarvanesdk.sharedprefsreader.sharedprefsreader";

@@ -50,7 +50,12 @@ public sealed class RemoteConfigData
     public void PrintRemoteConfigData()
     {
         RemoteConfigParameterBase[] parameters =
-            [.. Parameters.BoolParameters, .. Parameters.FloatParameters, .. Parameters.StringParameters, .. Parameters.IntParameters];
+        [
+            .. Parameters.BoolParameters,
+            .. Parameters.FloatParameters,
+            .. Parameters.StringParameters,
+            .. Parameters.IntParameters,
+        ];
         foreach (var parameter in parameters)
             Log.Info(FormattableString.Invariant($"{parameter.Kind} Key: {parameter.Key} Value: {parameter.BoxedValue}"));
     }

@@ -74,7 +74,7 @@ public sealed class AnalyticsTests : IDisposable
             [
                 $"special_item_upgraded item_name={collectible.name} item_id=Collectible upgrade_level=1 "
                     + "upgrade_type=CompletionPoint upgrade_cost=2",
-                "special_item_unlocked item_id=Currency item_name=SoftCurrency",
+                "special_item_unlocked item_id=Currency item_name=Coins",
             ],
             Events("special_"));
     }
@@ -104,5 +104,6 @@ public sealed class AnalyticsTests : IDisposable
         let name = (string)line["name"]!
         where (string?)line["kind"] == "event" && name.StartsWith(prefix, StringComparison.Ordinal)
         let parameters = line["value"]!.Children<JProperty>()
-        select name + string.Concat(parameters.Select(p => p.Value.Type == JTokenType.Float ? $" {p.Name}" : $" {p.Name}={p.Value}"));
+            .Select(p => p.Value.Type == JTokenType.Float ? $" {p.Name}" : $" {p.Name}={p.Value}")
+        select name + string.Concat(parameters);
 }

@@ -18,7 +18,8 @@ public sealed class SdkBridgeTests
 
     private static readonly Dictionary<string, Action<SdkProviders, Reply>> Troubles = new()
     {
-        ["old preferences"] = (all, reply) => all.NativePlugins = new LocalNativePlugins { PreferencesReader = new() { Reply = reply } },
+        ["old preferences"] = (all, reply) =>
+            all.NativePlugins = new LocalNativePlugins { PreferencesReader = new() { Reply = reply } },
         ["mediation"] = (all, reply) => all.Mediation = new LocalAdMediation { StartReply = reply },
         ["bidding"] = (all, reply) => all.HeaderBidding = new LocalHeaderBidding { Reply = reply },
         ["analytics"] = (all, reply) => all.Analytics = new LocalAnalytics { StartReply = reply },

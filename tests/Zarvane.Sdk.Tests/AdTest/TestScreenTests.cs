@@ -18,7 +18,7 @@ public sealed class TestScreenTests
         Assert.InRange((int)game.Reported("event", "game_started")!["game_level"]!, 1, 9);
         Assert.Equal("end_game", (string?)game.Reported("event", "coin_gained")!["coin_source"]);
         Assert.Equal(1, game.TimesLogged("Adjust Event Success => "));
-        Assert.Equal(new ZarvaneAdjustLevelEvent(5, "lvl005"), ZarvaneAdjustLevelEventContainer.Parse(Platform.Clipboard)!.LevelEvents[0]);
+        Assert.Equal(new(5, "lvl005"), ZarvaneAdjustLevelEventContainer.Parse(Platform.Clipboard)!.LevelEvents[0]);
     }
 
     [Theory]
@@ -29,7 +29,8 @@ public sealed class TestScreenTests
         bool requestFails, bool launchFails, int nDialogs, int nWarnings)
     {
         using var game = new SdkGame();
-        Outside.Review = new LocalReviewManager { RequestReply = new(Fails: requestFails), LaunchReply = new(Fails: launchFails) };
+        Outside.Review =
+            new LocalReviewManager { RequestReply = new(Fails: requestFails), LaunchReply = new(Fails: launchFails) };
 
         game.Start().Tap("App review");
         game.Step(5);

@@ -32,7 +32,7 @@ public sealed class AdTests
 
     [Theory]
     [InlineData("""{ "show_interstitial": false, "show_banner": false, "mrecOn": false }""", false, false)]
-    [InlineData("""{ "interstitial_first_session": false, "banner_first_session": false, "mrecOnFirstSession": 0 }""", false, true)]
+    [InlineData("""{ "interstitial_first_session": 0, "banner_first_session": 0, "mrecOnFirstSession": 0 }""", false, true)]
     [InlineData("""{ "ad_delay_first_session": 60 }""", true, true)]
     public void The_remote_configuration_gates_every_format_but_the_rewarded(string remote, bool firstBanner, bool later)
     {

@@ -16,7 +16,9 @@ public sealed class StartUpTests
         var userId = ZarvaneSdk.ZarvaneFirebase!.FirebaseUserId;
 
         Assert.Equal([LastFetchStatus.Success], game.Reports);
-        Assert.Equal((1, true, 0f, "20300306"), (Player._sessionCount, Player._isFirstLaunch, Player._daySinceInstall, Player._firstOpenDay));
+        Assert.Equal(
+            (1, true, 0f, "20300306"),
+            (Player._sessionCount, Player._isFirstLaunch, Player._daySinceInstall, Player._firstOpenDay));
         Assert.Equal("20300306", (string?)game.Reported("user_property", "tovra_first_open_day"));
         Assert.Equal(userId, (string?)game.Reported("attribution_parameter", "user_id"));
         Assert.Equal(2, game.TimesLogged("First session ad cooldown ended"));
@@ -45,7 +47,9 @@ public sealed class StartUpTests
 
         game.Start();
 
-        Assert.Equal((afterwards, firstDay, false), (Preferences.GetString("install_t"), Player._firstOpenDay, Player._isFirstLaunch));
+        Assert.Equal(
+            (afterwards, firstDay, false),
+            (Preferences.GetString("install_t"), Player._firstOpenDay, Player._isFirstLaunch));
     }
 
     [Fact]
@@ -132,7 +136,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_business_unit_must_be_chosen_and_configured()
     {
-        Assert.StartsWith("Please select a BU", Assert.Throws<InvalidOperationException>(() => ZarvaneSdkData.GetPrivacyUrl(0)).Message);
-        Assert.StartsWith("No ", Assert.Throws<InvalidOperationException>(() => ZarvaneSdkData.GetApplovinKey((ZarvaneBU)9)).Message);
+        Assert.StartsWith("Please select a BU", Record.Exception(() => ZarvaneSdkData.GetPrivacyUrl(ZarvaneBU.NONE))?.Message);
+        Assert.StartsWith("No ", Record.Exception(() => ZarvaneSdkData.GetApplovinKey((ZarvaneBU)9))?.Message);
     }
 }

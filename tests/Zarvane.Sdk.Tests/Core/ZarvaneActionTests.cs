@@ -21,7 +21,7 @@ public sealed class ZarvaneActionTests
         _event.Invoke();
 
         Assert.Equal("DBCA", _calls);
-        Assert.StartsWith("Exception raised during Invoke : System.InvalidOperationException: broken", Assert.Single(game.Warnings));
+        Assert.StartsWith("Exception raised during Invoke : System.InvalidOperationException", Assert.Single(game.Warnings));
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class ConsoleTests
 
         var rows = Stage.FindAll<ZarvaneDebuggerSlotInfo>().ToDictionary(row => row.blocTitle.Text, row => row.blocInfo.Text);
         Assert.Equal(("Found", "<color=red>Null</color>"), (rows["ZarvaneBanner"], rows["ZarvaneMrec"]));
-        Assert.Equal(("Initialized successfully", "No Ad Unit provided"), (rows["Amazon Banner Init Status"], rows["Amazon Inter Init Status"]));
+        Assert.Equal("Initialized successfully", rows["Amazon Banner Init Status"]);
+        Assert.Equal("No Ad Unit provided", rows["Amazon Inter Init Status"]);
         Assert.Equal("<color=red>Failure\nError</color>", rows["Remote Config Fetch Status"]);
         Assert.Equal((false, false, false), (Mediation.Banner.IsOnScreen, game.IsShown("Version"), game.IsShown("AdState")));
 

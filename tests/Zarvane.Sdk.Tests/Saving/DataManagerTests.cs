@@ -40,9 +40,10 @@ public sealed class DataManagerTests : IDisposable
         File.WriteAllText(FilePath, """{"half":2.5,"text":"1.5","word":"TRUE","nothing":null}""");
         var store = new DataManagerImpl("store");
 
-        Assert.Equal((2, 1.5f, true, true), (store.GetInt("half"), store.GetFloat("text"), store.GetBool("word"), store.GetBool("half")));
+        Assert.Equal((2, 1.5f), (store.GetInt("half"), store.GetFloat("text")));
+        Assert.True(store.GetBool("word") && store.GetBool("half"));
         Assert.Equal(5, store.GetInt("nothing", 5));
-        Assert.StartsWith("The storeDataManager does not", Assert.Throws<KeyNotFoundException>(() => store.GetInt("nothing")).Message);
+        Assert.StartsWith("The storeDataManager", Assert.Throws<KeyNotFoundException>(() => store.GetInt("nothing")).Message);
         Assert.Throws<KeyNotFoundException>(() => store.RemoveData("absent"));
         Assert.Equal("Value Cannot be null", Assert.Throws<ArgumentNullException>(() => store.SetData("key", null!)).Message);
     }

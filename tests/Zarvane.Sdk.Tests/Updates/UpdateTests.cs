@@ -20,7 +20,8 @@ public sealed class UpdateTests
         using var culture = new CultureScope("fr-FR");
         using var game = new SdkGame().Start(Remote(type: 2, "91.3.0"));
         var store = new DataManagerImpl("zar_vane_sdk_saved_data");
-        Assert.Equal((9130, "03/06/2030 12:00:00"), (store.GetInt("last_update_asked_version"), store.GetString("last_update_popup_date")));
+        Assert.Equal(9130, store.GetInt("last_update_asked_version"));
+        Assert.Equal("03/06/2030 12:00:00", store.GetString("last_update_popup_date"));
         game.Tap("Later");
         Assert.True(game.CanTap("Show rewarded"));
 

@@ -11,7 +11,8 @@ public sealed class SdkShots : IShotSet
 {
     public void Take(Album album)
     {
-        using var game = new Driver(GameScenes.All, usual => album.Setup.Adjust(usual) with { IsDebug = true }, album.Setup.MakeHost);
+        using var game = new Driver(
+            GameScenes.All, usual => album.Setup.Adjust(usual) with { IsDebug = true }, album.Setup.MakeHost);
         Open(game);
         album.Snap("ads-page");
         Ads(game, album);

@@ -96,7 +96,8 @@ public sealed partial class AnalyticsService : Service
     {
         UpdateUserProperties();
         AddBugReportCustomKey("Current Level", Digits(_progressionModel.Level));
-        AddBugReportCustomKey("Inventory", JsonConvert.SerializeObject(_progressionModel.Progression.Inventory, Formatting.Indented));
+        AddBugReportCustomKey("Inventory",
+            JsonConvert.SerializeObject(_progressionModel.Progression.Inventory, Formatting.Indented));
     }
 
     private void UpdateCurrency(Currency currency, int amount)
@@ -111,7 +112,11 @@ public sealed partial class AnalyticsService : Service
     private void RewardsModelOnChanged()
     {
         foreach (var reward in _rewardsModel.GetCurrentRewards() ?? [])
-            ReportEvent("special_item_unlocked", new("item_id", reward.GetRewardType().ToString()), new("item_name", reward.GetName()));
+        {
+            ReportEvent("special_item_unlocked",
+                new("item_id", reward.GetRewardType().ToString()),
+                new("item_name", reward.GetName()));
+        }
     }
 
     private void UiModelOnPrimaryScreenChanged(Ease ease)

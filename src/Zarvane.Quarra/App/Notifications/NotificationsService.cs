@@ -3,6 +3,7 @@ using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta;
 using Zarvane.Sdk.Core;
 using Zarvane.Sdk.Providers;
+using Zarvane.Tools.Helpers;
 
 namespace Zarvane.Quarra.App.Notifications;
 
@@ -26,7 +27,8 @@ public sealed class NotificationsService : Service
         if (!data.enabled || data.when.Length == 0 || (type == NotificationType.BackOnTrack && ZarvaneSdk.IsFirstLaunch))
             return;
 
-        var order = Shuffled(data.type == NotificationType.Weekly ? WeeksAhead : data.when.Length);
+        int[] order = [.. Enumerable.Range(0, data.type == NotificationType.Weekly ? WeeksAhead : data.when.Length)];
+        order.Shuffle();
         var now = Clock.Now.DateTime;
         foreach (var (slot, text) in order.Index())
         {
@@ -69,18 +71,6 @@ public sealed class NotificationsService : Service
             await request;
         else
             Log.Info("Timeout");
-    }
-
-    private static int[] Shuffled(int count)
-    {
-        int[] order = [.. Enumerable.Range(0, count)];
-        for (var i = 0; i < count; i++)
-        {
-            var other = Rng.Range(i, count);
-            (order[i], order[other]) = (order[other], order[i]);
-        }
-
-        return order;
     }
 
     private static TimeSpan Offset(NotificationData data, int slot)
