@@ -8,6 +8,9 @@ public sealed class ContainerCollection
     public Func<ContainerFacade>[] Containers = [];
     public Func<LockedByColorView>[] LockedByColors = [];
 
+    /// <summary>Takes the place of the skin that the player has equipped.</summary>
+    public Func<ContainerFacade>? ForcedContainer;
+
     public Func<ContainerFacade> GetContainer(int index) => Containers[index];
 
     public Func<LockedByColorView> GetLockedByColors(int index) => LockedByColors[index];
