@@ -26,9 +26,7 @@ public abstract class EffectController : Behaviour
     /// <summary>Plays from the beginning, also when it is playing already.</summary>
     public virtual void Play()
     {
-        Log.Info($"play {Object.Name}");
-        (_timer, Enabled) = (0, true);
-        Reset();
+        Begin();
         onPlay?.Invoke();
     }
 
@@ -57,6 +55,14 @@ public abstract class EffectController : Behaviour
     }
 
     public virtual void Reset() => SetValue(0);
+
+    /// <summary>Plays without telling anyone.</summary>
+    protected void Begin()
+    {
+        Log.Info($"play {Object.Name}");
+        (_timer, Enabled) = (0, true);
+        Reset();
+    }
 
     /// <param name="progress">Eased, so it may overshoot 0 and 1.</param>
     protected abstract void SetValue(float progress);

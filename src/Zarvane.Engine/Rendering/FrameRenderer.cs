@@ -41,6 +41,18 @@ public sealed class FrameRenderer
         return picture.ReadPixels();
     }
 
+    /// <summary>Draws what one camera sees now into a texture, on a transparent ground.</summary>
+    public void DrawNow(Camera camera, RenderTexture target)
+    {
+        if (GameEngine.Current.Host.Graphics is not { } graphics)
+            return;
+
+        var (usual, destination) = (camera.Target, Destination.Whole(graphics, target));
+        camera.Target = target;
+        DrawCamera(camera, destination, destination.Area, Color.Clear);
+        camera.Target = usual;
+    }
+
     /// <summary>Draws a frame into the window, unless none of it can be seen.</summary>
     public void DrawFrame(IGraphics graphics)
     {

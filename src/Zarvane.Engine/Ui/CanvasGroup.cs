@@ -11,4 +11,7 @@ public sealed class CanvasGroup : UiBehaviour
 
     /// <summary>When off, the pointer passes through to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Sets both <see cref="Interactable"/> and <see cref="BlocksPointer"/>.</summary>
+    public void TakesPointer(bool takes) => Interactable = BlocksPointer = takes;
 }

@@ -31,7 +31,10 @@ public abstract class Control : UiBehaviour, IPressListener, IClickListener
 
     void IPressListener.OnRelease(PointerEvent pointer) => IsPressed = false;
 
-    void IClickListener.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer) => Click();
+
+    /// <summary>Acts as if it had been tapped.</summary>
+    public void Click()
     {
         if (!IsUsable)
             return;

@@ -2,7 +2,7 @@ using Zarvane.Common.Injection;
 
 namespace Zarvane.Quarra.Screens.Navigation;
 
-/// <summary>Lets a button load or unload a scene behind a transition.</summary>
+/// <summary>Lets a button load or unload a scene behind a transition. A second tap during that does nothing.</summary>
 public sealed class SwitchScene : InjectableBehaviour
 {
     public required SceneReference targetScene;
@@ -10,15 +10,23 @@ public sealed class SwitchScene : InjectableBehaviour
 
     [Inject] private readonly NavigationService _navigationService = null!;
 
+    private Task _navigation = Task.CompletedTask;
+
     /// <summary>Raised while the screen is covered, before the scene changes.</summary>
     public event Action? startLoadEvent;
 
-    public void LoadScene() => _navigationService.LoadSceneAsync(targetScene.Path, loadSceneMode, StartLoad).Forget();
+    public void LoadScene() => Navigate(() => _navigationService.LoadSceneAsync(targetScene.Path, loadSceneMode, StartLoad));
 
     public void UnloadScene()
     {
         Log.Info(Object.Name);
-        _navigationService.UnloadSceneAsync(targetScene.Path, StartLoad).Forget();
+        Navigate(() => _navigationService.UnloadSceneAsync(targetScene.Path, StartLoad));
+    }
+
+    private void Navigate(Func<Task> start)
+    {
+        if (_navigation.IsCompleted)
+            (_navigation = start()).Forget();
     }
 
     private Task StartLoad()

@@ -1,0 +1,6 @@
+namespace Zarvane.Quarra.Screens;
+
+public sealed class LeaderboardScreen : PrimaryScreen
+{
+    public override PrimaryScreenType PrimaryScreenType => PrimaryScreenType.LeaderBoard;
+}
