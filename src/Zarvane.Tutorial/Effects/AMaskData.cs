@@ -1,0 +1,3 @@
+namespace Zarvane.Tutorial.Effects;
+
+public abstract class AMaskData : TargetControllerData;

@@ -1,0 +1,69 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Tweens;
+using Zarvane.Tutorial.Ctas;
+using Zarvane.Tutorial.Ctas.Values;
+using Zarvane.Tutorial.Ctas.Views;
+using Zarvane.Tutorial.Effects;
+using Zarvane.UiKit;
+
+namespace Zarvane.Tutorial.Templates;
+
+/// <summary>The ways to show a call to action, for its <see cref="CtaData.extraDatas"/>.</summary>
+public static class CtaLooks
+{
+    /// <summary>An outlined hole in a dimmer; a rounded box unless given one of the <see cref="MaskShapes"/>.</summary>
+    /// <param name="scale">Of the target's size. The hole is a little larger than that anyway.</param>
+    public static CtaInvertedMaskData Hole(Texture? shape = null, Vector2? scale = null)
+    {
+        var hole = new SingleMaskData
+        {
+            Mask = shape ?? MaskShapes.Rounded,
+            SizeMultiplier = scale ?? Vector2.One,
+            alpha = Palette.Dimmer.A,
+            DurationIn = 0.45f,
+            DurationOut = 0.25f,
+            EaseIn = Ease.OutQuart,
+            EaseOut = Ease.OutQuad,
+        };
+        return new() { data = new CtaSingleMaskData { provider = new DefaultMaskProvider { data = hole } } };
+    }
+
+    /// <summary>A capsule that slides open along a wide target. Its round ends reach past the target's.</summary>
+    public static CtaInvertedMaskData Band()
+    {
+        var band = new BandMaskData
+        {
+            ExtremityTexture = MaskShapes.Circle,
+            LengthTexture = MaskShapes.Square,
+            alpha = Palette.Dimmer.A,
+            DurationIn = 0.6f,
+            DurationOut = 0.25f,
+            CircleEase = Ease.OutBack,
+            BandEase = Ease.InOutCubic,
+        };
+        return new() { data = new BandCtaMaskData { provider = new DefaultBandMaskProvider { data = band } } };
+    }
+
+    /// <summary>A soft spotlight, which leaves the rest of the screen readable.</summary>
+    public static CtaVignetteData Vignette()
+    {
+        var spot = new VignetteData { alpha = 0.66f, smoothness = 0.14f, DurationIn = 0.6f, EaseIn = Ease.OutCubic };
+        return new() { provider = new DefaultVignetteProvider { data = spot } };
+    }
+
+    /// <summary>A hand that taps the middle of the target.</summary>
+    /// <param name="fromAbove">For a target at the bottom of the screen, where there is no room under it.</param>
+    public static CtaPrefabData TappingHand(bool fromAbove = false) =>
+        View(() => Hands.Tapping(fromAbove), new MatchTransformPrefab { aimsAtCenter = true }, new FlipTransformPrefab());
+
+    /// <summary>A hand that slides to and fro along the target.</summary>
+    public static CtaPrefabData SwipingHand() => View(
+        Hands.Swiping,
+        new CtaCoverRectTransformPrefab { mode = CoverMode.Yoyo, duration = 1.1f },
+        new ScaleTransformPrefab { duration = 1.1f, strength = 0.06f });
+
+    public static CtaPrefabData View(Func<ACtaPrefabView> template, params IEnumerable<ACtaTransformPrefab> placement) => new()
+    {
+        provider = new DefaultPrefabProvider { data = new PrefabData { Prefab = template, transformProviders = [.. placement] } },
+    };
+}
