@@ -45,6 +45,12 @@ public sealed class Camera : Behaviour
 
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Skips the renderers whose bounds lie outside its view. Off by default: a shader may move vertices.</summary>
+    public bool CullsByBounds { get; set; }
+
+    /// <summary>The last frame in which it drew; never set on a host that draws nothing.</summary>
+    public long? LastDrawnFrame { get; internal set; }
+
     /// <summary>The viewport in logical screen pixels, or in the pixels of the target.</summary>
     public Rect ScreenRect
     {
@@ -76,6 +82,14 @@ public sealed class Camera : Behaviour
     }
 
     public bool Sees(int layer) => (LayerMask & (1 << layer)) != 0;
+
+    /// <summary>Whether a world box may reach into the view.</summary>
+    public bool Sees(Bounds bounds)
+    {
+        var local = bounds.Transformed(ViewMatrix);
+        return local.Max.Z >= NearClip && local.Min.Z <= FarClip
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(local.Center.XY), HalfSizeAt(local.Max.Z) + local.Extents.XY);
+    }
 
     /// <summary>Half the width and height of the view, in world units, at a distance in front of the camera.</summary>
     public Vector2 HalfSizeAt(float distance) =>

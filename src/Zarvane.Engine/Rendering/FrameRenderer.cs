@@ -123,6 +123,7 @@ public sealed class FrameRenderer
     private void DrawCamera(Camera camera, Destination destination, PixelRect viewport, Color? background)
     {
         var view = camera.ViewMatrix;
+        camera.LastDrawnFrame = Clock.Frame;
         Record(camera, view);
         _values.SetMatrix(ViewProjection, view * camera.ProjectionMatrix);
         _values.SetVector(CameraPosition, new Vector4(camera.Transform.Position, camera.IsOrthographic ? 0 : 1));

@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>Makes the <see cref="Mesh"/> when it is first drawn, so that what is never seen is never built.</summary>
+    public Func<Mesh>? DeferredMesh { get; init; }
+
     /// <summary>Such as an outline, or the front of a glass whose back is the first material.</summary>
     public List<Material> ExtraPasses { get; init; } = [];
 
@@ -62,6 +65,9 @@ public sealed class MeshRenderer : Renderer
 
     protected override void Draw(DrawBatch batch)
     {
+        if (Mesh is null && DeferredMesh is not null)
+            Mesh = DeferredMesh();
+
         if (ShadowCastingMode == ShadowCastingMode.ShadowsOnly || ShownMesh is not { } mesh)
             return;
 

@@ -24,7 +24,7 @@ public abstract class Renderer : Behaviour
     /// <summary>Drawn after all cameras and by none of them, with world x and y as logical screen pixels.</summary>
     public virtual bool IsScreenOverlay => false;
 
-    public virtual bool IsSeenBy(Camera camera) => camera.Sees(Object.Layer);
+    public virtual bool IsSeenBy(Camera camera) => camera.Sees(Object.Layer) && (!camera.CullsByBounds || camera.Sees(Bounds));
 
     internal void DrawInto(DrawBatch batch) => Draw(batch);
 

@@ -5,6 +5,7 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.App;
 using Zarvane.Quarra.App.Options;
 using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.UiKit;
 
@@ -26,7 +27,7 @@ public static class BootScene
             gameCamera.Object,
             uiCamera.Object,
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
-            new SceneObject("Collectible pool").With(pool),
+            CollectiblePicture.Studio(pool),
             new SceneObject("Music").With(Plays(Music.Ui, Sounds.MenuMusic), Plays(Music.InGame, Sounds.LevelMusic)));
 
         var boostrap = new Boostrap
@@ -50,7 +51,7 @@ public static class BootScene
             IsMain = true,
             IsOrthographic = true,
             Background = Color.Hex(0x1E1650),
-            LayerMask = ~(1 << UiCamera.Layer),
+            LayerMask = ~(1 << UiCamera.Layer | 1 << CollectibleLook.Layer),
         };
         new SceneObject("Game camera").With(camera).Placed(0f, 0f, -40f);
         return camera;

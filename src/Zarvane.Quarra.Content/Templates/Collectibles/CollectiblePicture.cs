@@ -1,0 +1,55 @@
+using Zarvane.Common.Atlas;
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Collectibles;
+
+/// <summary>Live pictures of collectibles for cards and rewards: square, on a transparent ground.</summary>
+public static class CollectiblePicture
+{
+    // Six collection cells, six journey cards and the popups over them can each hold another view.
+    private const int CellsToASide = 4;
+
+    // About twice what a card shows in the default window, which smooths the edges without multisampling.
+    private const int CellPixels = 384;
+
+    /// <summary>Shows nothing until it is given an object.</summary>
+    public static RenderTextureAtlasSprite Empty(float size = 320) =>
+        Kit.Node("Picture", new RenderTextureAtlasSprite()).With(new Image { PreserveAspect = true }).Sized(size);
+
+    /// <summary>The pool and the atlas that films its views, both far from anything that another camera sees.</summary>
+    public static SceneObject Studio(CollectiblePool pool)
+    {
+        var texture = new RenderTexture(CellsToASide * CellPixels, CellsToASide * CellPixels) { Name = "Collectibles" };
+        var atlas = new SceneObject("Collectible atlas").Placed(2000, 0).With(new RenderTextureAtlas
+        {
+            Size = CellsToASide,
+            WorldContainerSize = 1000,
+            texture = texture,
+            cellTemplate = () => Cell(texture),
+        });
+        texture.DisposeWith(atlas);
+
+        return new SceneObject("Studio").Placed(0, -8000).Add(new SceneObject("Collectible pool").With(pool), atlas);
+    }
+
+    private static RenderTextureScene Cell(RenderTexture texture)
+    {
+        var camera = new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = 375,
+            FarClip = 1200,
+            Background = Color.Clear,
+            CullsByBounds = true,
+            Target = texture,
+            Enabled = false,
+        };
+        var cell = new RenderTextureScene { Camera = camera, layer = CollectibleLook.Layer };
+        new SceneObject("Cell").With(cell).Add(new SceneObject("Boom").Placed(0, 300).Turned(CollectibleLook.ViewAngle)
+            .Add(new SceneObject("Camera").With(camera).Placed(0, 0, -600)));
+        return cell;
+    }
+}
