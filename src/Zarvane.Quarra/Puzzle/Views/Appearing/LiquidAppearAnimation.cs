@@ -1,0 +1,62 @@
+using Zarvane.Quarra.Puzzle.Settings.Animations;
+using Zarvane.Quarra.Puzzle.Views.Animations;
+using Zarvane.Quarra.Puzzle.Views.Liquids;
+using Zarvane.Quarra.Puzzle.Views.SubAnimations;
+
+namespace Zarvane.Quarra.Puzzle.Views.Appearing;
+
+/// <summary>The container comes in empty, then fills to its level.</summary>
+public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidContainerFacade>
+{
+    public required LiquidAppearAnimationSettings settings;
+
+    private float _fillSpeed;
+    private float _currentFill;
+
+    private float AppearDuration => gameSettingsModel.Settings.AnimationsSettings.AppearDuration;
+    private float FullFill => View.NContent / (float)View.NSection;
+
+    public override void Appear(float delay)
+    {
+        subAnimations.Initialize(View.Transform, View.Size, AppearDuration, delay);
+        _fillSpeed = FullFill / MathF.Max(settings.GetFillDuration(AppearDuration), float.Epsilon);
+        View.SetFillAmount(0);
+        base.Appear(delay);
+    }
+
+    public override void Finish()
+    {
+        base.Finish();
+        View.SetFillAmount(FullFill);
+    }
+
+    public override void Cancel() => Log.Info("Cancel");
+
+    protected override void SetModeAppear()
+    {
+        base.SetModeAppear();
+        View.SetFillAmount(0);
+    }
+
+    protected override void DoActionAppear()
+    {
+        timer += Clock.Delta;
+        if (settings.GetAppearDuration(AppearDuration) <= timer)
+            SetModeFill();
+    }
+
+    private void SetModeFill() => (timer, doAction) = (0, DoActionFill);
+
+    private void DoActionFill()
+    {
+        timer += Clock.Delta;
+        if (settings.GetFillDuration(AppearDuration) <= timer)
+        {
+            Finish();
+            return;
+        }
+
+        _currentFill = Scalar.MoveTowards(_currentFill, FullFill, _fillSpeed * Clock.Delta);
+        View.SetFillAmount(_currentFill);
+    }
+}

@@ -1,0 +1,28 @@
+using Zarvane.Engine.Tweens;
+
+namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
+
+/// <summary>The marker in front of a unit that has a modifier.</summary>
+public abstract class ContentFeedback : Behaviour
+{
+    public Ease ease;
+
+    private Tween? _tween;
+
+    public abstract float Alpha { get; protected set; }
+
+    /// <summary>Where a fade in ends.</summary>
+    protected virtual float EndAlpha => 1;
+
+    public void Show(float duration) => Fade(0, duration > 0 ? EndAlpha : 1, duration);
+
+    public void Hide(float duration) => Fade(1, 0, duration);
+
+    private void Fade(float from, float to, float duration)
+    {
+        _tween?.Kill();
+        Alpha = duration > 0 ? from : to;
+        if (duration > 0)
+            _tween = Tween.Between(Object, from, to, duration, alpha => Alpha = alpha).Eased(ease);
+    }
+}

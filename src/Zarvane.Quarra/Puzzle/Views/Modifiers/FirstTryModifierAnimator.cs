@@ -1,0 +1,27 @@
+using Zarvane.Quarra.Puzzle.Modifiers;
+
+namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
+
+/// <summary>Marks units until they are first poured out.</summary>
+public sealed class FirstTryModifierAnimator : ContentModifierAnimator<FirstTryModifier, FirstTryFeedback>
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        model.Transferred += ModelOnTransferred;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        model.Transferred -= ModelOnTransferred;
+    }
+
+    protected override void OnResolve(int id, FirstTryFeedback feedback)
+    {
+        feedback.Hide(model.Settings.AnimationsSettings.GetContentModifierDuration(ContentModifierType.FirstTry));
+        base.OnResolve(id, feedback);
+    }
+
+    private void ModelOnTransferred(TransferView transfer) => ContentModifierChanged();
+}

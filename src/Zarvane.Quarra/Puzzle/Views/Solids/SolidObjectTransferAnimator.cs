@@ -1,0 +1,102 @@
+using Zarvane.Quarra.Puzzle.Settings.Animations;
+using Zarvane.Quarra.Puzzle.Views.SubAnimations;
+using Zarvane.Tools.Curves;
+
+namespace Zarvane.Quarra.Puzzle.Views.Solids;
+
+/// <summary>Flies one object up its column, along a curve, and down into its new slot.</summary>
+public sealed class SolidObjectTransferAnimator : IDisposable
+{
+    private readonly ASolidObject _solidObject;
+    private readonly SolidMeshContainerFacade _facade;
+    private readonly SolidMeshContainerFacade _other;
+    private readonly SolidObjectTransferAnimationSettings _settings;
+    private readonly ASubAnimation[] _subAnimations;
+    private readonly Vector3 _restPosition;
+    private readonly Vector3 _startPosition;
+    private readonly Vector3 _entryPosition;
+    private readonly Vector3 _endPosition;
+    private readonly AParametricCurve _curve;
+    private readonly float _riseDuration;
+    private readonly float _curveDuration;
+    private readonly float _fallDuration;
+    private float _timer;
+    private Action? _doAction;
+
+    public SolidObjectTransferAnimator(
+        ASolidObject solidObject,
+        SolidMeshContainerFacade facade,
+        SolidMeshContainerFacade other,
+        float duration,
+        Vector3 startPosition,
+        Vector3 endPosition,
+        SolidObjectTransferAnimationSettings settings,
+        ASubAnimation[] subAnimations)
+    {
+        (_solidObject, _facade, _other, _settings, _subAnimations) = (solidObject, facade, other, settings, subAnimations);
+        (_restPosition, _startPosition, _endPosition) = (solidObject.Transform.Position, startPosition, endPosition);
+        _entryPosition = other.GetPositionFromIndex(other.NSection + 1);
+        _curve = CreateCurve();
+
+        var (rise, fall) = (Vector3.Distance(_restPosition, startPosition), Vector3.Distance(_entryPosition, endPosition));
+        var secondsPerUnit = duration / (rise + _curve.Length + fall);
+        (_riseDuration, _curveDuration, _fallDuration) = (rise * secondsPerUnit, _curve.Length * secondsPerUnit, fall * secondsPerUnit);
+
+        solidObject.HandTo(this);
+        subAnimations.Initialize(solidObject.Transform, solidObject.Transform.LocalScale, duration, 0);
+        _doAction = DoActionStart;
+    }
+
+    public void Process()
+    {
+        if (_solidObject.Mover != this)
+            return;
+
+        _timer += Clock.Delta;
+        _doAction?.Invoke();
+        _subAnimations.Process();
+    }
+
+    public void Dispose()
+    {
+        if (_solidObject.Mover == this)
+            _other.Settle(_solidObject);
+        foreach (var subAnimation in _subAnimations)
+            subAnimation.Dispose();
+    }
+
+    private CubicBezierCurve CreateCurve()
+    {
+        var travel = (_entryPosition - _startPosition) with { Y = 0 };
+        var aside = Vector3.Cross(travel, Vector3.Up) * _settings.TangentExteriorRatio;
+        return new CubicBezierCurve(_startPosition, _startPosition + Rise(_facade), _entryPosition, _entryPosition + Rise(_other));
+
+        Vector3 Rise(ContainerFacade facade) => (facade.Transform.Up * _settings.TangentUpRatio * facade.Size.Y) + aside;
+    }
+
+    private void DoActionStart()
+    {
+        if (_timer < _riseDuration)
+            _solidObject.Transform.Position = Vector3.Lerp(_restPosition, _startPosition, _timer / _riseDuration);
+        else
+            SetMode(DoActionFollowCurve, after: _riseDuration);
+    }
+
+    private void DoActionFollowCurve()
+    {
+        if (_timer < _curveDuration)
+            _solidObject.Transform.Position = _curve.GetPoint(_timer / _curveDuration);
+        else
+            SetMode(DoActionEnd, after: _curveDuration);
+    }
+
+    private void DoActionEnd() => _solidObject.Transform.Position =
+        _timer < _fallDuration ? Vector3.Lerp(_entryPosition, _endPosition, _timer / _fallDuration) : _endPosition;
+
+    /// <summary>The next phase gets what is left of the frame: a flight is too short to stand still at its corners.</summary>
+    private void SetMode(Action step, float after)
+    {
+        (_timer, _doAction) = (_timer - after, step);
+        step();
+    }
+}
