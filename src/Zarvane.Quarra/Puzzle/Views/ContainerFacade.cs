@@ -71,6 +71,9 @@ public abstract class ContainerFacade : InjectableBehaviour
 
     public virtual Vector3 GetPositionFromIndex(int index) => Transform.TransformPoint(GetLocalPositionFromIndex(index));
 
+    /// <summary>The middle of a unit as it is shown now, from the container's middle.</summary>
+    public virtual Vector3 GetLocalUnitCenter(int index) => GetLocalPositionFromIndex(index) + (Vector3.Up * SectionHeight * 0.5f);
+
     public virtual void Destroy() => Object.Destroy();
 
     public virtual void SetModeSelected() => _containerModel.DispatchSelect();
@@ -104,6 +107,10 @@ public abstract class ContainerFacade : InjectableBehaviour
 
     public void ShowPerk(Currency perk)
     {
+        // An undo opens a container at once, and it may be finished again before the undo's pour has ended.
+        if (Data.GetState() is var state and not ContainerState.Finished)
+            _lastState = state;
+
         _containerModel.DispatchPerkUsed(perk);
         Array.Find(perkAnimations, entry => entry.Perk == perk)?.Animation.Show();
     }

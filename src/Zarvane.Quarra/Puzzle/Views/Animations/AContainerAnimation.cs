@@ -19,11 +19,8 @@ public abstract class AContainerAnimation
         containerFacade = facade;
     }
 
-    public virtual void Trigger()
-    {
-        foreach (var subAnimation in _viewSubAnimations)
-            subAnimation.Initialize(containerFacade.Transform, containerFacade.Size, duration: 0, delay: 0);
-    }
+    public virtual void Trigger() =>
+        _viewSubAnimations.Initialize(containerFacade.Transform, containerFacade.Size, duration: 0, delay: 0);
 
     public abstract void Cancel();
 }

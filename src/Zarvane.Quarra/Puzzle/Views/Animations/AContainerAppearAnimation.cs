@@ -20,8 +20,7 @@ public abstract class AContainerAppearAnimation : AContainerAnimation
     public virtual void Process()
     {
         doAction?.Invoke();
-        foreach (var entry in subAnimations)
-            entry.subAnimation.Process();
+        subAnimations.Process();
     }
 
     public virtual void Finish() => doAction = null;

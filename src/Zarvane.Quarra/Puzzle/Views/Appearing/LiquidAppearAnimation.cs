@@ -14,12 +14,11 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
     private float _currentFill;
 
     private float AppearDuration => gameSettingsModel.Settings.AnimationsSettings.AppearDuration;
-    private float FullFill => View.NContent / (float)View.NSection;
 
     public override void Appear(float delay)
     {
         subAnimations.Initialize(View.Transform, View.Size, AppearDuration, delay);
-        _fillSpeed = FullFill / MathF.Max(settings.GetFillDuration(AppearDuration), float.Epsilon);
+        _fillSpeed = View.DataFill / settings.GetFillDuration(AppearDuration);
         View.SetFillAmount(0);
         base.Appear(delay);
     }
@@ -27,7 +26,7 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
     public override void Finish()
     {
         base.Finish();
-        View.SetFillAmount(FullFill);
+        View.SetFillAmount(View.DataFill);
     }
 
     public override void Cancel() => Log.Info("Cancel");
@@ -56,7 +55,7 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
             return;
         }
 
-        _currentFill = Scalar.MoveTowards(_currentFill, FullFill, _fillSpeed * Clock.Delta);
+        _currentFill = Scalar.MoveTowards(_currentFill, View.DataFill, _fillSpeed * Clock.Delta);
         View.SetFillAmount(_currentFill);
     }
 }

@@ -1,5 +1,4 @@
 using Zarvane.Quarra.Puzzle.Modifiers;
-using Zarvane.Quarra.Puzzle.Views.Animations;
 
 namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
 

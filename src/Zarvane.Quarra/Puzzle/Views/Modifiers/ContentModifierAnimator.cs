@@ -1,6 +1,5 @@
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Modifiers;
-using Zarvane.Quarra.Puzzle.Views.Animations;
 
 namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
 
@@ -74,7 +73,7 @@ public abstract class ContentModifierAnimator<T, G> : ContainerView where T : Co
         {
             Views[id].Hide(0);
             var wait = (order * DelayBetweenMarkers) + delay + ShowDelay;
-            Tween.After(Object, wait, () => Views.GetValueOrDefault(id)?.Show(ShowDuration)).Unscaled();
+            Tween.After(Views[id].Object, wait, () => Views.GetValueOrDefault(id)?.Show(ShowDuration)).Unscaled();
         }
     }
 

@@ -52,5 +52,5 @@ public sealed class LockedByColorAnimator : ContainerModifierAnimator<UnlockedWi
     }
 
     private void ModelOnAppeared(float delay) =>
-        _pendingShow = Tween.After(Object, delay + ShowDelay, () => _view.Show(ShowDuration)).Unscaled();
+        _pendingShow = Tween.After(_view.Object, delay + ShowDelay, () => _view.Show(ShowDuration)).Unscaled();
 }

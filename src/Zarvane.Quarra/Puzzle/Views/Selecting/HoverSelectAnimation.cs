@@ -1,6 +1,5 @@
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Settings.Animations;
-using Zarvane.Quarra.Puzzle.Views.Animations;
 using Zarvane.Quarra.Puzzle.Views.Solids;
 using Zarvane.Quarra.Puzzle.Views.SubAnimations;
 
@@ -13,8 +12,6 @@ public sealed class HoverSelectAnimation : SelectAnimation<SolidMeshContainerFac
 
     private Sequence? _sequence;
     private ASolidObject? _hovering;
-
-    private float SelectDuration => gameSettingsModel.Settings.AnimationsSettings.SelectDuration;
 
     public override void Select()
     {

@@ -4,7 +4,7 @@ using Zarvane.Quarra.Puzzle.Rules;
 namespace Zarvane.Quarra.Puzzle.Views.Solids;
 
 /// <summary>A skin of solid objects, one for each unit, stacked along a column of steps that stands on a base.</summary>
-public sealed class SolidMeshContainerFacade : ContainerFacade
+public class SolidMeshContainerFacade : ContainerFacade
 {
     /// <summary>One slot's length of the column.</summary>
     public required Func<SceneObject> stepTemplate;

@@ -1,4 +1,5 @@
 using Zarvane.Quarra.Puzzle.Settings.Animations;
+using Zarvane.Quarra.Puzzle.Views.Animations;
 
 namespace Zarvane.Quarra.Puzzle.Views.SubAnimations;
 
@@ -32,7 +33,7 @@ public sealed class RotateOverVelocity : TransformOverVelocity<RotateOverVelocit
     protected override void DoActionFinish()
     {
         base.DoActionFinish();
-        var progress = _timer < FinishDuration ? _timer / FinishDuration : 1;
+        var progress = Phase.Progress(_timer, FinishDuration);
         Transform.Rotation = Rotations.AngleAxis(Scalar.Lerp(_startRotation, _targetRotation, progress), settings.Axis);
     }
 }

@@ -1,4 +1,5 @@
 using Zarvane.Quarra.Puzzle.Settings.Animations;
+using Zarvane.Quarra.Puzzle.Views.Animations;
 
 namespace Zarvane.Quarra.Puzzle.Views.SubAnimations;
 
@@ -10,7 +11,7 @@ public abstract class TransformOverTime<T> : SubAnimation where T : TransformOve
     protected override void DoActionNormal()
     {
         base.DoActionNormal();
-        UpdateTransform(settings.Curve.Evaluate(_timer < Duration ? _timer / Duration : 1));
+        UpdateTransform(settings.Curve.Evaluate(Phase.Progress(_timer, Duration)));
     }
 
     protected abstract void UpdateTransform(float ratio);
