@@ -6,6 +6,7 @@ using Zarvane.Quarra.App;
 using Zarvane.Quarra.App.Options;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Collectibles;
+using Zarvane.Quarra.Content.Templates.Transitions;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.UiKit;
 
@@ -26,6 +27,7 @@ public static class BootScene
         var app = new SceneObject("App").With(new KeepAcrossScenes()).Add(
             gameCamera.Object,
             uiCamera.Object,
+            Curtains.Presenter(),
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
             CollectiblePicture.Studio(pool),
             new SceneObject("Music").With(Plays(Music.Ui, Sounds.MenuMusic), Plays(Music.InGame, Sounds.LevelMusic)));

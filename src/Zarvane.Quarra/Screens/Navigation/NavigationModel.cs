@@ -16,10 +16,13 @@ public sealed class NavigationModel
     /// <summary>The program starts behind its first transition.</summary>
     public NavigationState NavigationState { get; private set; } = NavigationState.Appear;
 
-    public void Appear(string scene)
+    /// <summary>Whether the target of the running transition is being unloaded rather than loaded.</summary>
+    public bool IsUnloading { get; private set; }
+
+    public void Appear(string scene, bool isUnloading = false)
     {
         CurrentScene ??= Stage.Active.Path;
-        TargetScene = scene;
+        (TargetScene, IsUnloading) = (scene, isUnloading);
         SetState(NavigationState.Appear);
     }
 

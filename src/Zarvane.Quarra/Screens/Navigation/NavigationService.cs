@@ -14,7 +14,7 @@ public sealed class NavigationService : Service
 
     /// <summary>Loading a scene additively that is already loaded rebuilds it.</summary>
     public Task LoadSceneAsync(string? path, LoadMode mode, TaskProvider? waitingTask = null) =>
-        path is null ? Task.CompletedTask : Navigate(path, async transition =>
+        path is null ? Task.CompletedTask : Navigate(path, isUnloading: false, async transition =>
         {
             _navigationModel.Stay();
             var minimum = Wait.Seconds(transition.minDuration);
@@ -23,7 +23,7 @@ public sealed class NavigationService : Service
         });
 
     public Task UnloadSceneAsync(string? path, TaskProvider? waitingTask = null) =>
-        path is null ? Task.CompletedTask : Navigate(path, async transition =>
+        path is null ? Task.CompletedTask : Navigate(path, isUnloading: true, async transition =>
         {
             await (waitingTask?.Invoke() ?? Task.CompletedTask);
             await Task.WhenAll(Stage.Unload(path), Wait.Seconds(transition.minDuration));
@@ -35,13 +35,13 @@ public sealed class NavigationService : Service
 
     protected override Task InitializeInternal() => Task.CompletedTask;
 
-    private async Task Navigate(string path, Func<TransitionData, Task> workWhileCovered)
+    private async Task Navigate(string path, bool isUnloading, Func<TransitionData, Task> workWhileCovered)
     {
         var transition = default(TransitionData);
         try
         {
-            _navigationModel.Appear(path);
-            transition = _navigationSettingsModel.GetTransition(_navigationModel.CurrentScene, path).data;
+            _navigationModel.Appear(path, isUnloading);
+            transition = _navigationSettingsModel.GetTransition(_navigationModel.CurrentScene, path).GetData(isUnloading);
             await Animation(transition.appearDuration);
             await workWhileCovered(transition);
         }

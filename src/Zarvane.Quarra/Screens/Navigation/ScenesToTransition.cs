@@ -8,6 +8,11 @@ public readonly record struct ScenesToTransition
     public SceneReference endScene { get; init; }
     public required TransitionData data { get; init; }
 
+    /// <summary>Takes the place of <see cref="data"/> when the end scene is unloaded rather than loaded.</summary>
+    public TransitionData? unloadData { get; init; }
+
+    public TransitionData GetData(bool isUnloading) => isUnloading ? unloadData ?? data : data;
+
     public bool Equals(ScenesToTransition other) => startScene == other.startScene && endScene == other.endScene;
 
     public override int GetHashCode() => HashCode.Combine(startScene, endScene);
