@@ -1,4 +1,5 @@
 // An overlay with outlined holes. A mask's alpha is above one half inside its shape, and falls with the distance from it.
+// The middle two thirds of it lie over the target; the rest is room for the outline.
 // A mask is never squeezed: it is drawn square, and its middle row and column stretch to fill the target.
 #include "include/targets.glsl"
 
@@ -17,7 +18,8 @@ uniform float _LargestShape = 100000.0; // A mask grows no larger, which keeps t
 
 #ifdef FRAGMENT
 const float SCREEN_HEIGHT = 1920.0;
-const float KNEE = 0.2;
+const float REACH = 1.5;
+const float KNEE = 0.1;
 const float FAR = 1000.0;
 
 // From the edge of one hole, in logical pixels; negative inside.
@@ -38,12 +40,12 @@ float distanceToHole(int i)
     if (max(beyond.x, beyond.y) > _Margin + _OutlineWidth + _GlowWidth)
         return FAR;
 
-    vec2 inMask = sign(offset) * clamp(beyond / scale + 1.0, 0.0, 1.0);
+    vec2 inMask = sign(offset) * clamp((beyond / scale + 1.0) / REACH, 0.0, 1.0);
     float stored = 1.0 - 2.0 * textureLod(_TargetTextures, vec3(inMask * 0.5 + 0.5, _TargetTextureIds[i]), 0.0).a;
     float toShape = KNEE * stored / max(1.0 - abs(stored), 0.01) * scale;
 
     // The margin comes and goes with a hole that grows from nothing.
-    return toShape + length(max(beyond, 0.0)) - min(_Margin, scale);
+    return toShape + length(max(beyond - (REACH - 1.0) * scale, 0.0)) - min(_Margin, scale);
 }
 
 void main()

@@ -4,14 +4,17 @@ namespace Zarvane.Tutorial.Templates;
 
 /// <summary>
 /// The shapes of holes. Each texture holds the distance to its shape's edge rather than a picture of it, so that the
-/// shader can draw the edge crisply, with an outline, at any size.
+/// shader can draw the edge crisply, with an outline, at any size. <c>inverted-mask.glsl</c> shares the constants.
 /// </summary>
 public static class MaskShapes
 {
-    private const int Side = 128;
+    private const int Side = 192;
 
-    /// <summary>Spends most of a byte near the edge. <c>inverted-mask.glsl</c> undoes it with the same number.</summary>
-    private const float Knee = 0.2f;
+    /// <summary>How far the texture runs past a shape of radius 1: room for the margin and the outline.</summary>
+    private const float Reach = 1.5f;
+
+    /// <summary>The smaller, the more of a byte is spent near the edge.</summary>
+    private const float Knee = 0.1f;
 
     public static Texture Rounded => Get("rounded", static point => RoundedSquare(point, 0.45f));
 
@@ -22,7 +25,7 @@ public static class MaskShapes
 
     public static Texture Drop => Get("drop", DropShape);
 
-    /// <param name="distanceAt">Negative inside. The texture runs from -1 to 1 both ways.</param>
+    /// <param name="distanceAt">Negative inside. The target runs from -1 to 1 both ways.</param>
     private static Texture Get(string name, Func<Vector2, float> distanceAt)
     {
         var known = EngineState.Get<Library>();
@@ -32,7 +35,7 @@ public static class MaskShapes
         texture = new Texture(Side, Side, TextureFormat.Alpha8) { Name = name };
         for (var i = 0; i < texture.Pixels.Length; i++)
         {
-            var distance = distanceAt(new Vector2(i % Side + 0.5f, i / Side + 0.5f) * 2f / Side - Vector2.One);
+            var distance = distanceAt((new Vector2(i % Side + 0.5f, i / Side + 0.5f) * 2f / Side - Vector2.One) * Reach);
             texture.Pixels[i] = (byte)MathF.Round(127.5f * (1f - distance / (MathF.Abs(distance) + Knee)));
         }
 

@@ -13,10 +13,10 @@ public sealed class TransitionShots : IShotSet
         game.Run(Stage.Load(BootScene.Reference.Path));
         Film("title", 0.5f, 0.6f, 0.45f);
 
-        game.Tap("Play");
+        var navigation = Injector.Get<NavigationService>();
+        navigation.LoadSceneAsync(LevelScene.Reference.Path, LoadMode.Additive).Forget();
         Film("liquid", 0.1f, 0.12f, 0.28f, 0.2f, 0.17f, 0.1f);
 
-        var navigation = Injector.Get<NavigationService>();
         game.RunFor(1.5f);
         navigation.UnloadSceneAsync(LevelScene.Reference.Path).Forget();
         Film("hole", 0.15f, 0.15f, 0.4f);

@@ -16,7 +16,7 @@ public static class TitleCard
     /// <summary>The logo's drop as an empty glass.</summary>
     private static readonly Sprite EmptyDrop = Shapes.Svg("empty-drop", 128, 128, $"""
         <path d="M64 7.2C78.3 31.9 105 50.3 105 79a41 41 0 0 1-82 0C23 50.3 49.6 31.9 64 7.2z"
-              fill="#CFE0FF" fill-opacity=".26" stroke="#2A1740" stroke-width="6"/>
+              fill="#5B4B9A" stroke="#2A1740" stroke-width="6"/>
         <path d="M37 74q1-16 15-32" fill="none" stroke="#FFF" stroke-width="7" opacity=".6"/>
         """);
 
