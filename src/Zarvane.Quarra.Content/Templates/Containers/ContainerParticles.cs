@@ -1,0 +1,59 @@
+using Zarvane.Engine.Rendering.Particles;
+using Zarvane.Quarra.Puzzle.Views;
+using Zarvane.Quarra.Puzzle.Views.Finishing;
+using Zarvane.Quarra.Puzzle.Views.SubAnimations;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Containers;
+
+/// <summary>The particles of finishing, unlocking and perks, as sub-animations.</summary>
+internal static class ContainerParticles
+{
+    /// <summary>A world unit is 80 pixels of the design.</summary>
+    private const float PixelSize = 1 / 80f;
+
+    /// <summary>A few stars that drift up from all over the container.</summary>
+    private static readonly ParticleEffect Twinkle = ParticleEffects.Sparkles with
+    {
+        Rate = 0,
+        Burst = 9,
+        Speed = (30, 130),
+        Lifetime = (0.5f, 0.95f),
+        Size = (26, 58),
+    };
+
+    /// <summary>From where the stopper lands, in the container's colour.</summary>
+    public static ParticleSubAnimation Burst(float startRatio) => new()
+    {
+        template = () => Once("Burst", ParticleEffects.Burst with { Burst = 26, Size = (22, 60) })
+            .With(new TopColorParticles { lightening = 0.25f }),
+        startRatio = startRatio,
+        OffsetPosition = new Vector3(0, 0, -1.2f),
+        SizeMultiplier = new Vector3(0.6f, 0.05f, 0),
+    };
+
+    public static ParticleSubAnimation Sparkles() => new()
+    {
+        template = () => Once("Sparkles", Twinkle),
+        OffsetPosition = new Vector3(0, 0.6f, -1.3f),
+        SizeMultiplier = new Vector3(1.3f, 1, 0),
+    };
+
+    public static ParticleSystem Unlock()
+    {
+        var particles = Once("Unlock", ParticleEffects.Burst with { Burst = 30, Shape = new Vector3(90, 200, 0) });
+        particles.Emitter.StartColor = Palette.Accent;
+        return particles.Placed(0, 0.8f, -1.4f);
+    }
+
+    private static ParticleSystem Once(string name, ParticleEffect effect)
+    {
+        var particles = new ParticleSystem(effect with { Scale = PixelSize })
+        {
+            DestroysWhenDone = true,
+            SortingOrder = BoardOrder.Particles,
+        };
+        new SceneObject(name).With(particles);
+        return particles;
+    }
+}
