@@ -7,6 +7,7 @@ using Zarvane.Quarra.App.Options;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Transitions;
+using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.UiKit;
 
@@ -28,6 +29,7 @@ public static class BootScene
             gameCamera.Object,
             uiCamera.Object,
             Curtains.Presenter(),
+            FlyingCurrency.Overlay(),
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
             CollectiblePicture.Studio(pool),
             new SceneObject("Music").With(Plays(Music.Ui, Sounds.MenuMusic), Plays(Music.InGame, Sounds.LevelMusic)));

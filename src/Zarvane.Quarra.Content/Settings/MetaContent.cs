@@ -1,5 +1,6 @@
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
@@ -105,5 +106,6 @@ public static class MetaContent
         glyphKey = key,
         name = Text(key),
         description = Text($"{key}.about"),
+        animSettings = FlyingCurrency.Animation(Sprite.Load($"icons/{key}")),
     };
 }

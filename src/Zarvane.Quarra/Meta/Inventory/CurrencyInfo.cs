@@ -14,4 +14,5 @@ public readonly record struct CurrencyInfo
 
     public LocalizedString name { get; init; }
     public LocalizedString description { get; init; }
+    public CurrencyAnimSettings? animSettings { get; init; }
 }

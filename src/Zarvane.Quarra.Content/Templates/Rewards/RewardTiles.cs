@@ -1,0 +1,67 @@
+using Zarvane.Engine.Tweens;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Meta.Rewards.Views;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Rewards;
+
+/// <summary>The looks of a reward, all for a cream ground.</summary>
+public static class RewardTiles
+{
+    public static readonly Vector2 Size = new(248, 276);
+
+    /// <summary>A hollow with a large icon over the amount.</summary>
+    public static RewardView Tile()
+    {
+        var view = new RewardView
+        {
+            icon = Kit.Icon(null, 156).At(0, 38),
+            amountLabel = Kit.Label(new TextStyle(64).OnCream).Named("Amount").Sized(224, 80).At(6, -84),
+            amountOptions = [Times()],
+        };
+        Kit.Inset().Named("Reward").Sized(Size).With(view, new CanvasGroup()).Add(
+            Kit.Glow(Color.White.WithAlpha(0.8f), 250).At(0, 30),
+            view.icon,
+            view.amountLabel);
+        return view;
+    }
+
+    /// <summary>A large picture over the name, for a collectible, a skin or a palette. It needs a dark ground.</summary>
+    public static RewardView Prize()
+    {
+        var view = new RewardView
+        {
+            icon = Kit.Icon(null, 360).At(0, 50),
+            nameLabel = Kit.Label(TextStyle.Title).Named("Name").Sized(680, 96).At(0, -220),
+        };
+        return Kit.Node("Reward", view).Sized(680, 540).Add(view.icon, view.nameLabel);
+    }
+
+    /// <summary>The amount and the currency's glyph, as part of a line of text.</summary>
+    public static RewardView Inline(TextStyle style)
+    {
+        var label = Kit.Label(style).Named("Reward");
+        label.With(new RewardView { amountLabel = label }.As(out var view));
+        return view;
+    }
+
+    /// <summary>Up to three tiles side by side, which pop in when they are given their rewards.</summary>
+    public static DisplayGridRewards PoppingRow()
+    {
+        var row = Kit.Row(12).Named("Tiles");
+        var grid = new DisplayGridRewards
+        {
+            rewardPrefab = Tile,
+            container = row,
+            fallback = new RewardContainer { name = "Everything", container = row },
+            ease = Ease.OutBack,
+            delayBetweenRewards = 0.15f,
+            popDuration = 0.35f,
+            minScale = 0.9f,
+            maxScale = 1.1f,
+        };
+        return Kit.Node("Rewards", grid).Sized(Sizes.PopupWidth - Sizes.PopupPadding * 2, Size.Y + 20).Add(row);
+    }
+
+    private static AddString Times() => new() { value = "x", Position = AmountOptionPosition.Prefix };
+}
