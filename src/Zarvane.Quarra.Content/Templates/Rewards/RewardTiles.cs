@@ -1,11 +1,12 @@
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Meta.Rewards.Views;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Rewards;
 
-/// <summary>The looks of a reward, all for a cream ground.</summary>
+/// <summary>The looks of a reward.</summary>
 public static class RewardTiles
 {
     public static readonly Vector2 Size = new(248, 276);
@@ -32,9 +33,10 @@ public static class RewardTiles
         var view = new RewardView
         {
             icon = Kit.Icon(null, 360).At(0, 50),
+            renderTextureAtlasSprite = CollectiblePicture.Empty(440).At(0, 50),
             nameLabel = Kit.Label(TextStyle.Title).Named("Name").Sized(680, 96).At(0, -220),
         };
-        return Kit.Node("Reward", view).Sized(680, 540).Add(view.icon, view.nameLabel);
+        return Kit.Node("Reward", view).Sized(680, 540).Add(view.icon, view.renderTextureAtlasSprite.Object, view.nameLabel);
     }
 
     /// <summary>The amount and the currency's glyph, as part of a line of text.</summary>

@@ -1,3 +1,4 @@
+using Zarvane.Common.Atlas;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 
@@ -9,6 +10,9 @@ public sealed class RewardView : UiBehaviour
     public Label? amountLabel;
     public Label? nameLabel;
     public Image? icon;
+
+    /// <summary>Shows a reward that is a 3D object.</summary>
+    public RenderTextureAtlasSprite? renderTextureAtlasSprite;
 
     public AAmountOptions[] amountOptions =
     [
@@ -31,6 +35,14 @@ public sealed class RewardView : UiBehaviour
         {
             icon.Sprite = data.GetSprite();
             icon.Enabled = icon.Sprite is not null;
+        }
+
+        if (renderTextureAtlasSprite is { } cell)
+        {
+            var model = data.GetSceneObject();
+            cell.Object.SetActive(model is not null);
+            if (model is not null)
+                cell.Set3DObject(model);
         }
     }
 }
