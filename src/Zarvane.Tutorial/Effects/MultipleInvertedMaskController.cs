@@ -49,7 +49,7 @@ public sealed class MultipleInvertedMaskController : UIShaderTargetEffectControl
 
         _textures ??= new TextureArray(texture.Width, texture.Height, MaxTexture, texture.Format);
         if ((texture.Width, texture.Height, texture.Format) != (_textures.Width, _textures.Height, _textures.Format))
-            return Refuse($"Texture {texture} is not {_textures.Width}x{_textures.Height} {_textures.Format} like the first mask");
+            return Refuse($"Texture {texture} is not sized and formatted like the first mask");
 
         _textures.SetLayer(layer, texture);
         _alreadyAddedTextures[texture] = layer;

@@ -81,7 +81,8 @@ public sealed class MaskTests
         if (kind == "disposed")
             texture.Dispose();
 
-        var id = game.Holes.AddEffect(new DefaultRectProvider(Bar), new SingleMaskData { Mask = kind == "none" ? null : texture });
+        var data = new SingleMaskData { Mask = kind == "none" ? null : texture };
+        var id = game.Holes.AddEffect(new DefaultRectProvider(Bar), data);
 
         Assert.Equal((-1, 8), (id, game.Holes.RemainingTarget));
         Assert.Contains(error, Assert.Single(game.TakeErrors()));

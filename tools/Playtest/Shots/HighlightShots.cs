@@ -21,6 +21,9 @@ public sealed class HighlightShots : IShotSet
         Show("circle", "OpenPopup", CtaLooks.Hole(MaskShapes.Circle), CtaLooks.TappingHand());
         Show("band", "Play", CtaLooks.Band(), CtaLooks.SwipingHand());
         Show("vignette", "Play", CtaLooks.Vignette(), CtaLooks.TappingHand(fromAbove: true));
+        Show("drop", "OpenPopup", CtaLooks.Hole(MaskShapes.Drop, new Vector2(1.3f)));
+        game.WaitFor("Play").Turned(z: 30f);
+        Show("turned", "Play", CtaLooks.Band(), CtaLooks.SwipingHand());
 
         void Show(string picture, string target, params CtaExtraData[] looks)
         {
@@ -28,7 +31,8 @@ public sealed class HighlightShots : IShotSet
             game.WaitFor(target).With(new Target(), new CtaTarget { Type = kind });
 
             var model = Injector.Get<CtaModel>();
-            model.AddCtas(0, new CtaData { targetProvider = new EnumCtaTargetProvider { value = kind }, extraDatas = [.. looks] });
+            var provider = new EnumCtaTargetProvider { value = kind };
+            model.AddCtas(0, new CtaData { targetProvider = provider, extraDatas = [.. looks] });
             game.RunFor(0.2f);
             album.Snap($"{picture}-opening");
             game.RunFor(1.35f);

@@ -13,7 +13,8 @@ public sealed class ShowCtaMask : ShowShaderCtaExtra<CtaInvertedMaskData, Multip
     protected override void OnCreate()
     {
         base.OnCreate();
-        AMaskDisplayer[] displayers = [new DefaultMaskDisplayer(controller), new BandMaskDisplayer(multipleInvertedMaskBandDrawer)];
+        AMaskDisplayer[] displayers =
+            [new DefaultMaskDisplayer(controller), new BandMaskDisplayer(multipleInvertedMaskBandDrawer)];
         _displayers = displayers.ToDictionary(displayer => displayer.Type);
     }
 
