@@ -8,7 +8,11 @@ using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Transitions;
 using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Actions;
+using Zarvane.Quarra.Screens.Flags;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Scenes;
@@ -32,7 +36,9 @@ public static class BootScene
             FlyingCurrency.Overlay(),
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
             CollectiblePicture.Studio(pool),
-            new SceneObject("Music").With(Plays(Music.Ui, Sounds.MenuMusic), Plays(Music.InGame, Sounds.LevelMusic)));
+            Overlays.Build(),
+            Tune(GameFlowState.UI, Music.Ui, Sounds.MenuMusic),
+            Tune(GameFlowState.Game, Music.InGame, Sounds.LevelMusic));
 
         var boostrap = new Boostrap
         {
@@ -61,10 +67,14 @@ public static class BootScene
         return camera;
     }
 
-    private static ActionOnMusicChanged Plays(Music music, AudioClip clip)
+    private static SceneObject Tune(GameFlowState during, Music music, AudioClip clip)
     {
         var listener = new ActionOnMusicChanged { music = music };
         listener.action += () => SoundManager.PlayMusic(clip);
-        return listener;
+
+        var request = new RequestMusic { music = music };
+        var flow = new ActionOnGameFlowState { value = during };
+        flow.onEnabled += request.Request;
+        return new SceneObject($"{music} music").With(listener, request, flow);
     }
 }

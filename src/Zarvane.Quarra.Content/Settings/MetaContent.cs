@@ -85,7 +85,7 @@ public static class MetaContent
         },
     };
 
-    private static CurrencySettings Currencies() => new()
+    internal static CurrencySettings Currencies() => new()
     {
         currencies =
         [

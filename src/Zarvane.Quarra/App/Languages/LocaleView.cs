@@ -10,11 +10,15 @@ public sealed class LocaleView : Behaviour
     public required Toggle Toggle;
     public required Label localeLabel;
 
+    /// <summary>Shows the name too, for a chosen look that needs a label of its own.</summary>
+    public Label? chosenLabel;
+
     public Locale Locale { get; private set; } = Locale.English;
 
     public void SetLocale(Locale locale)
     {
         Locale = locale;
-        localeLabel.Text = locale.Name;
+        localeLabel.Text = Object.Name = locale.Name;
+        chosenLabel?.Text = locale.Name;
     }
 }

@@ -54,6 +54,7 @@ public sealed class LocalizationService : Service
     {
         _source.Set("CurrentLevel", _progressionModel.Level);
         _source.Set("NextLevel", _progressionModel.Level + 1);
+        _source.Set("Xp", _progressionModel.Xp);
 
         var nCollectible = _progressionModel.Progression.Collectibles.Count;
         _source.Set("NCollectible", nCollectible);

@@ -87,7 +87,7 @@ public sealed class ShowPopups : InjectableBehaviour
         if (_popups is [.., var top] && overlay.Object.Parent == top.Object.Parent)
         {
             overlay.Object.SiblingIndex = 0;
-            overlay.Object.SiblingIndex = top.Object.SiblingIndex;
+            overlay.Object.SiblingIndex = top.Object.SiblingIndex - 1;
         }
 
         var isShown = _popups.Count > 0;

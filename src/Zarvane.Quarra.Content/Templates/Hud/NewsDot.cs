@@ -1,0 +1,22 @@
+using Zarvane.Common.Decorations;
+using Zarvane.Quarra.Screens.Badges;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Hud;
+
+public static class NewsDot
+{
+    /// <summary>A red dot on its parent's upper right corner, for as long as any of the providers has something waiting.</summary>
+    public static SceneObject For(params ANotificationProvider[] providers)
+    {
+        var dot = Kit.Dot().Hidden();
+        var pop = new ButtonScaleFeedback { scaleMultiplier = 1.6f };
+        dot.With(pop);
+
+        var badge = new ActionOnNotification { providers = providers };
+        badge.enabled += () => dot.Object.SetActive(true);
+        badge.disabled += () => dot.Object.SetActive(false);
+        badge.animateEnable += pop.PlayScaleAnimation;
+        return Kit.Node("News").Stretch().With(badge).Add(dot);
+    }
+}

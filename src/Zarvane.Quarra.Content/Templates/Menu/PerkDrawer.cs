@@ -1,0 +1,53 @@
+using Zarvane.Common.Fitting;
+using Zarvane.Common.Widgets;
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens.Hud;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Menu;
+
+/// <summary>A button at the right edge that slides the player's perks in, to read about them or to stock up.</summary>
+public static class PerkDrawer
+{
+    private const float FoldedX = 290;
+    private const float Step = 136;
+
+    private static readonly Sprite Chevron = Sprite.Load("home/chevron");
+
+    public static SceneObject Build()
+    {
+        List<SceneObject> perks =
+        [
+            Perk(Currency.Undo, Icons.Undo, 1),
+            Perk(Currency.MergeColor, Icons.Merge, 2),
+            Perk(Currency.AddContainer, Icons.AddContainer, 3),
+        ];
+
+        var fan = new OptionButtonAnimation { buttonList = [], offsetX = FoldedX };
+        var handle = Kit.Button(ButtonStyle.Violet, fan.Trigger).Named("Perks").Sized(Sizes.IconButton).Holding(Kit.Image(Chevron));
+        fan.buttonList = [handle.Contents, .. perks];
+
+        var tray = Kit.Node("Tray")
+            .With(new EncapsulateRectTransform { children = [.. perks.Select(perk => perk.Rect)] })
+            .Add(Kit.Pill(44).Stretch(-20));
+
+        // Cut off at the screen's edge: beyond it lies the next page.
+        var slide = Kit.Node("Slide").Sized(300, 1040).At(-50, 0).Clipped().Add([tray, .. perks]);
+        return Kit.Node("PerkDrawer").With(fan).Add(slide, handle);
+    }
+
+    private static SceneObject Perk(Currency perk, Sprite icon, int row)
+    {
+        var stock = Kit.Badge(size: 52).At(Anchor.TopLeft, 4, -6);
+        var button = Kit.IconButton(icon, style: ButtonStyle.Cream)
+            .Named($"{perk}Stock")
+            .At(FoldedX, -Step * row - 20)
+            .With(new DisplayPlayerCurrency { currency = perk, text = stock.Label })
+            .Add(stock);
+        button.onClick += CurrencyPopups.OpenShop(button, perk);
+        return button;
+    }
+}

@@ -1,0 +1,84 @@
+using Zarvane.Quarra.Content.Templates.Menu;
+using Zarvane.Common.Decorations;
+using Zarvane.Common.Widgets;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Meta.Buying;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens.Actions;
+using Zarvane.Quarra.Screens.Hud;
+using Zarvane.Quarra.Screens.Popups;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Popups;
+
+/// <summary>
+/// The popups about one currency. Each <c>Open</c> method puts what it needs on an object, and returns the action for a button
+/// or an event to call.
+/// </summary>
+public static class CurrencyPopups
+{
+    /// <summary>For a price that the player cannot pay: says how to earn more.</summary>
+    public static Action OpenShortOf(SceneObject owner, Currency currency) =>
+        Wire(owner, new CurrencyPopupData(currency, Info(currency).description, MenuText.Of($"short.{currency}")), NotEnoughCurrency);
+
+    public static Action OpenAbout(SceneObject owner, Currency currency) => Wire(owner, About(currency), AboutCurrency);
+
+    /// <summary>Explains a perk and sells one.</summary>
+    public static Action OpenShop(SceneObject owner, Currency perk) => Wire(owner, About(perk), () => Shop(perk));
+
+    /// <summary>Shows whatever <see cref="UIModel.currencyPopupData"/> holds.</summary>
+    public static Popup NotEnoughCurrency() => Acknowledged("NotEnoughCurrency");
+
+    private static Popup AboutCurrency() => Acknowledged("Currency");
+
+    private static CurrencyInfo Info(Currency currency) => MetaContent.Currencies().GetCurrencyInfo(currency);
+
+    private static CurrencyPopupData About(Currency currency) => new(currency, Info(currency).description, Info(currency).name);
+
+    private static Action Wire(SceneObject owner, CurrencyPopupData data, Func<Popup> template)
+    {
+        var (subject, opener) = (new SetCurrencyPopupData { data = data }, PopupFrame.Opener(template));
+        owner.With(subject, opener);
+        return (Action)subject.Set + opener.Open;
+    }
+
+    private static Popup Acknowledged(string name)
+    {
+        var confirm = Kit.Button(ButtonStyle.Green, MenuText.Of("ok"), size: new Vector2(520, 160)).Named("Confirm");
+        var popup = Build(name, confirm);
+        confirm.onClick += popup.ButtonClick;
+        return popup;
+    }
+
+    private static Popup Shop(Currency perk)
+    {
+        var buy = new BuyPerk { perk = perk };
+        var add = new AddCurrency { currency = perk, amount = 1, useDelayedValue = false };
+        var popup = Build("Perk", BuyButton.Build(buy, MenuText.Of("buy"), buy.TryBuy).With(add));
+        buy.onSuccess += add.Add;
+        buy.onSuccess += popup.ButtonClick;
+        return popup.Add(Counters.OverPopup());
+    }
+
+    private static CurrencyPopup Build(string name, SceneObject action)
+    {
+        var spin = new ContinuousYRotator { minAngle = 360, maxAngle = 360, minDuration = 3, maxDuration = 5 };
+        var picture = Kit.Icon(null, 230).At(0, 40).With(spin);
+        var counters = MetaContent.Currencies().currencies.Select(info => Counters.Of(info.type).At(18, -128)).ToArray();
+        var content = PopupFrame.Paragraph().Named("Content");
+
+        var close = Kit.CloseButton().With(new ClickOnEscape());
+        var frame = Kit.Popup(close: close)
+            .Column(PopupFrame.Stage(picture).Add(counters.Select(counter => counter.Object)), content, action);
+        var popup = new CurrencyPopup
+        {
+            titleLabel = frame.Label,
+            contentLabel = content,
+            currencyImage = picture,
+            currencies = [.. counters.Select(counter => counter.Object.Get<DisplayPlayerCurrency>())],
+        };
+        close.onClick += popup.ButtonClick;
+        return PopupFrame.Around(name, popup, frame);
+    }
+}

@@ -1,0 +1,40 @@
+using Zarvane.Common.Decorations;
+using Zarvane.Engine.Audio;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Flags;
+using Zarvane.Quarra.Screens.Popups;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Templates.Popups;
+
+/// <summary>What lies over the menus and the levels alike, for the whole run.</summary>
+public static class Overlays
+{
+    public static SceneObject Build() => new SceneObject("Overlays").Add(
+        Presenter(),
+        Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()));
+
+    private static SceneObject Presenter()
+    {
+        var overlay = Kit.Group("Overlay").Add(Kit.Dimmer());
+        overlay.Alpha = 0;
+        overlay.TakesPointer(false);
+
+        var canvas = Kit.Canvas("Popups", Layers.Popups).Add(overlay);
+        var presenter = new ShowPopups { overlay = overlay, container = canvas.Rect };
+        presenter.onOpenFallback += () => SoundManager.Play(Sounds.Popup);
+        return canvas.With(presenter);
+    }
+
+    private static SceneObject ClickBlocker()
+    {
+        var blocker = new ShowUIClickBlocked();
+        return Kit.Node("ClickBlocker").Stretch().Blocking().With(blocker, new Button(blocker.ButtonClick));
+    }
+
+    private static SceneObject Loading() => Kit.Dimmer()
+        .Named("Loading")
+        .With(new SecondaryScreen(), new ShowUILoading())
+        .Add(Kit.Icon(Icons.Drop, 200).With(new BreathingImageBounce { speed = 0.5f, minScale = 0.85f, maxScale = 1 }));
+}
