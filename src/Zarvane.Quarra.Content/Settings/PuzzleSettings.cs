@@ -23,10 +23,10 @@ public static class PuzzleSettings
         overflowMin = 5,
         overflowMax = 6,
         angleFromHorizon = 15,
-        minOrthographicSize = 12,
-        Padding = new Vector2(1.7f, 0.4f),
-        distance = 80,
-        centerOffsetY = 0,
+        minOrthographicSize = 11,
+        Padding = new Vector2(1.5f, 0),
+        distance = 150,
+        centerOffsetY = 0.15f,
     };
 
     public static ContainerAnimationsSettings Animations() => new()

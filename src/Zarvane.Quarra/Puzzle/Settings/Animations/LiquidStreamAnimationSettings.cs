@@ -1,4 +1,4 @@
-using Zarvane.Quarra.Puzzle.Views;
+using Zarvane.Quarra.Puzzle.Views.Pouring;
 
 namespace Zarvane.Quarra.Puzzle.Settings.Animations;
 

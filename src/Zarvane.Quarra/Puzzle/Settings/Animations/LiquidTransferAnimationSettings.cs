@@ -24,6 +24,9 @@ public sealed class LiquidTransferAnimationSettings
     /// <summary>How far the stream lands off centre, towards the pouring side.</summary>
     public float LiquidOffset = 0.35f;
 
+    /// <summary>How far the spout stops short of the target's axis, to leave the stream room to curl over.</summary>
+    public float spoutSetback;
+
     /// <summary>The spout's offset along the tilted container's down axis.</summary>
     public float minOffsetX;
 

@@ -2,6 +2,7 @@ using Zarvane.Common.Effects;
 using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Puzzle.Palettes;
 using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Quarra.Puzzle.Settings;
 
 namespace Zarvane.Quarra.Puzzle.Views.Liquids;
 
@@ -15,6 +16,9 @@ public abstract class ALiquidContainerFacade : ContainerFacade
 
     /// <summary>The spout. Its x is the radius of the mouth; its y follows the top of the liquid's body.</summary>
     public required Transform StartPoor;
+
+    /// <summary>How far the spout is above the top of the liquid's body.</summary>
+    public float spoutRise;
 
     /// <summary>Added to the liquid's colour on its surface and in its splash.</summary>
     public Color TopColorShader;
@@ -41,6 +45,12 @@ public abstract class ALiquidContainerFacade : ContainerFacade
 
     /// <summary>Added to the height of the body.</summary>
     protected virtual float HeightMargin => 0;
+
+    public override void Initialize(GameQuarraSettings settings, ColorPalette palette)
+    {
+        base.Initialize(settings, palette);
+        shaderBrain.SetColor(LiquidProperties.LockedColor, palette.lockedColor.ToLinear());
+    }
 
     public override void SetColor(Color color, int index)
     {
@@ -116,7 +126,7 @@ public abstract class ALiquidContainerFacade : ContainerFacade
 
     /// <summary>Follows the capacity. An override sizes its renderers first.</summary>
     protected virtual void Resize() =>
-        StartPoor.LocalPosition = new Vector3(StartPoor.LocalPosition.X, (Body.Size.Y + HeightMargin) / 2, 0);
+        StartPoor.LocalPosition = new Vector3(StartPoor.LocalPosition.X, ((Body.Size.Y + HeightMargin) / 2) + spoutRise, 0);
 
     /// <summary>The body inside a renderer's box.</summary>
     protected Bounds WithoutSpareHeight(Bounds drawn) => new(Vector3.Zero, drawn.Size with { Y = drawn.Size.Y - spareHeight });

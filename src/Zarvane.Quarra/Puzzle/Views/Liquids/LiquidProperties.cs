@@ -16,6 +16,9 @@ public static class LiquidProperties
     /// <summary>The bands' colours from the bottom, in linear space.</summary>
     public static readonly ShaderProperty Bands = "_Array";
 
+    /// <summary>In linear space. Bands of this colour are parted by a seam.</summary>
+    public static readonly ShaderProperty LockedColor = "_LockedColor";
+
     public static readonly ShaderProperty TopColor = "_TopColor";
     public static readonly ShaderProperty WobbleX = "_WobbleX";
     public static readonly ShaderProperty WobbleZ = "_WobbleZ";

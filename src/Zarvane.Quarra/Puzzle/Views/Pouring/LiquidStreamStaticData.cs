@@ -1,4 +1,4 @@
-namespace Zarvane.Quarra.Puzzle.Views;
+namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 
 /// <summary>What stays the same for the whole of one stream. The curves run from the spout (0) to the end (1).</summary>
 public record struct LiquidStreamStaticData

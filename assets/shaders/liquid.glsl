@@ -1,0 +1,51 @@
+// Banded liquid in a glass. Only the near side of the mesh is drawn: where that is above the level, the line of sight is
+// followed down to the surface, which shows if it is met inside the vessel.
+#pragma cull back
+#include "include/liquid.glsl"
+
+VARYING vec3 vOnSurface;
+VARYING vec2 vPoint; // In the vessel's outline as the camera sees it.
+flat VARYING float vForeshortening;
+flat VARYING vec3 vTopColour;
+
+#ifdef VERTEX
+void main()
+{
+    vec3 up = measureLiquid(aPosition);
+    vec3 view = toLocalDirection(_CameraForward);
+    vOnSurface = aPosition + view * vAbove / max(-dot(view, up), 0.08);
+
+    mat2x3 axes = screenAxes();
+    vPoint = aPosition * axes;
+    vForeshortening = axes[1].y;
+    vTopColour = linearToSrgb(_Array[int(vTopBand)].rgb);
+    gl_Position = toClip(worldPosition());
+}
+#else
+// Two to a slot, swapping sides from one slot to the next. They bob, and belong to the glass rather than to the liquid.
+float bubbles()
+{
+    float height = vPoint.y / vForeshortening + _NColor * 0.5 + 0.2;
+    float slot = floor(height);
+    vec2 point = vec2(vPoint.x - 0.1 - 0.22 * mod(slot, 2.0), height - slot);
+    point.y -= 0.06 * (abs(fract(_Time * 0.3 + slot * 0.37) * 4.0 - 2.0) - 1.0);
+    float nearest = min(distance(point, vec2(-0.1, 0.38)) - 0.058, distance(point, vec2(0.08, 0.66)) - 0.036);
+    return clamp(0.5 - nearest / max(fwidth(vPoint.x), 1e-6), 0.0, 1.0);
+}
+
+void main()
+{
+    float edge = 1.0 - smoothstep(0.0, 0.3, -WALL - vesselDistance(vPoint, vForeshortening));
+    vec3 side = mix(bandColour(), SHADE, edge * mix(0.26, 0.32, step(0.0, vPoint.x)));
+    side = mix(side, vec3(1.0), 0.3 * bubbles());
+
+    float shore = max(vesselDistance(vec2(length(vOnSurface.xz), vOnSurface.y), 1.0) + WALL, vOnSurface.y - LIP_Y);
+    float pixelsInside = -shore / max(length(vec2(dFdx(shore), dFdy(shore))), 1e-6);
+    vec3 surface = lighten(vTopColour, mix(1.9, 1.0, clamp(pixelsInside - 3.0 * _PixelScale + 0.5, 0.0, 1.0)));
+
+    // The mesh's flat sides lie a little inside the true outline, so the surface is also cut where the side takes over.
+    float onSide = coverage(vAbove);
+    float onSurface = max(clamp(pixelsInside + 0.5, 0.0, 1.0), step(0.001, onSide));
+    fragColor = mix(vec4(surface, 1.0) * onSurface, vec4(side, 1.0), onSide);
+}
+#endif

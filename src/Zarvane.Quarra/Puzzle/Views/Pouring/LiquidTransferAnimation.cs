@@ -1,0 +1,208 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.Puzzle.Settings.Animations;
+using Zarvane.Quarra.Puzzle.Views.Animations;
+using Zarvane.Quarra.Puzzle.Views.Liquids;
+using Zarvane.Quarra.Puzzle.Views.SubAnimations;
+using Zarvane.Tools.Curves;
+
+namespace Zarvane.Quarra.Puzzle.Views.Pouring;
+
+/// <summary>The source's side of a pour: it flies over the target, tilts ever further while the stream runs, and flies back.</summary>
+public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquidContainerFacade>
+{
+    public required LiquidTransferAnimationSettings settings;
+
+    private Vector3 _takeOffPosition;
+    private Quaternion _takeOffRotation;
+    private Vector3 _startPoorPosition;
+    private Vector3 _endPoorPosition;
+    private Quaternion _startPoorRotation;
+    private Quaternion _endPoorRotation;
+    private Quaternion _rotationY;
+    private float _timer;
+    private LiquidStream? _liquidStream;
+
+    /// <summary>On which side of the target the source hangs: towards the middle of the board, so -1 is the left.</summary>
+    public float Side => -Scalar.Sign(Transfer.To.Transform.Position.X);
+
+    private ALiquidContainerFacade Target => (ALiquidContainerFacade)Transfer.To.facade;
+    private float MoveDuration => settings.GetMoveDuration(Duration);
+    private float PrepareDuration => settings.GetLiquidPrepareDuration(Duration);
+
+    public override void Finish()
+    {
+        DestroyStream();
+        View.BringToBack();
+        base.Finish();
+    }
+
+    public override void Cancel()
+    {
+    }
+
+    /// <summary>The container's pose at a ratio of the pouring. It turns about its lip, so the stream never comes loose.</summary>
+    public (Vector3 Position, Quaternion Rotation) GetPositionAndRotation(float ratio)
+    {
+        if (MoveDuration <= 0)
+            return (_takeOffPosition, Quaternion.Identity);
+
+        var rotation = Rotations.Lerp(_startPoorRotation, _endPoorRotation, ratio);
+        var anchor = TargetTop(settings.spoutSetback) + (Vector3.Up * settings.MinOffsetY);
+        return (anchor + (rotation * ((Vector3.Down * settings.MinOffsetX) - View.StartPoor.LocalPosition)), rotation);
+    }
+
+    public AParametricCurve CreateCurve()
+    {
+        var top = TargetTop(settings.LiquidOffset);
+        var surface = top with { Y = Target.Transform.Position.Y + ((Target.CurrentFill - 0.5f) * Target.NSection) };
+        var normal = View.Transform.Forward * -Side;
+        return StreamPath.Create(View.StartPoor, top, surface, normal, settings.LiquidStreamSettings!.ControlPointRatio);
+    }
+
+    protected override void StartTransferInternal()
+    {
+        // The container may be on its way down from being selected, or back from another pour.
+        View.Object.KillTweens();
+        DestroyStream();
+        (_takeOffPosition, _takeOffRotation) = (View.Transform.Position, View.Transform.Rotation);
+
+        // The spout is whichever side of the lip ends up lower.
+        var spout = View.StartPoor.LocalPosition;
+        View.StartPoor.LocalPosition = spout with { X = -Side * Math.Abs(spout.X) };
+
+        var yaw = settings.RotationY + (settings.RotationYGainPerConcurentView * Transfer.ConcurrentIndex);
+        _rotationY = Rotations.AngleAxis(yaw - (Side * GetYawToStayInView()), Vector3.Up);
+        (_startPoorRotation, _endPoorRotation) = (GetTilt(Transfer.FromStart), GetTilt(Transfer.FromEnd));
+        (_startPoorPosition, _startPoorRotation) = GetPositionAndRotation(0);
+        (_endPoorPosition, _endPoorRotation) = GetPositionAndRotation(1);
+
+        (_timer, doAction) = (0, DoActionStartTransfer);
+        subAnimations.Initialize(View.Transform, View.Size, Duration, 0);
+        View.IsTransferring = true;
+        View.BringToFront();
+    }
+
+    private Vector3 TargetTop(float towardsSource) =>
+        Transfer.To.Transform.Position + (Vector3.Up * (Target.NSection * 0.5f)) + (_rotationY * new Vector3(towardsSource * Side, 0, 0));
+
+    private Quaternion GetTilt(float fill) =>
+        _rotationY * Rotations.AngleAxis(Side * Scalar.Lerp(settings.TransferMinAngle, settings.TransferMaxAngle, 1 - fill), Vector3.Forward);
+
+    /// <summary>The degrees by which a container too long for the room beside the target has to swing into the depth.</summary>
+    private float GetYawToStayInView()
+    {
+        if (Camera.Main is not { IsOrthographic: true } camera)
+            return 0;
+
+        var toEdge = camera.HalfSizeAt(0).X + (Side * (camera.Transform.Position.X - Transfer.To.Transform.Position.X));
+        var room = toEdge - settings.spoutSetback - (View.SectionWidth / 2);
+        var length = (View.Size.Y / 2) + View.StartPoor.LocalPosition.Y + settings.MinOffsetX;
+        return MathF.Acos(Scalar.Clamp01(room / length)) * Scalar.RadToDeg;
+    }
+
+    private void DoActionStartTransfer()
+    {
+        var progress = Advance(MoveDuration);
+        var eased = settings.MoveEase.Evaluate(progress);
+        SetPose(Vectors.Lerp(_takeOffPosition, _startPoorPosition, eased), Rotations.Lerp(_takeOffRotation, _startPoorRotation, eased));
+        if (progress >= 1)
+            SetModeStartTransferLiquid();
+    }
+
+    private void SetModeStartTransferLiquid()
+    {
+        if (settings.LiquidStreamSettings is { } stream)
+        {
+            // Beside the containers, at the world's origin: its mesh is made of world points.
+            _liquidStream = Transfer.From.Object.Parent!.Spawn(stream.LiquidStream());
+            _liquidStream.SetStaticData(stream.LiquidStreamStaticData with { color = View.ColorPalette.GetColor(Transfer.Color) });
+        }
+
+        (_timer, doAction) = (0, DoActionStartTransferLiquid);
+    }
+
+    private void DoActionStartTransferLiquid()
+    {
+        var head = Advance(PrepareDuration);
+        Pour(_timer);
+        AnimateLiquidJet(head, 0, updateCurve: true);
+        if (head >= 1)
+            SetModeTransferLiquid();
+    }
+
+    private void SetModeTransferLiquid() => (_timer, doAction) = (0, DoActionTransferLiquid);
+
+    private void DoActionTransferLiquid()
+    {
+        var progress = Advance(settings.GetLiquidIdleDuration(Duration));
+        Pour(_timer + PrepareDuration);
+        AnimateLiquidJet(1, 0, updateCurve: false);
+        if (progress >= 1)
+            SetModeEndTransferLiquid();
+    }
+
+    private void SetModeEndTransferLiquid()
+    {
+        View.IsTransferring = false;
+        (_timer, doAction) = (0, DoActionEndTransferLiquid);
+    }
+
+    private void DoActionEndTransferLiquid()
+    {
+        var tail = Advance(PrepareDuration);
+        FlyBack(_timer);
+        AnimateLiquidJet(1, tail, updateCurve: false);
+        if (tail >= 1)
+            SetModeEndTransfer();
+    }
+
+    // The timer runs on, so that the flight does not jump.
+    private void SetModeEndTransfer() => doAction = DoActionEndTransfer;
+
+    private void DoActionEndTransfer()
+    {
+        var progress = Advance(MoveDuration);
+        FlyBack(_timer);
+        if (progress >= 1)
+            Finish();
+    }
+
+    private float Advance(float phaseDuration) => Phase.Progress(_timer += Clock.Delta, phaseDuration);
+
+    private void Pour(float elapsed)
+    {
+        var eased = settings.LiquidEase.Evaluate(Phase.Progress(elapsed, settings.GetTransferDuration(Duration)));
+        var (position, rotation) = GetPositionAndRotation(eased);
+        View.SetFillAmount(Scalar.Lerp(Transfer.FromStart, Transfer.FromEnd, eased));
+        SetPose(position, rotation);
+    }
+
+    private void FlyBack(float elapsed)
+    {
+        var eased = settings.MoveEase.Evaluate(Phase.Progress(elapsed, MoveDuration));
+        SetPose(Vectors.Lerp(_endPoorPosition, View.StartPosition, eased), Rotations.Lerp(_endPoorRotation, Quaternion.Identity, eased));
+    }
+
+    private void SetPose(Vector3 position, Quaternion rotation)
+    {
+        (View.Transform.Position, View.Transform.Rotation) = (position, rotation);
+        View.UpdateHeight();
+    }
+
+    private void AnimateLiquidJet(float startRatio, float endRatio, bool updateCurve) => _liquidStream?.SetDynamicData(new()
+    {
+        Curve = updateCurve ? CreateCurve() : null,
+        startRatio = startRatio,
+        endRatio = endRatio,
+        width = settings.LiquidWidth,
+        height = settings.LiquidHeight,
+        limitY = Target.GetFillPosition().Y,
+    });
+
+    private void DestroyStream()
+    {
+        _liquidStream?.Object.Destroy();
+        _liquidStream = null;
+    }
+}
