@@ -1,3 +1,5 @@
+using Zarvane.Quarra.Content.Templates;
+using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Modifiers;
 using Zarvane.Quarra.Puzzle.Rules;
@@ -12,7 +14,11 @@ public static class PuzzleSettings
     public static GameQuarraSettings Default() => new()
     {
         AnimationsSettings = Animations(),
-        Containers = new ContainerCollection(),
+        Containers = new ContainerCollection
+        {
+            Containers = [ContainerSkins.Tube, ContainerSkins.Flask, ContainerSkins.Flat, ContainerSkins.Rings, ContainerSkins.Debug],
+            LockedByColors = [LockCover.Create],
+        },
         levelLayout = Layout(),
     };
 

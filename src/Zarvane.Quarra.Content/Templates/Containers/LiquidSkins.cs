@@ -10,7 +10,7 @@ namespace Zarvane.Quarra.Content.Templates.Containers;
 /// <summary>The containers that hold liquid, with their pours.</summary>
 public static class LiquidSkins
 {
-    private const float FlatWidth = 1.65f;
+    public const float FlatWidth = 1.65f;
     private static readonly Color SurfaceLight = new(0.34f, 0.34f, 0.34f, 0);
 
     public static LiquidMeshContainerFacade Glass(string name, Vessel vessel)

@@ -2,6 +2,7 @@ using Zarvane.Common.Input;
 using Zarvane.Engine.Physics;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Levels;
