@@ -1,0 +1,24 @@
+namespace Zarvane.Common.Motion;
+
+/// <summary>Turns its object steadily about an axis of its own, however its parents are turned.</summary>
+public sealed class IdleTurn : Behaviour
+{
+    public Vector3 axis = Vector3.Up;
+
+    /// <summary>Seconds for a whole turn, or for a swing there and back. Negative for the other way.</summary>
+    public float period = 8;
+
+    /// <summary>Degrees to either side. At 0 it goes round and round instead.</summary>
+    public float swing;
+
+    private Quaternion _rest;
+    private float _phase;
+
+    protected override void OnCreate() => _rest = Transform.LocalRotation;
+
+    protected override void OnUpdate()
+    {
+        _phase = Scalar.Repeat(_phase + Clock.Delta / period, 1);
+        Transform.LocalRotation = _rest * Rotations.AngleAxis(swing == 0 ? 360 * _phase : swing * float.SinPi(2 * _phase), axis);
+    }
+}
