@@ -9,6 +9,9 @@ public readonly record struct CollectibleLevelPair(CollectibleSettings collectib
 /// <summary>What a new player starts with.</summary>
 public sealed class PlayerProgressionSettings
 {
+    /// <summary>What the debug options call this preset.</summary>
+    public string name = "";
+
     /// <summary>Gives the level and the XP; the collections come from the lists below.</summary>
     public ProgressionData defaultProgressionData = new();
 
