@@ -125,6 +125,26 @@ public class Driver(
         Step();
     }
 
+    /// <summary>Turns the wheel over the list that holds an object, until the object has come to rest in view.</summary>
+    public SceneObject ScrollTo(string name)
+    {
+        const float Margin = 200f;
+        RunUntil(() => FindAll(name).Any(), what: $"\"{name}\" exists");
+        var target = FindAll(name).First();
+        var view = target.FindInParents<ScrollView>()!.Object.Rect.ScreenRect;
+
+        for (var before = float.NaN; PointOf(target).Y is var y && y != before; before = y)
+        {
+            if (MathF.Abs(y - view.Center.Y) < view.Height / 2f - Margin)
+                break;
+
+            Scroll(view.Center, 2f * Scalar.Sign(y - view.Center.Y));
+            RunFor(0.6f);
+        }
+
+        return target;
+    }
+
     public void Press(Key key)
     {
         Engine.Input.SetKey(key, isDown: true);

@@ -4,7 +4,9 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.App;
 using Zarvane.Quarra.App.Options;
+using Zarvane.Quarra.Cheats;
 using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Content.Templates.Cheats;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Transitions;
 using Zarvane.Quarra.Content.Templates.Rewards;
@@ -29,9 +31,13 @@ public static class BootScene
         var gameCamera = GameCamera();
         var uiCamera = UiCamera.Build();
         var pool = new CollectiblePool();
+        var meta = MetaContent.Create();
+        var cheats = new CheatManager { allSettings = SettingsSets.All(), progressionSettings = ProgressionPresets.All(meta) };
+        var options = OptionsWindow.Panel();
         var app = new SceneObject("App").With(new KeepAcrossScenes()).Add(
             gameCamera.Object,
             uiCamera.Object,
+            new SceneObject("Cheats").With(cheats).Add(options.Object),
             Curtains.Presenter(),
             FlyingCurrency.Overlay(),
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
@@ -43,7 +49,7 @@ public static class BootScene
         var boostrap = new Boostrap
         {
             gameSettings = PuzzleSettings.Default(),
-            metaSettings = MetaContent.Create(),
+            metaSettings = meta,
             navigationSettings = NavigationContent.Create(),
             nextScene = MenuScene.Reference,
             gameCamera = gameCamera,
@@ -51,7 +57,7 @@ public static class BootScene
             collectiblePool = pool,
             probeAddress = new Uri("https://example.com/"),
         };
-        return [app, SdkContent.Root(), new SceneObject("Boostrap").With(boostrap)];
+        return [app, SdkContent.Root(options.Enable), new SceneObject("Boostrap").With(boostrap)];
     }
 
     private static Camera GameCamera()

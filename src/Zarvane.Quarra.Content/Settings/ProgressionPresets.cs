@@ -29,7 +29,7 @@ public static class ProgressionPresets
         var steps = collectibles
             .SelectMany(collectible => collectible.data.upgradeSteps.Concat(collectible.data.superUpgradeSteps).Take(upgrades))
             .ToArray();
-        var looks = steps.SelectMany(step => step.rewardBundle.GetRewardsOfType<CustomizableRewardData>());
+        var looks = steps.SelectMany(step => step.GetRewardsOfType<CustomizableRewardData>());
 
         var preset = MetaContent.NewPlayer();
         preset.defaultProgressionData = new ProgressionData { currentLevel = level, currentXp = steps.Sum(step => step.cost) };

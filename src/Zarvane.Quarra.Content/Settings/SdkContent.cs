@@ -9,18 +9,24 @@ namespace Zarvane.Quarra.Content.Settings;
 public static class SdkContent
 {
     /// <summary>The SDK's object, for the boot scene. It keeps itself for the whole run.</summary>
-    public static SceneObject Root() => Build(Data(), Defaults());
+    /// <param name="startDebugConsole">Called only when the program was started with cheats.</param>
+    public static SceneObject Root(Action startDebugConsole)
+    {
+        var sdk = Build(Data(), Defaults());
+        sdk.onStartDebugConsole += startDebugConsole;
+        return sdk.Object;
+    }
 
     /// <summary>With every format on and a short cooldown, and starting by itself: for the ad test scene.</summary>
     public static SceneObject TestRoot()
     {
         var data = Data();
         data.INITIALYZE_MANUALLY = false;
-        return Build(data, Defaults(showsAds: true, capping: 10, firstAdDelay: 0));
+        return Build(data, Defaults(showsAds: true, capping: 10, firstAdDelay: 0)).Object;
     }
 
-    private static SceneObject Build(ZarvaneSdkData data, ZarvaneSdkRemoteConfigDefault defaults) =>
-        SdkTemplates.Sdk(data, defaults, "Zarvane", "com.zarvane.quarra").Object;
+    private static ZarvaneSdk Build(ZarvaneSdkData data, ZarvaneSdkRemoteConfigDefault defaults) =>
+        SdkTemplates.Sdk(data, defaults, "Zarvane", "com.zarvane.quarra");
 
     private static ZarvaneSdkData Data() => new()
     {

@@ -20,7 +20,7 @@ internal static class SettingsSets
     private static GameQuarraSettings Debugging()
     {
         var settings = Paced(0.5f);
-        settings.Containers.ForcedContainer = ContainerSkins.Debugging;
+        settings.Containers.ForcedContainer = ContainerSkins.Debug;
         return settings;
     }
 

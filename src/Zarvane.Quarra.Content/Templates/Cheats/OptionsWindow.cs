@@ -1,4 +1,3 @@
-using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Cheats;
 using Zarvane.UiKit;
@@ -13,15 +12,23 @@ internal static class OptionsWindow
     private const float RowHeight = 84;
     private const int BigStep = 10;
 
-    public static SceneObject Build(Action close)
+    /// <summary>The window is not built until it is first asked for.</summary>
+    public static OptionsPanel Panel()
+    {
+        var panel = new OptionsPanel { window = Build };
+        new SceneObject("Options panel").With(panel);
+        return panel;
+    }
+
+    private static SceneObject Build(Action close)
     {
         var categories = DebugOption.Of(new DebugOptions())
             .GroupBy(option => option.Settings.Category)
             .OrderBy(category => category.Key == OptionAttribute.NoCategory)
             .ThenBy(category => category.Key, StringComparer.Ordinal);
 
-        return Kit.Canvas("DebugOptions", CanvasOrder.Debug).Add(
-            Kit.Dimmer(),
+        return Kit.Canvas("DebugOptions", Layers.Debug).Add(
+            Kit.Backdrop().Blocking(),
             Kit.Label("Options", TextStyle.Title).At(Anchor.Top, 0, -Sizes.TopBarY),
             Kit.CloseButton(close).At(Anchor.TopRight, -100, -Sizes.TopBarY),
             Kit.Scroll().Stretch(0, HeaderHeight, 0, 0).Column(44, categories.Select(Category)).Padded(24));
