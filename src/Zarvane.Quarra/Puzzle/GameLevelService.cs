@@ -86,7 +86,8 @@ public sealed class GameLevelService : Service
 
         var judgedRevision = _boardRevision;
         await Wait.Seconds(ResultDelay);
-        if (judgedRevision != _boardRevision || _isWinAnnounced)
+        var hasLeft = _model.LevelView is { IsAlive: false };
+        if (judgedRevision != _boardRevision || _isWinAnnounced || hasLeft)
             return;
 
         _isWinAnnounced = result == GameLevelState.Win;

@@ -1,0 +1,75 @@
+using Zarvane.Common.Decorations;
+using Zarvane.Common.Widgets;
+using Zarvane.Engine.Audio;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Meta.Buying;
+using Zarvane.Quarra.Meta.Rewards.Views;
+using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Quarra.Screens.Actions;
+using Zarvane.Quarra.Screens.Flags;
+using Zarvane.Quarra.Screens.Popups;
+using Zarvane.UiKit;
+using static Zarvane.Quarra.Content.Templates.Level.LevelArt;
+using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
+
+namespace Zarvane.Quarra.Content.Templates.Level;
+
+/// <summary>A dead end: pay for free undos, or give the level up.</summary>
+internal static class NoMovesScreen
+{
+    public static SceneObject Build()
+    {
+        var (flow, fader, window) = (new ChangeGameFlow(), new CanvasGroupFader(), new Popup());
+        var frame = Kit.Popup(Text("no-moves.title")).With(new CanvasGroup().As(out var buttons), window).At(0, -40);
+        var leave = LevelHud.Exit(flow.ConfirmGameOver);
+        var giveUp = Kit.Button(ButtonStyle.Cream, Text("no-moves.give-up"), leave.UnloadScene).Named("GiveUp").With(leave);
+        giveUp.onClick += () => buttons.Interactable = false;
+        frame.Column(
+            Picture(),
+            Kit.Label(Text("no-moves.text"), TextStyle.Body.SecondaryOnCream).Wrapped(),
+            ContinueButton(flow),
+            giveUp,
+            Consolation());
+
+        var screen = Kit.Group("NoMoves").Hidden().With(fader).Add(Kit.Dimmer(), frame);
+        var whenLocked = new ActionOnGameLevelState { value = GameLevelState.Locked };
+        whenLocked.onChanged += isLocked => screen.Object.SetActive(isLocked);
+        whenLocked.onEnabled += () =>
+        {
+            fader.ResetAlpha(visible: false);
+            fader.Trigger(fadeIn: true);
+            window.Open();
+            SoundManager.Play(Sounds.Lose);
+        };
+        return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked).Add(screen);
+    }
+
+    private static Button ContinueButton(ChangeGameFlow flow)
+    {
+        var buy = new BuyCancelGameOver();
+        buy.onSuccess += flow.CancelGameOver;
+        return BuyButton.Build(buy, Text("no-moves.continue"), buy.TryBuy).Named("Continue");
+    }
+
+    /// <summary>Two tubes that are stuck, and the endless undo that frees them.</summary>
+    private static SceneObject Picture() =>
+        Kit.Well().Sized(760, 420).Edged(Palette.Ink, 5).Add(
+            Kit.Node("Light").Stretch(6).Clipped().Add(Kit.Rays(760).At(180, 10)),
+            Kit.Box(Color.Hex(0xC27F48), Color.Hex(0x8A4E3A), 22).Edged(Palette.Ink, 5).Sized(340, 44).At(-180, -160),
+            Kit.Image(Tube(Sky, Yellow, Pink, Red)).Sized(115, 360).At(-250, 20),
+            Kit.Image(Tube(Orange, Blue, Teal, Yellow)).Sized(115, 360).At(-110, 20),
+            Kit.Node("Stars").Sized(320, 340).At(180, 10).Add(Kit.Sparkles(4, 52)),
+            Kit.Icon(Icons.Undo, 250)
+                .At(180, 10)
+                .With(new BreathingImageBounce { minScale = 0.95f, maxScale = 1.04f })
+                .Add(PerkButtons.InfiniteBadge(112).At(Anchor.BottomRight, -20, 20)));
+
+    private static SceneObject Consolation()
+    {
+        var style = TextStyle.Counter.SecondaryOnCream;
+        var reward = RewardTiles.Inline(style);
+        return Kit.Row(Kit.Label(Text("no-moves.consolation"), style), reward).With(new ShowGameOverReward { rewardView = reward });
+    }
+}
