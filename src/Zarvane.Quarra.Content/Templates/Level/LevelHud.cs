@@ -42,7 +42,7 @@ public static class LevelHud
                 PerkButtons.Build(Currency.AddContainer).At(Anchor.Bottom, 260, 168)),
             NoMovesScreen.Build(),
             VictoryScreen.Build(coins),
-            Kit.Canvas("LevelBar", Layers.BrightBar).Add(coins));
+            Kit.Canvas("LevelBar", Layers.BrightCounters).Add(coins));
     }
 
     /// <summary>A way out of the level, whose flow step runs while the screen is covered.</summary>

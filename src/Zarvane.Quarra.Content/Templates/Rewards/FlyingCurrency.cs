@@ -31,7 +31,7 @@ public static class FlyingCurrency
         };
         gains.onCurrencySpawn += () => SoundManager.Play(Sounds.Whoosh);
         gains.onCurrencyHit += () => SoundManager.Play(Sounds.Coin, volume: 0.5f, pitch: Rng.Range(0.96f, 1.06f));
-        return Kit.Canvas("FlyingCurrency", order: 40).With(gains).Add(middle, playButton, icons);
+        return Kit.Canvas("FlyingCurrency", Layers.FlyingCurrency).With(gains).Add(middle, playButton, icons);
     }
 
     public static CurrencyAnimSettings Animation(Sprite sprite) => new()

@@ -1,0 +1,112 @@
+using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Input;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Puzzle.Rules;
+
+namespace Zarvane.Quarra.Tests.Screens;
+
+public sealed class LevelHudTests
+{
+    private static int Lives => Injector.Get<LifeModel>().NLife;
+
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(9, "Hard")]
+    [InlineData(29, "Super hard")]
+    public void The_header_names_the_level_and_its_difficulty(int level, string? difficulty)
+    {
+        using var game = Player.At(level).StartLevel();
+
+        Assert.Equal($"{level + 1}", game.TextOf("Header/Number"));
+        Assert.Equal(difficulty, game.IsShown("Difficulty") ? game.TextOf("Difficulty") : null);
+    }
+
+    [Theory]
+    [InlineData(Currency.Undo, 2, 1, 500)]
+    [InlineData(Currency.MergeColor, 2, 1, 500)]
+    [InlineData(Currency.AddContainer, 2, 1, 500)]
+    [InlineData(Currency.Undo, 0, 0, 460)]
+    [InlineData(Currency.MergeColor, 0, 0, 320)]
+    [InlineData(Currency.AddContainer, 0, 0, 350)]
+    public void A_perk_tapped_twice_is_used_once_from_the_stock_or_else_bought(Currency perk, int stock, int left, int coins)
+    {
+        using var game = Player.At(level: 10, coins: 500, edit: saved => saved.SetCurrency(perk, stock)).StartLevel();
+        Assert.False(game.CanTap("Undo"));
+        foreach (var (from, to) in game.FindSolution().Take(2))
+            game.Pour(from, to);
+        List<Currency> used = [];
+        game.Board.PerkUsed += used.Add;
+
+        game.TapTwice($"{perk}");
+        game.WaitUntilStill().RunFor(0.5f);
+
+        Assert.Equal([perk], used);
+        Assert.Equal((left, coins, $"{coins}"), (game.Amount(perk), game.Coins, game.TextOf("LevelBar/Coins")));
+        Assert.Equal((left > 0, left == 0), (game.IsShown($"{perk}/Stock"), game.IsShown($"{perk}/Price")));
+        Assert.Equal(perk != Currency.MergeColor, game.CanTap($"{perk}"));
+    }
+
+    [Fact]
+    public void A_perk_that_cannot_be_paid_is_refused_with_an_explanation()
+    {
+        using var game = Player.At(level: 10, coins: 149, edit: saved => saved.SetCurrency(Currency.AddContainer, 0)).StartLevel();
+        var nContainer = game.Board.LevelData.containers.Length;
+        Assert.Equal("150", game.TextOf("AddContainer/Price"));
+
+        game.Tap("AddContainer");
+
+        game.WaitFor("NotEnoughCurrencyPopup");
+        Assert.Equal((149, nContainer), (game.Coins, game.Board.LevelData.containers.Length));
+    }
+
+    [Fact]
+    public void Escape_asks_to_quit_and_takes_the_question_back_and_quitting_costs_the_life()
+    {
+        using var game = Player.At(level: 4).StartLevel();
+
+        game.Press(Key.Escape);
+        game.WaitFor("QuitPopup");
+        game.Press(Key.Escape);
+        game.WaitUntilGone("QuitPopup");
+        Assert.True(game.IsInLevel);
+
+        game.Tap("Quit");
+        game.RunFor(0.5f);
+        game.TapTwice("QuitPopup/Confirm");
+        game.RunUntil(() => game.CanTap("Play"));
+        Assert.Equal((false, 4, 4), (game.IsInLevel, game.Level, Lives));
+    }
+
+    [Fact]
+    public void Continuing_a_lost_level_costs_coins_once_and_makes_undo_free_until_the_next_level()
+    {
+        using var game = Player.At(level: 14, coins: 250);
+        game.StartLevel().PlayIntoDeadEnd();
+
+        game.TapTwice("NoMoves/Continue");
+        game.WaitUntilStill().Tap("Undo");
+        game.WaitUntilStill();
+
+        Assert.Equal((150, 3, GameLevelState.Playing), (game.Coins, game.Amount(Currency.Undo), game.Board.GameLevelState));
+        Assert.Equal((true, false), (game.IsShown("Undo/InfiniteMarker"), game.IsShown("Undo/Stock")));
+        Assert.False(game.QuitLevel().StartLevel().IsShown("Undo/InfiniteMarker"));
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_to_continue_gives_up_for_one_consolation()
+    {
+        using var game = Player.At(level: 14, coins: 99);
+        game.StartLevel().PlayIntoDeadEnd();
+        Assert.StartsWith("x 5 <sprite", game.TextOf("NoMoves/Reward"));
+
+        game.Tap("NoMoves/Continue");
+        game.Tap("NotEnoughCurrencyPopup/Close");
+        game.TapTwice("NoMoves/GiveUp");
+        game.RunUntil(() => game.CanTap("Play") && game.AreCountersSettled);
+
+        Assert.Equal((104, "104", 4), (game.Coins, game.TextOf("TopBar/Coins"), Lives));
+        Assert.True(game.Progress.HasFailedLevelOnce(14));
+    }
+}

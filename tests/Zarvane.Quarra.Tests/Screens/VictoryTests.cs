@@ -1,0 +1,163 @@
+using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Text;
+using Zarvane.Quarra.Meta.Journey;
+using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Meta.Rewards;
+using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Victory;
+using Zarvane.UiKit.Parts;
+
+namespace Zarvane.Quarra.Tests.Screens;
+
+public sealed class VictoryTests
+{
+    private static UIModel Ui => Injector.Get<UIModel>();
+
+    [Fact]
+    public void A_win_shows_its_rewards_and_counts_them_up_only_when_they_have_flown()
+    {
+        using var game = Player.At(level: 4, coins: 100);
+        game.StartLevel().Solve();
+
+        game.WaitFor("Victory/Next");
+        Assert.Equal("Perfect!", Praise(game));
+        Assert.Equal(["x 20 ", "x 5 ", "x 10 "], game.WaitFor("Victory/Rewards").Children.Select(TextBelow));
+        Assert.Matches(@"Better than .*\d\d\.\d\d%", game.TextOf("BetterThan"));
+        Assert.Equal((120, "100"), (game.Coins, game.TextOf("LevelBar/Coins")));
+
+        game.Tap("Victory/Next");
+        game.RunUntil(() => game.TextOf("LevelBar/Coins") == "120");
+        Assert.True(game.IsShown("Victory"));
+
+        game.WaitUntilGone("Victory");
+        game.WaitForBoard();
+        Assert.Equal("6", game.TextOf("Header/Number"));
+        Assert.True(game.AreCountersSettled);
+        Assert.False(Ui.BlockClick);
+    }
+
+    [Fact]
+    public void A_player_who_taps_through_pours_again_within_five_game_seconds()
+    {
+        using var game = Player.At(level: 4);
+        var moves = game.StartLevel().FindSolution();
+        foreach (var (from, to) in moves)
+            game.Pour(from, to);
+        var lastPour = Clock.Time;
+
+        game.LeaveVictory();
+        var first = game.FindSolution()[0];
+        game.RunUntil(() =>
+        {
+            game.TapContainer(first.From);
+            return game.Board.SelectedContainer is not null;
+        });
+
+        Assert.InRange(Clock.Time - lastPour, 0, 5);
+    }
+
+    [Fact]
+    public void The_video_doubles_the_coins_once_and_only_when_watched_to_its_end()
+    {
+        using var game = Player.At(level: 4, coins: 100);
+        game.StartLevel().Solve().SkipVictory();
+
+        game.Tap("Double");
+        game.Tap("AdCard/Close");
+        game.RunUntil(() => game.CanTap("Double"));
+        Assert.Equal(120, game.Coins);
+
+        game.TapTwice("Double");
+        game.Tap("AdCard/Continue");
+        game.RunFor(10f);
+        Assert.Equal((140, "x 40"), (game.Coins, game.TextOf("Victory/Rewards")));
+        Assert.False(game.CanTap("Double"));
+
+        game.LeaveVictory("Home");
+        game.RunUntil(() => game.AreCountersSettled);
+        Assert.Equal("140", game.TextOf("TopBar/Coins"));
+    }
+
+    [Theory]
+    [InlineData("Next", 4)]
+    [InlineData("Home", 5)]
+    public void Tapping_a_way_out_twice_leaves_once(string button, int lives)
+    {
+        using var game = Player.At(level: 4, coins: 100);
+        game.StartLevel().Solve().SkipVictory();
+
+        game.TapTwice($"Victory/{button}");
+        game.RunFor(5f);
+
+        Assert.Equal((5, 120, lives), (game.Level, game.Coins, Injector.Get<LifeModel>().NLife));
+        Assert.Equal(button == "Next", game.IsInLevel);
+        Assert.True(game.AreCountersSettled);
+    }
+
+    [Fact]
+    public void A_win_after_a_loss_is_not_perfect_and_a_milestone_leads_to_the_journey()
+    {
+        using var game = Player.At(level: 14, edit: saved => saved.failedLevels.Add(14));
+        game.StartLevel().Solve().SkipVictory();
+
+        Assert.Equal("Well\u00A0done!", Praise(game));
+        Assert.False(game.IsShown("Victory/Tokens"));
+        Assert.True(game.IsShown("OpenGift"));
+        Assert.Equal("Claim", game.TextOf("Victory/Next"));
+
+        game.LeaveVictory();
+        Assert.False(game.IsInLevel);
+        Assert.Equal(PrimaryScreenType.Journey, Ui.PrimaryScreen);
+    }
+
+    [Fact]
+    public void A_win_whose_rewards_are_all_hidden_can_still_be_left()
+    {
+        using var game = Player.At(level: 4);
+        Injector.Get<RewardsModel>().SetFilter(_ => false);
+
+        game.StartLevel().Solve().LeaveVictory("Home");
+
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void The_gauge_runs_between_milestones_and_stays_full_past_the_last()
+    {
+        using var game = Player.At(level: 120);
+        var journey = Injector.Get<JourneyModel>();
+        Assert.Equal((1 / 3f, 2 / 3f, false), Gauge(GiftProgress.After(1, journey)));
+        Assert.Equal((2 / 3f, 1f, true), Gauge(GiftProgress.After(2, journey)));
+
+        game.StartLevel().Solve().SkipVictory();
+
+        Assert.Equal(1f, game.WaitFor("Gauge/Bar").Get<Bar>().Fill.FillAmount);
+        Assert.False(game.IsShown("OpenGift"));
+
+        static (float, float, bool) Gauge(GiftProgress progress) => (progress.FillStart, progress.FillEnd, progress.IsGiftDue);
+    }
+
+    [Fact]
+    public void Quitting_at_any_moment_after_the_last_pour_leaves_home_usable_and_its_counters_right()
+    {
+        foreach (var framesBeforeTheWin in new[] { 3, 15, 30, 38 })
+        {
+            using var game = Player.At(level: 4);
+            foreach (var (from, to) in game.StartLevel().FindSolution())
+                game.Pour(from, to);
+            game.Tap("Quit");
+            game.Step(Math.Max(0, 38 - framesBeforeTheWin));
+            game.Tap("QuitPopup/Confirm", limit: 0.1f);
+
+            game.RunFor(6f);
+
+            Assert.True(game.CanTap("Play"));
+            Assert.True(game.AreCountersSettled);
+        }
+    }
+
+    private static string Praise(Player game) => string.Concat(game.WaitFor("Praise").Children.Select(TextBelow));
+
+    private static string TextBelow(SceneObject owner) => owner.FindInChildren<Label>()!.Text;
+}
