@@ -42,7 +42,7 @@ internal sealed class GiftGauge
             journeyOverString = Text("victory.journey-over"),
         };
 
-        var shine = Kit.Node("Shine", Sweep).Stretch(30, 6, 30, 6).Clipped().Add(Sweep.lightSweep1.Object, Sweep.lightSweep2.Object);
+        var shine = Kit.Node("Shine").With(Sweep).Stretch(30, 6, 30, 6).Clipped().Add(Sweep.lightSweep1.Object, Sweep.lightSweep2.Object);
         Group.Add(hint.With(Captions.hint), bar.With(Progress).Add(shine), ClosedGift, OpenGift);
     }
 
