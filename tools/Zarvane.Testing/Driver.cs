@@ -95,6 +95,15 @@ public class Driver(
         TapAt(PointOf(target));
     }
 
+    /// <summary>A hasty double tap: the second lands on the same spot, whatever is there by then.</summary>
+    public void TapTwice(string name)
+    {
+        RunUntil(() => CanTap(name), 30f, $"\"{name}\" can be tapped");
+        var point = PointOf(FindAll(name).First(CanTap));
+        TapAt(point);
+        TapAt(point);
+    }
+
     /// <summary>Presses and releases within one frame, whatever is there.</summary>
     public void TapAt(Vector2 point, int nFinger = 1)
     {

@@ -64,7 +64,7 @@ internal static class VictoryScreen
             rewardGiftInactive = gauge.ClosedGift,
             rewardGiftActive = gauge.OpenGift,
             lightSweep = gauge.Sweep,
-            rewardDelay = 0.12f,
+            rewardDelay = 0.22f,
             animationDuration = 0.3f,
             depopEase = Ease.OutCubic,
         };

@@ -39,12 +39,12 @@ public static class FlyingCurrency
         IconTemplate = () => Icon(sprite),
         ScaleDuration = 0.2f,
         ScaleEase = Ease.OutBack,
-        variance = 0.35f,
+        variance = 0.3f,
         ExplosionDuration = 0.22f,
         explosionFollowData = new FollowTargetData(
             rotationSpeed: 0, translationSpeed: 1100, timeToAccelerate: 0, translationDrag: 0.003f, rotationDrag: 0),
         moveFollowData = new FollowTargetData(
-            rotationSpeed: 1100, translationSpeed: 1500, timeToAccelerate: 0, translationDrag: 14, rotationDrag: 20),
+            rotationSpeed: 1700, translationSpeed: 1700, timeToAccelerate: 0, translationDrag: 14, rotationDrag: 20),
         PunchScaleDuration = 0.08f,
         PunchScale = 0.25f,
         PunchScaleVibrato = 1,
