@@ -82,7 +82,7 @@ public sealed class LevelHudTests
     [Fact]
     public void Continuing_a_lost_level_costs_coins_once_and_makes_undo_free_until_the_next_level()
     {
-        using var game = Player.At(level: 14, coins: 250);
+        using var game = Player.At(level: 19, coins: 250);
         game.StartLevel().PlayIntoDeadEnd();
 
         game.TapTwice("NoMoves/Continue");
@@ -97,7 +97,7 @@ public sealed class LevelHudTests
     [Fact]
     public void A_player_who_cannot_pay_to_continue_gives_up_for_one_consolation()
     {
-        using var game = Player.At(level: 14, coins: 99);
+        using var game = Player.At(level: 19, coins: 99);
         game.StartLevel().PlayIntoDeadEnd();
         Assert.StartsWith("x 5 <sprite", game.TextOf("NoMoves/Reward"));
 
@@ -107,6 +107,6 @@ public sealed class LevelHudTests
         game.RunUntil(() => game.CanTap("Play") && game.AreCountersSettled);
 
         Assert.Equal((104, "104", 4), (game.Coins, game.TextOf("TopBar/Coins"), Lives));
-        Assert.True(game.Progress.HasFailedLevelOnce(14));
+        Assert.True(game.Progress.HasFailedLevelOnce(19));
     }
 }
