@@ -1,4 +1,6 @@
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Storage;
+using Zarvane.Tutorial.Flags;
 
 namespace Zarvane.Tutorial;
 
@@ -6,6 +8,7 @@ namespace Zarvane.Tutorial;
 [Singleton]
 public sealed class TutorialModel
 {
+    private TutorialSequence? _currentTutorialSequence;
     private SaveProvider? _saveProvider;
     private int _stepEventIndex;
 
@@ -13,6 +16,7 @@ public sealed class TutorialModel
 
     public event Action? TutorialStarted;
 
+    /// <summary>Raised while <see cref="IsInTutorial"/> is still true.</summary>
     public event Action? TutorialEnded;
 
     /// <summary>Carries the running number of the event within its tutorial, and its message.</summary>
@@ -27,25 +31,83 @@ public sealed class TutorialModel
 
     public string CurrentTutorialDescription { get; private set; } = "";
 
+    public bool HasReachedLastStep => CurrentStepIndex >= Sequence.StepCount;
+
+    /// <summary>The step at which the current sequence resumes after a restart.</summary>
+    public int TutorialCheckpoint
+    {
+        get => Preferences.GetInt(CheckpointKey, 0);
+        set => Preferences.SetInt(CheckpointKey, value);
+    }
+
+    /// <summary>The scene in which the current sequence resumes, by name or by path.</summary>
+    public string TutorialLastScene
+    {
+        get => Preferences.GetString(LastSceneKey, "");
+        set => Preferences.SetString(LastSceneKey, value);
+    }
+
+    private string CheckpointKey => "TutorialCheckpoint_" + Sequence.Name;
+
+    private string LastSceneKey => "Tutorial_LastScene_" + Sequence.Name;
+
+    private TutorialSequence Sequence => _currentTutorialSequence ?? throw new NullReferenceException(
+        "TutorialSequence is null, make sure you call SetTutorialSequence before calling this method.");
+
     public void SetSaveProvider(SaveProvider saveProvider) => _saveProvider = saveProvider;
 
     public bool IsTutorialFinished(string name) => _saveProvider?.IsTutorialFinished(name) ?? false;
 
-    public void StartTutorial(string name, string description)
+    public void StartTutorial(TutorialNamePair data)
     {
-        (IsInTutorial, CurrentStepIndex, _stepEventIndex) = (true, 0, 0);
-        (CurrentTutorialName, CurrentTutorialDescription) = (name, description);
+        _currentTutorialSequence = data.Sequence;
+
+        // A checkpoint outside the sequence, as one saved by a longer version of it, could never be left.
+        var checkpoint = TutorialCheckpoint;
+        CurrentStepIndex = checkpoint >= 0 && checkpoint < Sequence.StepCount ? checkpoint : 0;
+
+        IsInTutorial = true;
+        CurrentTutorialName = data.Name;
+        CurrentTutorialDescription = data.Description;
+        _stepEventIndex = 0;
         TutorialStarted?.Invoke();
-        DispatchUpdate();
     }
 
     public void FinishTutorial()
     {
-        IsInTutorial = false;
+        Log.Info("Tutorial finished " + CurrentTutorialName);
         _saveProvider?.SetIsTutorialFinished(CurrentTutorialName, true);
         TutorialEnded?.Invoke();
+        IsInTutorial = false;
         DispatchUpdate();
     }
+
+    /// <summary>Moves on by one step, and says whether there is one.</summary>
+    public bool TryNextStep()
+    {
+        CurrentStepIndex++;
+        if (GetCurrentStep() is not { } step)
+            return false;
+
+        if (step.IsCheckpoint)
+            TutorialCheckpoint = CurrentStepIndex;
+        return true;
+    }
+
+    public TutorialStep? GetCurrentStep() => HasReachedLastStep ? null : Sequence.steps[CurrentStepIndex];
+
+    /// <summary>Every step up to and including the current one.</summary>
+    public TutorialStep[] GetPastTutorialSteps() => [.. Sequence.steps.Take(CurrentStepIndex + 1)];
+
+    public bool TrySetTutorialLastScene(string value)
+    {
+        if (IsInTutorial)
+            TutorialLastScene = value;
+        return IsInTutorial;
+    }
+
+    public bool GetFlag<T>(T flag, bool ignoreTutorial) where T : struct, Enum =>
+        FlagManager<T>.GetFlag(flag) && (ignoreTutorial || IsInTutorial);
 
     public void DispatchUpdate() => Updated?.Invoke();
 

@@ -1,0 +1,8 @@
+namespace Zarvane.Quarra.Tutorials.Flags;
+
+public enum QuarraTutorialFlags
+{
+    Unset = -1,
+    HideLevelRewards = 0,
+    ShowCanBeTransferredIntoFeedback = 1,
+}

@@ -1,0 +1,65 @@
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta;
+using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Tutorial;
+
+namespace Zarvane.Quarra.Tutorials;
+
+/// <summary>Starts the first tutorial that is due: at start-up, and again after each new level and each upgrade.</summary>
+public sealed class QuarraTutorialService : Service
+{
+    [Inject] private readonly MetaSettingsModel _metaSettingsModel = null!;
+    [Inject] private readonly ProgressionModel _progressionModel = null!;
+    [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
+    [Inject] private readonly TutorialModel _tutorialModel = null!;
+
+    private bool _busy;
+
+    private TutorialSettings Settings => _metaSettingsModel.Settings.TutorialSettings;
+
+    /// <summary>Answers with the scene that the tutorial wants opened, by name or by path, or with an empty one.</summary>
+    public Task<(bool Started, string Scene)> TryStartTutorial() =>
+        Array.Find(Settings.Tutorials, pair => !_tutorialModel.IsTutorialFinished(pair.Name) && pair.ShouldStart()) is { } due
+            ? TutorialManager.Instance.StartTutorial(due.Name)
+            : Task.FromResult((false, ""));
+
+    protected override Task InitializeInternal()
+    {
+        foreach (var (_, trigger, step) in Settings.ActionOutOfTutorial)
+        {
+            if (!trigger.ShouldStartTutorial(null, null))
+                continue;
+
+            Log.Info(step.ToString());
+            foreach (var action in step.actions ?? [])
+                RunAlone(action).Forget();
+        }
+
+        TutorialManager.Instance.SetSettings(Settings);
+        _progressionModel.LevelChanged += () => Retry().Forget();
+        _collectiblesModel.CollectibleUpgraded += (_, _) => Retry().Forget();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Keeps even an action that throws at once from stopping the others.</summary>
+    private static async Task RunAlone(TutorialAction action) => await action.Process(isReplay: false);
+
+    private async Task Retry()
+    {
+        if (_busy)
+            return;
+
+        // Everyone else hears of the change first, and a tutorial that ends on it makes room.
+        await Wait.NextFrame();
+        _busy = true;
+        try
+        {
+            await TryStartTutorial();
+        }
+        finally
+        {
+            _busy = false;
+        }
+    }
+}

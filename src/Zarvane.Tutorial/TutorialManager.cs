@@ -1,0 +1,130 @@
+using Zarvane.Common.Injection;
+
+namespace Zarvane.Tutorial;
+
+/// <summary>Runs the steps of tutorials. Its object is kept across scenes.</summary>
+public sealed class TutorialManager : InjectableBehaviour
+{
+    [Inject] private readonly TutorialModel _model = null!;
+
+    private TutorialSettings? _settings;
+
+    /// <summary>The manager that was created last.</summary>
+    public static TutorialManager Instance =>
+        EngineState.Get<Slot>().Manager ?? throw new InvalidOperationException("No scene holds a TutorialManager.");
+
+    public void SetSettings(TutorialSettings settings)
+    {
+        _settings = settings;
+        _model.SetSaveProvider(settings.saveProvider);
+    }
+
+    /// <summary>Replays the steps before the checkpoint, then runs on from there until a step waits.</summary>
+    /// <returns>The scene to open is a name if the player has been there, and else the path of the sequence's own.</returns>
+    public async Task<(bool Started, string Scene)> StartTutorial(string name)
+    {
+        if (_model.IsInTutorial)
+            return (false, "");
+
+        var settings = _settings ?? throw new NullReferenceException(
+            "Tutorial settings not set. Make sure SetSettings has been called starting a tutorial.");
+        if (settings.IsTutorialFinished(name))
+            return (false, "");
+
+        var tutorial = settings.GetTutorial(name);
+        _model.StartTutorial(tutorial);
+        if (_model.GetPastTutorialSteps() is not [.. var replayed, var current])
+        {
+            throw new NullReferenceException(
+                "There are no past tutorial steps available. Make sure the tutorial setting has steps");
+        }
+
+        foreach (var step in replayed)
+            await ProcessStepActions(step, isReplay: true);
+        await ProcessStepActions(current, isReplay: false);
+
+        if (_model.TutorialLastScene.Length == 0)
+            _model.TutorialLastScene = tutorial.Sequence.SceneOverride?.Path ?? "";
+        return (true, _model.TutorialLastScene);
+    }
+
+    /// <summary>Runs the next step, or finishes the tutorial and answers false.</summary>
+    public async Task<bool> GoToNextStep()
+    {
+        if (!_model.IsInTutorial || _model.GetCurrentStep() is null)
+            return false;
+
+        var hasNext = _model.TryNextStep();
+        if (hasNext)
+            await ProcessCurrentStepActions();
+        else
+            _model.FinishTutorial();
+        return hasNext;
+    }
+
+    public async Task ProcessCurrentStepActions()
+    {
+        if (_model.GetCurrentStep() is { } step)
+            await ProcessStepActions(step, isReplay: false);
+        _model.DispatchUpdate();
+    }
+
+    public async Task ProcessStepActions(TutorialStep step, bool isReplay)
+    {
+        Log.Info($"ProcessStepActions {_model.CurrentStepIndex} : {step}");
+        try
+        {
+            await ProcessStepActionsInternal(step, isReplay);
+        }
+        catch (Exception exception) when (_settings is { IsDebug: true } && exception is not OperationCanceledException)
+        {
+            Log.Error(exception);
+            throw;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EngineState.Get<Slot>().Manager = this;
+        Stage.Keep(Object);
+        Stage.ActiveSceneChanged += OnActiveSceneChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.ActiveSceneChanged -= OnActiveSceneChanged;
+        var slot = EngineState.Get<Slot>();
+        if (slot.Manager == this)
+            slot.Manager = null;
+    }
+
+    private async Task ProcessStepActionsInternal(TutorialStep step, bool isReplay)
+    {
+        if (step.actions is null)
+            return;
+
+        _model.DispatchUpdate();
+        foreach (var action in step.actions)
+        {
+            var wasRunning = _model.IsInTutorial;
+            var work = action.Process(isReplay);
+            var takesTime = !work.IsCompleted;
+            await work;
+
+            // Ended from outside meanwhile: the rest of the step would stay on the screen for good.
+            if (takesTime && wasRunning && !_model.IsInTutorial)
+                return;
+        }
+
+        if (!isReplay && step.GoToNextStepAutomatically)
+            await GoToNextStep();
+    }
+
+    private void OnActiveSceneChanged(Scene? former, Scene active) => _model.TrySetTutorialLastScene(active.Name);
+
+    private sealed class Slot
+    {
+        public TutorialManager? Manager { get; set; }
+    }
+}
