@@ -1,6 +1,7 @@
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
@@ -26,6 +27,7 @@ public static class MetaContent
         JourneySettings = Worlds.Journey(),
         XpSettings = XpLevels(),
         NotificationSettings = NotificationContent.Create(),
+        TutorialSettings = TutorialContent.Create(),
     };
 
     public static PlayerProgressionSettings NewPlayer() => new()

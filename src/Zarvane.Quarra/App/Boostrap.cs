@@ -19,6 +19,7 @@ using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Settings;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Quarra.Tutorials;
 
 namespace Zarvane.Quarra.App;
 
@@ -55,6 +56,7 @@ public sealed class Boostrap : InjectableBehaviour
     [Inject] private readonly CustomizablesService _customizablesService = null!;
     [Inject] private readonly GameLevelService _gameLevelService = null!;
     [Inject] private readonly XpService _xpService = null!;
+    [Inject] private readonly QuarraTutorialService _tutorialService = null!;
     [Inject] private readonly PlayerSettingsService _playerSettingsService = null!;
     [Inject] private readonly AnalyticsService _analyticsService = null!;
     [Inject] private readonly NotificationsService _notificationsService = null!;
@@ -93,7 +95,9 @@ public sealed class Boostrap : InjectableBehaviour
         await InitializeStaticServices();
         _collectiblePoolModel.Initialize();
 
-        await _navigationService.LoadSceneAsync(nextScene.Path, LoadMode.Single, Load);
+        var (isTutorialStarted, tutorialScene) = await _tutorialService.TryStartTutorial();
+        var scene = isTutorialStarted ? PathOf(tutorialScene) : null;
+        await _navigationService.LoadSceneAsync(scene ?? nextScene.Path, LoadMode.Single, Load);
     }
 
     private void ResolveServices()
@@ -102,7 +106,7 @@ public sealed class Boostrap : InjectableBehaviour
         [
             _progressionService, _gameLevelService, _lifeService, _navigationService, _zarvaneService, _rewardsService,
             _gameFlowService, _journeyService, _collectiblesService, _localizationService, _customizablesService,
-            _xpService, _playerSettingsService, _analyticsService, _notificationsService,
+            _xpService, _tutorialService, _playerSettingsService, _analyticsService, _notificationsService,
         ];
         foreach (var service in services)
             Injector.Instance.Resolve(service);
@@ -111,7 +115,7 @@ public sealed class Boostrap : InjectableBehaviour
     private Task InitializeLoadServices()
     {
         Log.Info("Initialize load services");
-        return InitializeAll(_progressionService, _lifeService);
+        return InitializeAll(_progressionService, _lifeService, _tutorialService);
     }
 
     private async Task InitializeRemoteServices()
@@ -136,6 +140,10 @@ public sealed class Boostrap : InjectableBehaviour
         _uiModel.SetGameFlowState(GameFlowState.UI);
         return Task.CompletedTask;
     }
+
+    /// <summary>A tutorial remembers a scene by its name, while transitions and waits compare paths.</summary>
+    private static string? PathOf(string pathOrName) =>
+        Stage.Catalog.FirstOrDefault(scene => scene.Path == pathOrName || scene.Name == pathOrName)?.Path;
 
     /// <summary>Runs the synchronous part of each in order, then waits for all of them.</summary>
     private static Task InitializeAll(params Service[] services) =>

@@ -5,6 +5,7 @@ using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Meta.Xp;
+using Zarvane.Tutorial;
 
 namespace Zarvane.Quarra.Meta;
 
@@ -19,4 +20,6 @@ public sealed class MetaSettings
     public required JourneySettings JourneySettings { get; set; }
     public required XpSettings XpSettings { get; set; }
     public required NotificationsDataScriptable NotificationSettings { get; set; }
+
+    public required TutorialSettings TutorialSettings { get; set; }
 }
