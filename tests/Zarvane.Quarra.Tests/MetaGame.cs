@@ -10,7 +10,7 @@ using Zarvane.Quarra.Screens.Navigation;
 
 namespace Zarvane.Quarra.Tests;
 
-/// <summary>The real boot scene and settings, started up, with empty scenes in place of the screens.</summary>
+/// <summary>The real boot scene and settings, started up, without tutorials or screens.</summary>
 internal sealed class MetaGame : Sandbox
 {
     /// <param name="tune">Changes the shipped settings before each start.</param>
@@ -76,6 +76,8 @@ internal sealed class MetaGame : Sandbox
     {
         SceneObject[] roots = [.. BootScene.Build()];
         var boostrap = roots.SelectMany(root => root.Behaviours).OfType<Boostrap>().Single();
+        boostrap.metaSettings.TutorialSettings.Tutorials = [];
+        boostrap.metaSettings.TutorialSettings.ActionOutOfTutorial = [];
         tune?.Invoke(boostrap.metaSettings);
         return roots;
     }

@@ -8,9 +8,10 @@ using Zarvane.Quarra.Cheats;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Cheats;
 using Zarvane.Quarra.Content.Templates.Collectibles;
-using Zarvane.Quarra.Content.Templates.Transitions;
-using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Content.Templates.Transitions;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Actions;
@@ -40,6 +41,7 @@ public static class BootScene
             new SceneObject("Cheats").With(cheats).Add(options.Object),
             Curtains.Presenter(),
             FlyingCurrency.Overlay(),
+            TutorialScreen.Create(),
             new SceneObject("Scheduler").With(new LocalActionScheduler()),
             CollectiblePicture.Studio(pool),
             Overlays.Build(),

@@ -14,6 +14,7 @@ public sealed class DefaultGuidanceView : GuidanceView<DefaultGuidanceData>
     public Label? content;
     public CanvasGroup? cta;
     public required CanvasGroup canvasGroup;
+    public float closeDuration = FadeSeconds;
 
     private Tween? _fade;
     private Tween? _sequence;
@@ -36,7 +37,7 @@ public sealed class DefaultGuidanceView : GuidanceView<DefaultGuidanceData>
     {
         cta?.Enabled = false;
         _fade?.Kill();
-        _fade = canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.OutSine).OnComplete(() =>
+        _fade = canvasGroup.FadeTo(0, closeDuration).Eased(Ease.OutSine).OnComplete(() =>
         {
             _sequence?.Kill();
             Object.Destroy();

@@ -1,8 +1,7 @@
+using Zarvane.Common.Fitting;
 using Zarvane.Engine.Ui;
 
 namespace Zarvane.Tutorial.Guidance;
-
-public readonly record struct AnchorData(Vector2 anchorMin, Vector2 anchorMax);
 
 public sealed class GuidanceAnchorDataPositionProvider : GuidancePositionProvider
 {

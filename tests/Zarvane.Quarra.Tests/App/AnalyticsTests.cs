@@ -84,7 +84,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         var tutorial = Injector.Get<TutorialModel>();
 
-        tutorial.StartTutorial("ftue", "pouring");
+        tutorial.StartTutorial(new() { Name = "ftue", Description = "pouring", Sequence = new("ftue") });
         tutorial.DispatchStepEventFinished("tapped");
         tutorial.FinishTutorial();
 

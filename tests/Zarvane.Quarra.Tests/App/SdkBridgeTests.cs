@@ -91,7 +91,7 @@ public sealed class SdkBridgeTests
         Assert.True(game.Run(shown));
         game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady);
 
-        Injector.Get<TutorialModel>().StartTutorial("ftue", "");
+        Injector.Get<TutorialModel>().StartTutorial(new() { Name = "ftue", Sequence = new("ftue") });
         Assert.False(game.Run(Ads.ShowInterstitial("end_level")));
         Assert.Equal(1, Counters.InterstitialCount);
     }

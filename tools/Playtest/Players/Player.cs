@@ -75,6 +75,7 @@ public sealed partial class Player : Driver
         var settings = MetaContent.Create();
         var progression = settings.ProgressionSettings.GetDefaultProgressionData();
         progression.currentLevel = level;
+        progression.finishedTutorials.UnionWith(settings.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name));
 
         var prizes = settings.JourneySettings.milestoneCollections
             .Where(span => span.startLevel <= level)
