@@ -33,6 +33,7 @@ public static class ProgressionPresets
 
         var preset = MetaContent.NewPlayer();
         preset.defaultProgressionData = new ProgressionData { currentLevel = level, currentXp = steps.Sum(step => step.cost) };
+        preset.finishedTutorials = [.. meta.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name)];
         preset.startCollectibles = [.. collectibles.Select(collectible => new CollectibleLevelPair(collectible, upgrades))];
         preset.startCustomizables = [.. preset.startCustomizables, .. looks.Select(prize => prize.Customizable)];
         return preset;
