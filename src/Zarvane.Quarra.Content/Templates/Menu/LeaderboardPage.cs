@@ -40,8 +40,15 @@ public static class LeaderboardPage
         var sink = new TranslateRectTransform { offset = new Vector3(0, -240, 0), duration = 0.6f, easeType = Ease.OutBack };
         var elsewhere = new ActionOnPrimaryScreen { value = PrimaryScreenType.LeaderBoard, revert = true };
         elsewhere.onChanged += sink.Trigger;
-        return Kit.Icon(Icons.Leaderboard, 420).Named("Trophy").With(sink, elsewhere, new ButtonScaleFeedback()).Blocking();
+        return Kit.Icon(Icons.Leaderboard, 420)
+            .Named("Trophy")
+            .With(sink, elsewhere, new ButtonScaleFeedback())
+            .Blocking()
+            .Add(SpinningStar(96).At(-300, 60), SpinningStar(72).At(290, -40));
     }
+
+    private static SceneObject SpinningStar(float size) =>
+        Kit.Icon(Icons.Star, size).With(new ContinuousYRotator { minAngle = 180, maxAngle = 360, minDuration = 2 });
 
     private static Label Value(string key) => Kit.Label(MenuText.Of($"records.{key}.value"), Figure);
 

@@ -4,6 +4,7 @@ using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Hud;
 using Zarvane.UiKit;
 
@@ -17,18 +18,17 @@ public static class PerkDrawer
 
     private static readonly Sprite Chevron = Sprite.Load("home/chevron");
 
+    private static readonly (Currency Currency, Sprite Icon)[] Stock =
+        [(Currency.Undo, Icons.Undo), (Currency.MergeColor, Icons.Merge), (Currency.AddContainer, Icons.AddContainer)];
+
     public static SceneObject Build()
     {
-        List<SceneObject> perks =
-        [
-            Perk(Currency.Undo, Icons.Undo, 1),
-            Perk(Currency.MergeColor, Icons.Merge, 2),
-            Perk(Currency.AddContainer, Icons.AddContainer, 3),
-        ];
-
+        var perks = Stock.Select((perk, i) => Perk(perk.Currency, perk.Icon, row: i + 1)).ToList();
         var fan = new OptionButtonAnimation { buttonList = [], offsetX = FoldedX };
         var handle = Kit.Button(ButtonStyle.Violet, fan.Trigger).Named("Perks").Sized(Sizes.IconButton).Holding(Kit.Image(Chevron));
         fan.buttonList = [handle.Contents, .. perks];
+        foreach (var (perk, _) in Stock)
+            handle.With(new SetCurrencyTarget { currency = perk, gameFlowState = GameFlowState.UI });
 
         var tray = Kit.Node("Tray")
             .With(new EncapsulateRectTransform { children = [.. perks.Select(perk => perk.Rect)] })

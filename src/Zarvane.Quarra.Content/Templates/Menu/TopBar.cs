@@ -2,6 +2,7 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Hud;
 using Zarvane.UiKit;
@@ -30,7 +31,8 @@ public static class TopBar
     private static SceneObject Explained(Currency currency, float width)
     {
         var counter = Counters.Of(currency, width);
-        return counter.Tappable(CurrencyPopups.OpenAbout(counter, currency));
+        var landing = new SetCurrencyTarget { currency = currency, gameFlowState = GameFlowState.UI, target = counter.Icon.Rect };
+        return counter.With(landing).Tappable(CurrencyPopups.OpenAbout(counter, currency));
     }
 
     private static SceneObject Lives()

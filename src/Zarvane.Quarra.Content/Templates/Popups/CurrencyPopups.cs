@@ -63,8 +63,7 @@ public static class CurrencyPopups
 
     private static CurrencyPopup Build(string name, SceneObject action)
     {
-        var spin = new ContinuousYRotator { minAngle = 360, maxAngle = 360, minDuration = 3, maxDuration = 5 };
-        var picture = Kit.Icon(null, 230).At(0, 40).With(spin);
+        var picture = Kit.Icon(null, 230).At(0, 44).With(new BreathingImageBounce { minScale = 0.96f, maxScale = 1.04f });
         var counters = MetaContent.Currencies().currencies.Select(info => Counters.Of(info.type).At(18, -128)).ToArray();
         var content = PopupFrame.Paragraph().Named("Content");
 

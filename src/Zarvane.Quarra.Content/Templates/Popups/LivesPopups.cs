@@ -58,7 +58,7 @@ public static class LivesPopups
         var amount = Kit.Label(TextStyle.Hero);
         var timer = Kit.Label(TextStyle.Heading.OnCream).Named("Timer").Wide(170);
         var caption = Kit.Label(MenuText.Of("lives.next"), TextStyle.Body.SecondaryOnCream)
-            .With(new BreathingTextAlpha { minAlpha = 0.55f });
+            .With(new BreathingTextAlpha { minAlpha = 0.7f });
         return PopupFrame.Build(
                 name,
                 popup,
