@@ -16,10 +16,16 @@ public static class TextWaveAnimator
 
         var wave = new Sequence(last.Object);
         for (var i = 0; i < letters.Count; i++)
-            wave.Insert(Stagger * i, Pulse(letters[i], 1.4f, PulseSeconds, Ease.OutBack, Ease.InOutQuad));
-        wave.Insert(PulseSeconds + Stagger * (letters.Count - 1), Pulse(last, 1.6f, 0.4f, Ease.OutElastic, Ease.InOutSine));
+        {
+            var swell = letters[i].ScaleTo(1.4f, PulseSeconds).Eased(Ease.OutBack);
+
+            // The last letter goes straight on into its bounce, which a return would overwrite.
+            wave.Insert(Stagger * i, letters[i] == last ? swell : ThenReturn(swell, letters[i], Ease.InOutQuad));
+        }
+
+        wave.Append(ThenReturn(last.ScaleTo(1.6f, 0.4f).Eased(Ease.OutElastic), last, Ease.InOutSine));
     }
 
-    private static Tween Pulse(UiRect letter, float scale, float seconds, Ease rise, Ease fall) =>
-        letter.ScaleTo(scale, seconds).Eased(rise).OnComplete(() => letter.ScaleTo(1, PulseSeconds).Eased(fall));
+    private static Tween ThenReturn(Tween swell, UiRect letter, Ease ease) =>
+        swell.OnComplete(() => letter.ScaleTo(1, PulseSeconds).Eased(ease));
 }

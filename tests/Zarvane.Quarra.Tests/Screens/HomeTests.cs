@@ -183,6 +183,7 @@ public sealed class HomeTests
         Assert.False(game.IsShown("Play/FirstTry"));
 
         game.Progress.SetLevel(3);
+        game.Step();
         Assert.True(game.IsShown("Play/FirstTry"));
         game.Progress.MarkLevelAsFailedOnce();
         Assert.False(game.IsShown("Play/FirstTry"));
