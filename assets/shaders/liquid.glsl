@@ -18,7 +18,10 @@ void main()
     mat2x3 axes = screenAxes();
     vPoint = aPosition * axes;
     vForeshortening = axes[1].y;
-    vTopColour = linearToSrgb(_Array[int(vTopBand)].rgb);
+
+    // The last film of a band lets the one below show through.
+    float depth = clamp((_FillAmount * _NColor - vTopBand) * 4.0, 0.0, 1.0);
+    vTopColour = linearToSrgb(mix(_Array[int(max(vTopBand - 1.0, 0.0))].rgb, _Array[int(vTopBand)].rgb, depth));
     gl_Position = toClip(worldPosition());
 }
 #else

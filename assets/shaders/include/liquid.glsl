@@ -4,6 +4,7 @@
 
 uniform float _FillAmount = 1.0;
 uniform float _Height = 4.0;
+uniform float _Flow = 0.0;
 uniform float _WobbleX = 0.0;
 uniform float _WobbleZ = 0.0;
 uniform vec4 _Array[16];
@@ -28,8 +29,8 @@ vec3 measureLiquid(vec3 point)
 
     // Upright, the level is the fill. Tilted to pour, it is wherever the liquid just runs over the lip.
     float pouring = 1.0 - smoothstep(0.42, 0.85, upright);
-    float standing = min((_FillAmount - 0.5) * _Height - sump * (1.0 - min(units, 1.0)), lip + FILM);
-    float level = mix(bottom - 0.05, mix(standing, lip + FILM, pouring), min(units * 4.0, 1.0));
+    float standing = min((_FillAmount - 0.5) * _Height - sump * (1.0 - min(units, 1.0)), lip);
+    float level = mix(bottom - 0.05, mix(standing, lip + FILM * _Flow, pouring), min(units * 4.0, 1.0));
 
     vec3 up = toLocalDirection(vec3(_WobbleX, 1.0, _WobbleZ * 0.4) * vec3(1.0 - pouring, 1.0, 1.0 - pouring));
     float height = dot(point, up);

@@ -16,6 +16,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     /// <summary>Destroys its object, children and all, once its last particle is gone.</summary>
     public bool DestroysWhenDone { get; init; }
 
+    /// <summary>Its particles move along with the object instead, though they neither turn nor grow with it.</summary>
+    public bool CarriesParticles { get; init; }
+
     public void Play() => Emitter.Play();
 
     public void Stop() => Emitter.Stop();
@@ -39,7 +42,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
         if (!Emitter.IsPlaying)
             return;
 
-        Emitter.Step(Clock.Delta, Transform.LocalToWorld);
+        Emitter.Step(Clock.Delta, CarriesParticles ? Matrix4x4.Identity : Transform.LocalToWorld);
         if (DestroysWhenDone && !Emitter.IsPlaying)
             Object.Destroy();
     }
@@ -47,7 +50,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     protected override void Draw(DrawBatch batch)
     {
         var (view, pixelsPerUnit) = (batch.Camera?.Transform, batch.PixelsPerWorldUnit);
-        batch.Transform = Matrix4x4.Identity;
+        batch.Transform = Matrix4x4.CreateTranslation(CarriesParticles ? Transform.Position : Vector3.Zero);
         Emitter.Draw(batch, view?.Right ?? Vector3.Right, view?.Up ?? Vector3.Up, pixelsPerUnit);
     }
 }

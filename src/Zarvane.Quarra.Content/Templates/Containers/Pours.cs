@@ -23,15 +23,25 @@ public static class Pours
     private const TransferType AnyMove = TransferType.Normal | TransferType.Fast | TransferType.Undo;
 
     private static readonly AnimationCurve Taper = AnimationCurve.Smooth((0, 1.05f), (0.15f, 1.2f), (0.4f, 1), (1, 0.95f));
-    private static readonly ParticleEffect Droplets = ParticleEffects.Splash with { Scale = UnitsPerPixel };
+
+    // Gone before they can reach the glass or fall back through the surface.
+    private static readonly ParticleEffect Droplets = ParticleEffects.Splash with
+    {
+        Scale = UnitsPerPixel,
+        Burst = 3,
+        Direction = (68, 112),
+        Speed = (340, 460),
+        Lifetime = (0.18f, 0.23f),
+        Size = (11, 19),
+    };
 
     private static readonly ParticleEffect Ripples = new()
     {
         Sprites = [Sprite.Load("particles/ripple")],
         Burst = 1,
-        Rate = 14,
-        Lifetime = (0.14f, 0.14f),
-        Size = (0.3f, 0.3f),
+        Rate = 9,
+        Lifetime = (0.24f, 0.24f),
+        Size = (0.34f, 0.34f),
         SizeOverLife = AnimationCurve.Linear(0, 0.35f, 1, 1),
         AlphaOverLife = AnimationCurve.EaseInOut(0.4f, 1, 1, 0),
     };
@@ -86,6 +96,9 @@ public static class Pours
         return stream;
     }
 
-    private static SceneObject Splash(params ParticleEffect[] effects) => new SceneObject("Splash").With(
-        [.. effects.Select(effect => new ParticleSystem(effect) { PlaysByItself = false, SortingOrder = BoardOrder.Splash })]);
+    private static SceneObject Splash(params ParticleEffect[] effects) => new SceneObject("Splash").With([.. effects.Select(Spray)]);
+
+    // Carried, or the rising liquid would swallow it.
+    private static ParticleSystem Spray(ParticleEffect effect) =>
+        new(effect) { PlaysByItself = false, CarriesParticles = true, SortingOrder = BoardOrder.Splash };
 }

@@ -12,10 +12,11 @@ public static class BoardOrder
     public const int Glow = -1;
     public const int BackGlass = 0;
     public const int Liquid = 1;
-    public const int Stream = 2;
-    public const int Splash = 3;
-    public const int FrontGlass = 4;
-    public const int Markers = 5;
+    public const int FlyingBackGlass = 2;
+    public const int Stream = 3;
+    public const int Splash = 4;
+    public const int FrontGlass = 5;
+    public const int Markers = 6;
     public const int Cover = 10;
     public const int Particles = 20;
 }

@@ -84,6 +84,9 @@ public abstract class ALiquidContainerFacade : ContainerFacade
 
     public void AddFill(float amount) => SetFillAmount(CurrentFillNormalized + amount);
 
+    /// <summary>How freely the liquid runs over the lip of a tilted container, from 0 to 1.</summary>
+    public void SetFlow(float flow) => shaderBrain.SetFloat(LiquidProperties.Flow, flow);
+
     /// <summary>Due whenever the container has tilted.</summary>
     public void UpdateHeight() => shaderBrain.SetFloat(LiquidProperties.Height, GetHeight());
 
@@ -120,9 +123,9 @@ public abstract class ALiquidContainerFacade : ContainerFacade
             renderer.SortingLayer = sortingLayer;
     }
 
-    public void BringToFront() => SetLayer(BoardOrder.FlyingLayer);
+    public virtual void BringToFront() => SetLayer(BoardOrder.FlyingLayer);
 
-    public void BringToBack() => SetLayer(BoardOrder.RestingLayer);
+    public virtual void BringToBack() => SetLayer(BoardOrder.RestingLayer);
 
     /// <summary>Follows the capacity. An override sizes its renderers first.</summary>
     protected virtual void Resize() =>

@@ -13,6 +13,19 @@ public abstract class LiquidContainerFacade<T> : ALiquidContainerFacade where T 
 
     protected override Bounds Body => WithoutSpareHeight(fill.LocalBounds);
 
+    // The far side of the rim has to stay behind the stream, which in turn is behind the target's glass.
+    public override void BringToFront()
+    {
+        base.BringToFront();
+        (background.SortingLayer, background.SortingOrder) = (BoardOrder.RestingLayer, BoardOrder.FlyingBackGlass);
+    }
+
+    public override void BringToBack()
+    {
+        base.BringToBack();
+        background.SortingOrder = BoardOrder.BackGlass;
+    }
+
     protected override void Resize()
     {
         Stretch(background);

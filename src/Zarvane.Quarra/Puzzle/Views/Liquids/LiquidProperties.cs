@@ -19,6 +19,7 @@ public static class LiquidProperties
     /// <summary>In linear space. Bands of this colour are parted by a seam.</summary>
     public static readonly ShaderProperty LockedColor = "_LockedColor";
 
+    public static readonly ShaderProperty Flow = "_Flow";
     public static readonly ShaderProperty TopColor = "_TopColor";
     public static readonly ShaderProperty WobbleX = "_WobbleX";
     public static readonly ShaderProperty WobbleZ = "_WobbleZ";

@@ -145,6 +145,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     private void SetModeEndTransferLiquid()
     {
         View.IsTransferring = false;
+        View.SetFillAmount(Transfer.FromEnd);
+        View.SetFlow(0);
         (_timer, doAction) = (0, DoActionEndTransferLiquid);
     }
 
@@ -172,9 +174,11 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
 
     private void Pour(float elapsed)
     {
-        var eased = settings.LiquidEase.Evaluate(Phase.Progress(elapsed, settings.GetTransferDuration(Duration)));
+        var duration = settings.GetTransferDuration(Duration);
+        var eased = settings.LiquidEase.Evaluate(Phase.Progress(elapsed, duration));
         var (position, rotation) = GetPositionAndRotation(eased);
         View.SetFillAmount(Scalar.Lerp(Transfer.FromStart, Transfer.FromEnd, eased));
+        View.SetFlow(Phase.Progress(2 * Math.Min(elapsed, duration - elapsed), PrepareDuration));
         SetPose(position, rotation);
     }
 
