@@ -22,17 +22,18 @@ public static class Pours
     private const float UnitsPerPixel = 1 / 80f;
     private const TransferType AnyMove = TransferType.Normal | TransferType.Fast | TransferType.Undo;
 
-    private static readonly AnimationCurve Taper = AnimationCurve.Smooth((0, 1.05f), (0.15f, 1.2f), (0.4f, 1), (1, 0.95f));
+    private static readonly AnimationCurve Taper = AnimationCurve.Smooth((0, 1.15f), (0.12f, 1.05f), (0.3f, 1), (1, 1));
 
     // Gone before they can reach the glass or fall back through the surface.
     private static readonly ParticleEffect Droplets = ParticleEffects.Splash with
     {
         Scale = UnitsPerPixel,
         Burst = 3,
-        Direction = (68, 112),
-        Speed = (340, 460),
+        Shape = new Vector3(10, 0, 0),
+        Direction = (58, 122),
+        Speed = (320, 400),
         Lifetime = (0.18f, 0.23f),
-        Size = (11, 19),
+        Size = (10, 17),
     };
 
     private static readonly ParticleEffect Ripples = new()
@@ -62,7 +63,7 @@ public static class Pours
                 LiquidStream = stream,
                 ParticleSystem = splash,
                 LiquidStreamStaticData = new() { widthCurve = Taper, heightCurve = Taper, nDivisionPerMeter = 0.06f },
-                ControlPointRatio = 10,
+                ControlPointRatio = 30,
             },
             LiquidWidth = width,
             LiquidHeight = width,
@@ -70,7 +71,7 @@ public static class Pours
             moveToTransferRatio = 0.46f,
             liquidIdleToPrepareRatio = 0.2f,
             rotationYGainPerConcurentView = 18,
-            spoutSetback = 0.46f,
+            spoutSetback = 0.48f,
             minOffsetX = SpoutDepth,
             minOffsetY = Vessel.Headroom + 1.45f,
             TransferMinAngle = 68,

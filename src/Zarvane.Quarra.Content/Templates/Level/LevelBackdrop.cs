@@ -28,6 +28,6 @@ public static class LevelBackdrop
             .Anchored(Anchor.TopLeft, brick.Column * BrickPitch.X, -brick.Course * BrickPitch.Y).Object),
         .. Motes.Select(mote => Kit.Box(Color.Hex(0xFFC0D8, 0.25f), mote.Size / 2).Named("Mote").Sized(mote.Size)
             .At(Anchor.TopLeft, mote.X, -mote.Y).Object),
-        Kit.Box(Palette.Shadow.WithAlpha(0.005f), Palette.Shadow.WithAlpha(0.45f)).Named("Floor shade").Docked(Anchor.Bottom, 300),
+        Kit.Glow(Palette.Shadow.WithAlpha(0.55f)).Named("Floor shade").Sized(6000, 840).At(Anchor.Bottom),
     ];
 }

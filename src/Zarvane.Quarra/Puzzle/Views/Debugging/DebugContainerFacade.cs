@@ -36,6 +36,7 @@ public sealed class DebugContainerFacade : ContainerFacade
         var slots = Rect.Around(camera.WorldToScreenPoint(Transform.Position).XY, new Vector2(side, side * NSection));
         batch.Transform = Matrix4x4.Identity;
         batch.AddQuad(slots.Grow(Border), Rect.Unit, BoxColor);
+        batch.AddQuad(slots, Rect.Unit, Color.Black);
         for (var i = 0; i < NContent; i++)
             batch.AddQuad(new Rect(slots.X, slots.Y + (side * i), side, side), Rect.Unit, ColorPalette.GetColor(Data.content[i].id));
     }

@@ -72,7 +72,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         View.StartPoor.LocalPosition = spout with { X = -Side * Math.Abs(spout.X) };
 
         var yaw = settings.RotationY + (settings.RotationYGainPerConcurentView * Transfer.ConcurrentIndex);
-        _rotationY = Rotations.AngleAxis(yaw - (Side * GetYawToStayInView()), Vector3.Up);
+        var leastYaw = GetYawToStayInView();
+        _rotationY = Rotations.AngleAxis(Math.Abs(yaw) < leastYaw ? -Side * leastYaw : yaw, Vector3.Up);
         (_startPoorRotation, _endPoorRotation) = (GetTilt(Transfer.FromStart), GetTilt(Transfer.FromEnd));
         (_startPoorPosition, _startPoorRotation) = GetPositionAndRotation(0);
         (_endPoorPosition, _endPoorRotation) = GetPositionAndRotation(1);
