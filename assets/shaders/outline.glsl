@@ -4,12 +4,13 @@
 
 uniform vec4 _OutlineColor = vec4(0.1647, 0.0902, 0.251, 1.0);
 uniform float _OutlineWidth = 5.0; // Logical pixels.
+uniform float _OutlineDepth = 0.0; // World units further back: parts that merely touch then get no line between them.
 uniform vec4 _BaseColor = vec4(1.0); // Only its alpha counts, so that a property block fades the outline with the surface.
 
 #ifdef VERTEX
 void main()
 {
-    vec4 clip = toClip(worldPosition());
+    vec4 clip = toClip(worldPosition() - toViewer(worldPosition()) * _OutlineDepth);
     vec3 normal = normalize(worldNormal(aWeldedNormal));
     vec4 shift = _ViewProjection * vec4(normal, 0.0);
     vec2 outward = (shift.xy * clip.w - clip.xy * shift.w) * _ViewportPixels.zw;

@@ -15,7 +15,10 @@ public sealed class Canvas : Renderer
 
     public RenderMode RenderMode { get; set; }
 
-    /// <summary>With none, the <see cref="UiCamera"/> is used; while there is none either, the canvas is an overlay.</summary>
+    /// <summary>
+    /// With none, that of the outermost canvas is used, else the <see cref="UiCamera"/>; while there is none either, the canvas
+    /// is an overlay. An inner canvas keeps its place in the world, so its own camera should frame the same view.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     public UiRect Rect => Object.Rect;
@@ -26,7 +29,7 @@ public sealed class Canvas : Renderer
         get
         {
             var root = Root;
-            var own = root.Camera is { IsAlive: true } camera ? camera : null;
+            var own = (Camera ?? root.Camera) is { IsAlive: true } camera ? camera : null;
             return root.RenderMode switch
             {
                 RenderMode.ScreenCamera => own ?? UiCamera.Current,

@@ -10,6 +10,7 @@ public static class GameScenes
         new(MenuScene.Reference, MenuScene.Build),
         new(LevelScene.Reference, LevelScene.Build),
         new(KitGallery.Reference, KitGallery.Build),
+        new(CollectibleTestScene.Reference, CollectibleTestScene.Build),
         .. Tutorial.Sample.SampleScenes.All,
         new(AdTestScene.Reference, AdTestScene.Build),
     ];
@@ -17,6 +18,7 @@ public static class GameScenes
     /// <summary>The scenes that <c>--scene</c> can start with instead, by the name that it takes.</summary>
     public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
     {
+        ["collectible-test"] = CollectibleTestScene.Reference,
         ["kit"] = KitGallery.Reference,
         ["tutorial-sample"] = Tutorial.Sample.SampleScenes.Boot,
         ["ad-test"] = AdTestScene.Reference,

@@ -1,6 +1,8 @@
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Audio;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Flags;
@@ -17,19 +19,24 @@ public static class MenuScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        // The sky is the game camera's, so that the showcase can be drawn between it and the pages.
+        var sky = Kit.CanvasBehind(Camera.Main!).Add(Kit.Backdrop());
+        var showcaseCamera = Showcase.Camera();
         var menus = Kit.Canvas("Menus", Layers.Menu)
             .With(new AffectUICameraToCanvas())
-            .Add(Kit.Backdrop(), Pager(), TopBar.Build(), FooterBar.Build());
+            .Add(Pager(showcaseCamera), TopBar.Build(), FooterBar.Build());
 
         var flow = new ActionOnGameFlowState { value = GameFlowState.UI };
         flow.onChanged += isShown => menus.Object.SetActive(isShown);
+        flow.onChanged += isShown => sky.Object.SetActive(isShown);
 
-        return [new SceneObject("Boot guard").With(new LoadBoostrapIfWrongScene()), new SceneObject("Flow").With(flow), menus];
+        var guard = new SceneObject("Boot guard").With(new LoadBoostrapIfWrongScene());
+        return [guard, new SceneObject("Flow").With(flow), showcaseCamera.Object, sky, menus];
     }
 
-    private static SceneObject Pager()
+    private static SceneObject Pager(Camera showcaseCamera)
     {
-        PrimaryScreen[] pages = [LeaderboardPage.Build(), HomePage.Build(), JourneyPage.Build(), CollectionPage.Build()];
+        PrimaryScreen[] pages = [LeaderboardPage.Build(), HomePage.Build(showcaseCamera), JourneyPage.Build(), CollectionPage.Build()];
         var pager = new ShowPrimaryScreens
         {
             primaryScreens = [null, .. pages],

@@ -35,6 +35,7 @@ public static class CollectibleLook
     {
         var ink = new Material("outline");
         ink.SetFloat("_OutlineWidth", 4);
+        ink.SetFloat("_OutlineDepth", 36);
         return ink;
     }
 

@@ -1,7 +1,9 @@
 using Zarvane.Common.Decorations;
 using Zarvane.Common.Widgets;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Actions;
@@ -17,8 +19,8 @@ public static class HomePage
     /// <summary>Perks and tokens are left unmentioned during the first levels.</summary>
     private const int FirstWorldLevel = 3;
 
-    public static PrimaryScreen Build() => Kit.Node("HomeScreen", new HomeScreen()).Stretch().Add(
-        Workshop.Scenery(),
+    public static PrimaryScreen Build(Camera showcaseCamera) => Kit.Node("HomeScreen", new HomeScreen()).Stretch().Add(
+        Showcase.Build(showcaseCamera, Workshop.Scenery()),
         XpBar.Build().At(Anchor.Top, 20, -230),
         SideButtons(),
         PlayButton().At(Anchor.Bottom, 0, 394));

@@ -19,8 +19,10 @@ namespace Zarvane.Quarra.Content.Templates.Popups;
 public static class CurrencyPopups
 {
     /// <summary>For a price that the player cannot pay: says how to earn more.</summary>
-    public static Action OpenShortOf(SceneObject owner, Currency currency) =>
-        Wire(owner, new CurrencyPopupData(currency, Info(currency).description, MenuText.Of($"short.{currency}")), NotEnoughCurrency);
+    public static Action OpenShortOf(SceneObject owner, Currency currency) => Wire(owner, ShortOf(currency), NotEnoughCurrency);
+
+    public static CurrencyPopupData ShortOf(Currency currency) =>
+        new(currency, Info(currency).description, MenuText.Of($"short.{currency}"));
 
     public static Action OpenAbout(SceneObject owner, Currency currency) => Wire(owner, About(currency), AboutCurrency);
 

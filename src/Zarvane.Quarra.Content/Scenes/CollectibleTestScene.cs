@@ -1,0 +1,74 @@
+using Zarvane.Common.Motion;
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Ui;
+using Zarvane.Meshes.Background;
+using Zarvane.Quarra.Content.Templates.Collectibles;
+using Zarvane.Quarra.Content.Templates.Collectibles.Models;
+using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.Quarra.Meta.Collectibles.Showcase;
+using Zarvane.UiKit;
+
+namespace Zarvane.Quarra.Content.Scenes;
+
+/// <summary>A bench for each collectible: unlock it piece by piece, swipe to turn it, tap to shake its liquid.</summary>
+public static class CollectibleTestScene
+{
+    public static readonly SceneReference Reference = new("Scenes/CollectibleTest");
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = UiCamera.Build();
+        camera.IsMain = true;
+        camera.LayerMask |= 1 << CollectibleLook.Layer;
+
+        CollectibleView3D[] views =
+        [
+            PotionStillModel.Build(), CauldronModel.Build(), HourglassModel.Build(),
+            LanternModel.Build(), BellTowerModel.Build(), OrreryModel.Build(),
+        ];
+        var benches = views.Select((view, index) => Bench(view).SetActive(index == 0)).ToList();
+        var choices = views.Select((view, index) =>
+            Button(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == benches[index]))));
+
+        var picker = Kit.Node("Picker").Sized(996, 244).Anchored(Anchor.Top, 0, -40).Grid(3, new Vector2(316, 110), 24, choices);
+        return [camera.Object, Sky(camera), Kit.Canvas("CollectibleTest").Add(benches).Add(picker)];
+    }
+
+    private static SceneObject Sky(Camera camera)
+    {
+        var gradient = new GradientBackground
+        {
+            camera = camera,
+            gradient = new Gradient((0, Color.Hex(0x8A4AA8)), (0.45f, Palette.SkyMiddle), (1, Palette.SkyTop)),
+            GradientType = GradientType.RADIAL,
+            IsFixed = true,
+            NCircleDivision = 48,
+        };
+        var paint = new Material("unlit") { State = new RenderState(BlendMode.Off, DepthMode.Off, CullMode.Off) };
+        return new SceneObject("Sky").With(new MeshRenderer { Material = paint, SortingLayer = -1 }, gradient).OnLayer(UiCamera.Layer);
+    }
+
+    private static SceneObject Bench(CollectibleView3D view)
+    {
+        var tester = new TestCollectibleAnimations { view = view, upgrade = null!, shakeStrength = 4 };
+        tester.upgrade = Showcase.Bubble("Next", tester.UnlockLevel, Kit.Label("Next piece", TextStyle.Body.OnCream));
+
+        var stage = Showcase.Stage(view.Object);
+        stage.Children[0].With(new RotateSwipeDynamicInertia { inertiaMultiplier = 20, resetDelay = 2 });
+
+        var actions = Kit.Row(
+            24,
+            Button(ButtonStyle.Cream, "Reset", tester.Reset),
+            Button(ButtonStyle.Green, "Unlock", tester.UnlockLevel),
+            Button(ButtonStyle.Amber, "Complete", () =>
+            {
+                tester.level = view.unlockActions.Length;
+                tester.SetLevel();
+            }));
+        return Kit.Node("Bench").Stretch().With(tester).Add(stage, tester.upgrade.Object, actions.At(Anchor.Bottom, 0, 380));
+    }
+
+    private static SceneObject Button(ButtonStyle style, string text, Action onClick) =>
+        Kit.Button(style, onClick).Named(text.Replace(" ", "", StringComparison.Ordinal) + "Button").Sized(316, 130)
+            .Row(Kit.Label(text, TextStyle.Counter.On(style)));
+}
