@@ -50,8 +50,10 @@ public static class CollectibleTestScene
 
     private static SceneObject Bench(CollectibleView3D view)
     {
-        var tester = new TestCollectibleAnimations { view = view, upgrade = null!, shakeStrength = 4 };
-        tester.upgrade = Showcase.Bubble("Next", tester.UnlockLevel, Kit.Label("Next piece", TextStyle.Body.OnCream));
+        var next = new Button();
+        var bubble = Showcase.Bubble("Next", next, Kit.Label("Next piece", TextStyle.Body.OnCream));
+        var tester = new TestCollectibleAnimations { view = view, upgrade = bubble, shakeStrength = 4 };
+        next.onClick += tester.UnlockLevel;
 
         var stage = Showcase.Stage(view.Object);
         stage.Children[0].With(new RotateSwipeDynamicInertia { inertiaMultiplier = 20, resetDelay = 2 });
@@ -65,7 +67,7 @@ public static class CollectibleTestScene
                 tester.level = view.unlockActions.Length;
                 tester.SetLevel();
             }));
-        return Kit.Node("Bench").Stretch().With(tester).Add(stage, tester.upgrade.Object, actions.At(Anchor.Bottom, 0, 380));
+        return Kit.Node("Bench").Stretch().With(tester).Add(stage, bubble.Object, actions.At(Anchor.Bottom, 0, 380));
     }
 
     private static SceneObject Button(ButtonStyle style, string text, Action onClick) =>

@@ -51,7 +51,8 @@ public sealed class ShowcaseShots : IShotSet
 
     private static void TakeTestScene(Album album)
     {
-        using var game = new Driver([new(CollectibleTestScene.Reference, CollectibleTestScene.Build)], album.Setup.Adjust, album.Setup.MakeHost);
+        using var game = new Driver(GameScenes.All, album.Setup.Adjust, album.Setup.MakeHost);
+        game.Run(Stage.Load(CollectibleTestScene.Reference.Path));
         game.Tap("CauldronButton");
         game.Tap("CompleteButton");
         game.Swipe(new Vector2(400, 1100), new Vector2(560, 1100));

@@ -88,7 +88,8 @@ public static class CollectibleLook
     private static Material Lit(string shader)
     {
         var material = new Material(shader);
-        material.SetVector("_LightDirectionVec", new Vector4(-0.5f, 0.62f, -0.62f, 0));
+        material.SetVector("_LightDirectionVec", new Vector4(-0.46f, 0.56f, -0.7f, 0));
+        material.SetColor("_ShadeColor", Color.Hex(0xB48CC4));
         return material;
     }
 }

@@ -119,8 +119,11 @@ internal static class CollectibleModel
             Scale = 1.5f,
             Colors = [CollectibleLook.Starlight, CollectibleLook.Cream, CollectibleLook.Brass],
         };
+
+        // Born inside the piece, so drawn over it.
+        var onTop = new Material("sprite") { State = new RenderState(BlendMode.Premultiplied, DepthMode.Off, CullMode.Off) };
         return new SceneObject("Burst")
-            .With(new ParticleSystem(effect) { DestroysWhenDone = true, Material = new Material("sprite") { State = default(RenderState) with { Depth = DepthMode.Off } } })
+            .With(new ParticleSystem(effect) { DestroysWhenDone = true, Material = onTop })
             .OnLayer(CollectibleLook.Layer);
     }
 

@@ -1,3 +1,4 @@
+using Zarvane.Common.Decorations;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering;
@@ -19,6 +20,8 @@ public static class Showcase
 {
     /// <summary>From the bottom of the screen to the middle of the pedestal's top.</summary>
     public const float StageHeight = 836;
+
+    private static readonly Vector2 BubbleSize = new(410, 124);
 
     /// <summary>It must stay where it is while the pages move.</summary>
     public static Camera Camera()
@@ -63,21 +66,18 @@ public static class Showcase
         .Add(new SceneObject("Tilt").Turned(-CollectibleLook.ViewAngle).Add(Pedestal.Build(), stand));
 
     /// <summary>A speech bubble that follows the next piece, and shrinks away while one is being unlocked.</summary>
-    public static AttachToCollectibleAnchor Bubble(string name, Action onClick, params IEnumerable<SceneObject> contents)
+    public static AttachToCollectibleAnchor Bubble(string name, Button button, params IEnumerable<SceneObject> contents)
     {
-        var face = Kit.Bubble().Named(name).Row(12, contents).Padded(0, 2, 0, 2).Tappable(onClick);
-        var tail = face.Object.Children.First(child => child.Name == "Tail").Pivoted(Anchor.Center).At(0, 0);
-        var pop = Kit.Group("Pop").Stretch().Add(face);
-        var content = Kit.Group("Content").Stretch().Add(pop);
+        var face = Kit.Bubble().Named(name).Row(12, contents).Sized(BubbleSize).Tappable(button);
+        var tail = face.Object.Children.First(child => child.Name == "Tail").Pivoted(Anchor.Center).At(Anchor.Center);
+        var pop = Kit.Group("Pop").Add(face);
+        var content = Kit.Group("Content").With(new BreathingImageBounce { minScale = 0.98f, maxScale = 1.02f }).Add(pop);
 
         var bubble = new AttachToCollectibleAnchor { content = content, arrow = tail.Rect, arrowOffset = -20, offset = 0 };
         bubble.onHide += () => Scale(pop, 0, Ease.InBack);
         bubble.onShow += () => Scale(pop, 1, Ease.OutBack);
-        face.Sized(BubbleSize);
         return Kit.Node("Bubble", bubble).Sized(BubbleSize).Add(content);
     }
-
-    private static Vector2 BubbleSize => new(410, 124);
 
     private static AttachToCollectibleAnchor UpgradeBubble()
     {
@@ -94,7 +94,7 @@ public static class Showcase
             notEnoughtSuperCompletionPoint = tokens.Content,
             notEnoughtSuperCompletionPointTitle = tokens.Title,
         };
-        var bubble = Bubble("Upgrade", upgrade.Upgrade, Kit.Label(Text("upgrade"), style), upgrade.priceLabel);
+        var bubble = Bubble("Upgrade", new Button(upgrade.Upgrade), Kit.Label(Text("upgrade"), style), upgrade.priceLabel);
         bubble.onHide += () => SoundManager.Play(Sounds.Upgrade);
         return bubble.With(upgrade);
     }

@@ -43,7 +43,10 @@ internal static class HourglassModel
         .Alive(new IdleTurn { period = 5, swing = 30 }));
 
     private static Piece Stars() => new("Stars", new(235, 400), Part.Solid(new(0, Waist, 0), () =>
-        [Star(Starlight, 36).Moved(232, 70), Star(Starlight, 26).Moved(226, -90).Rotated(y: 20), Star(Starlight, 32).Moved(-232, -20), Star(Starlight, 22).Moved(-222, 125)])
+        [
+            Star(Starlight, 36).Moved(232, 70), Star(Starlight, 26).Moved(216, -90),
+            Star(Starlight, 32).Moved(-232, -20), Star(Starlight, 22).Moved(-222, 125),
+        ])
         .Alive(new IdleTurn { axis = Vector3.Forward, period = 5, swing = 5 }));
 
     private static MeshDefinition Pillar() => Group(
