@@ -10,7 +10,7 @@ public sealed class CurrencyGainTests
 {
     private static CurrencyGainModel Gains => Injector.Get<CurrencyGainModel>();
     private static int Shown => MetaGame.Progress.GetCurrency(Currency.SoftCurrency, useDelayedValue: true);
-    private static IEnumerable<SceneObject> Icons => Stage.Objects().Where(candidate => candidate.Find<FollowTarget>() is not null);
+    private static IEnumerable<SceneObject> Icons => Stage.Objects().Where(found => found.Find<FollowTarget>() is not null);
 
     [Theory]
     [InlineData(0, 0)]

@@ -51,8 +51,8 @@ public sealed class LevelHudTests
     [Fact]
     public void A_perk_that_cannot_be_paid_is_refused_with_an_explanation()
     {
-        using var game = Player.At(level: 10, coins: 149, edit: saved => saved.SetCurrency(Currency.AddContainer, 0)).StartLevel();
-        var nContainer = game.Board.LevelData.containers.Length;
+        using var game = Player.At(level: 10, coins: 149, edit: saved => saved.SetCurrency(Currency.AddContainer, 0));
+        var nContainer = game.StartLevel().Board.LevelData.containers.Length;
         Assert.Equal("150", game.TextOf("AddContainer/Price"));
 
         game.Tap("AddContainer");

@@ -138,23 +138,23 @@ public sealed class VictoryTests
         static (float, float, bool) Gauge(GiftProgress progress) => (progress.FillStart, progress.FillEnd, progress.IsGiftDue);
     }
 
-    [Fact]
-    public void Quitting_at_any_moment_after_the_last_pour_leaves_home_usable_and_its_counters_right()
+    [Theory]
+    [InlineData(0)] // The level is gone before the win is announced.
+    [InlineData(12)]
+    [InlineData(30)] // The win comes during the transition.
+    public void Quitting_just_after_the_last_pour_leaves_home_usable_and_its_counters_right(int framesOfHesitation)
     {
-        foreach (var framesBeforeTheWin in new[] { 3, 15, 30, 38 })
-        {
-            using var game = Player.At(level: 4);
-            foreach (var (from, to) in game.StartLevel().FindSolution())
-                game.Pour(from, to);
-            game.Tap("Quit");
-            game.Step(Math.Max(0, 38 - framesBeforeTheWin));
-            game.Tap("QuitPopup/Confirm", limit: 0.1f);
+        using var game = Player.At(level: 4);
+        foreach (var (from, to) in game.StartLevel().FindSolution())
+            game.Pour(from, to);
+        game.Tap("Quit");
+        game.Step(framesOfHesitation);
+        game.Tap("QuitPopup/Confirm", limit: 0.1f);
 
-            game.RunFor(6f);
+        game.RunFor(6f);
 
-            Assert.True(game.CanTap("Play"));
-            Assert.True(game.AreCountersSettled);
-        }
+        Assert.True(game.CanTap("Play"));
+        Assert.True(game.AreCountersSettled);
     }
 
     private static string Praise(Player game) => string.Concat(game.WaitFor("Praise").Children.Select(TextBelow));

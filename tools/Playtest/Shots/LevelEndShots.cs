@@ -10,6 +10,7 @@ public sealed class LevelEndShots : IShotSet
     {
         Lose(album);
         Win(album);
+        ReachGift(album);
     }
 
     private static void Lose(Album album)
@@ -43,6 +44,13 @@ public sealed class LevelEndShots : IShotSet
         Snap(game, album, 0.25f, "burst");
         Snap(game, album, 0.4f, "flight");
         Snap(game, album, 0.55f, "leaving");
+    }
+
+    private static void ReachGift(Album album)
+    {
+        using var game = Player.At(14, setup: album.Setup, edit: saved => saved.failedLevels.Add(14));
+        game.StartLevel().Solve().SkipVictory();
+        Snap(game, album, 0.6f, "gift");
     }
 
     private static void Snap(Player game, Album album, float afterSeconds, string name)

@@ -18,7 +18,11 @@ internal sealed class GiftGauge
     public GiftGauge()
     {
         var bar = Kit.Bar(Surface.Green, onCream: true, BarWidth, height: 62).At(-55, -176);
-        var hint = Kit.Label(TextStyle.Counter.OnCream).Named("GiftHint").Sized(650, 56).At(-72, -102).Aligned(TextAlignment.Left);
+        var hint = Kit.Label(TextStyle.Counter.OnCream)
+            .Named("GiftHint")
+            .Sized(630, 56)
+            .At(-82, -102)
+            .Aligned(TextAlignment.Left);
         Progress = new ProgressBar
         {
             progressController = new SlicedImageProgressController { image = bar.Fill },
@@ -42,7 +46,8 @@ internal sealed class GiftGauge
             journeyOverString = Text("victory.journey-over"),
         };
 
-        var shine = Kit.Node("Shine").With(Sweep).Stretch(30, 6, 30, 6).Clipped().Add(Sweep.lightSweep1.Object, Sweep.lightSweep2.Object);
+        var shine = Kit.Node("Shine").With(Sweep).Stretch(30, 6, 30, 6).Clipped();
+        shine.Add(Sweep.lightSweep1.Object, Sweep.lightSweep2.Object);
         Group.Add(hint.With(Captions.hint), bar.With(Progress).Add(shine), ClosedGift, OpenGift);
     }
 

@@ -57,6 +57,7 @@ internal static class LevelArt
     private static Sprite Glass(string stopper, int[] bands)
     {
         var surface = LevelOf(bands.Length - 1);
+        var surfaceColor = Color.Lerp(Color.Hex(bands[^1]), Color.White, 0.34f);
         var liquid = string.Concat(bands.Select((rgb, index) =>
             $"""<path d="M-57 {LevelOf(index)}v{(index == 0 ? 140 : BandHeight + 1)}a57 15 0 0 0 114 0V{LevelOf(index)}z" """
             + $"""fill="{Color.Hex(rgb).ToHex()}"/><circle cx="{index % 2 * 22}" cy="{LevelOf(index) + 60}" r="4.5" """
@@ -68,7 +69,8 @@ internal static class LevelArt
             </linearGradient>
             <linearGradient id="shade">
                 <stop stop-color="#1A0A40" stop-opacity="0.26"/><stop offset="0.4" stop-color="#1A0A40" stop-opacity="0"/>
-                <stop offset="0.6" stop-color="#1A0A40" stop-opacity="0"/><stop offset="1" stop-color="#1A0A40" stop-opacity="0.32"/>
+                <stop offset="0.6" stop-color="#1A0A40" stop-opacity="0"/>
+                <stop offset="1" stop-color="#1A0A40" stop-opacity="0.32"/>
             </linearGradient>
             <clipPath id="inside"><path d="M-57 0v363a57 52 0 0 0 114 0V0z"/></clipPath>
             <g transform="translate(80 64)">
@@ -77,7 +79,7 @@ internal static class LevelArt
                 <g clip-path="url(#inside)">
                     {liquid}
                     <rect x="-57" y="{surface}" width="114" height="430" fill="url(#shade)"/>
-                    <ellipse cy="{surface}" rx="57" ry="15" fill="{Color.Lerp(Color.Hex(bands[^1]), Color.White, 0.34f).ToHex()}"/>
+                    <ellipse cy="{surface}" rx="57" ry="15" fill="{surfaceColor.ToHex()}"/>
                 </g>
                 <rect x="-45" y="44" width="13" height="290" rx="6.5" fill="#fff" opacity="0.5"/>
                 <path d="M47 60v290q0 34-24 50" fill="none" stroke="#FFC98A" stroke-width="5" opacity="0.4"/>

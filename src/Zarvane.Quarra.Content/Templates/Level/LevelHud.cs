@@ -30,7 +30,8 @@ public static class LevelHud
         });
 
         // A popup opened during the last pour must not outstay the level.
-        var (popups, whenOver) = (new SetPopup(), new ActionOnGameLevelState { value = GameLevelState.Win | GameLevelState.Locked });
+        var popups = new SetPopup();
+        var whenOver = new ActionOnGameLevelState { value = GameLevelState.Win | GameLevelState.Locked };
         whenOver.onEnabled += popups.CloseAll;
 
         return new SceneObject("LevelHud").With(popups, whenOver).Add(

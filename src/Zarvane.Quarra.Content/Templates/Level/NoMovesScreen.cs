@@ -28,7 +28,7 @@ internal static class NoMovesScreen
         giveUp.onClick += () => buttons.Interactable = false;
         frame.Column(
             Picture(),
-            Kit.Label(Text("no-moves.text"), TextStyle.Body.SecondaryOnCream).Wrapped(),
+            PopupFrame.Paragraph(Text("no-moves.text")),
             ContinueButton(flow),
             giveUp,
             Consolation());
@@ -70,6 +70,7 @@ internal static class NoMovesScreen
     {
         var style = TextStyle.Counter.SecondaryOnCream;
         var reward = RewardTiles.Inline(style);
-        return Kit.Row(Kit.Label(Text("no-moves.consolation"), style), reward).With(new ShowGameOverReward { rewardView = reward });
+        return Kit.Row(Kit.Label(Text("no-moves.consolation"), style), reward)
+            .With(new ShowGameOverReward { rewardView = reward });
     }
 }

@@ -11,8 +11,11 @@ namespace Zarvane.Quarra.Content.Templates.Level;
 /// <summary>Asks before a level is left half played.</summary>
 internal static class QuitPopup
 {
-    public static Popup CostingALife() =>
-        Build("quit.text", Kit.Icon(Icons.Heart, 260).Add(Kit.Badge("-1", ButtonStyle.Violet, 112).At(Anchor.BottomRight, -30, 50)));
+    public static Popup CostingALife()
+    {
+        var loss = Kit.Badge("-1", ButtonStyle.Violet, 112).At(Anchor.BottomRight, -30, 50);
+        return Build("quit.text", Kit.Icon(Icons.Heart, 260).Add(loss));
+    }
 
     /// <summary>For a player with unlimited lives.</summary>
     public static Popup Free() => Build("quit.text-unlimited", Kit.Icon(Icons.Home, 260));

@@ -30,7 +30,9 @@ internal static class VictoryScreen
         var hero = Hero(title, percentage).At(Anchor.Top, 0, -560 - Rise);
         var (tiles, gauge) = (Kit.Row(28).Named("Rewards").At(0, 88), new GiftGauge());
         var panel = Kit.Panel().High(560).At(Anchor.Top, 0, -1100 - Rise).Add(tiles, gauge.Group);
-        var hint = Kit.Label(Text("victory.skip"), TextStyle.Body.Secondary).At(Anchor.Bottom, 0, 190).With(new BreathingTextAlpha());
+        var hint = Kit.Label(Text("victory.skip"), TextStyle.Body.Secondary)
+            .At(Anchor.Bottom, 0, 190)
+            .With(new BreathingTextAlpha());
         var footer = Kit.Group("Buttons").Add(
             DoubleButton().At(Anchor.Bottom, 0, 418),
             Kit.IconButton(Icons.Home).Named("Home").Sized(190, 190).At(Anchor.Bottom, -282, 196).As(out var home),
@@ -140,7 +142,7 @@ internal static class VictoryScreen
 
     private static TranslateRectTransform Raised(SceneObject target)
     {
-        var mover = new TranslateRectTransform { offset = new Vector3(0, Rise, 0), duration = RiseSeconds, easeType = Ease.OutCubic };
+        var mover = new TranslateRectTransform { offset = Vector3.Up * Rise, duration = RiseSeconds, easeType = Ease.OutCubic };
         target.With(mover);
         return mover;
     }

@@ -119,7 +119,8 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
             sequence
                 .Insert(time, view.Transform.ScaleTo(2f, animationDuration).Eased(depopEase))
                 .Join(view.Object.Get<CanvasGroup>().FadeTo(0f, animationDuration).Eased(depopEase));
-            _currencyGainModel.RequestCurrencyGain(time, new CurrencyGainData(reward.AmountPair, view.Transform.Position, counter));
+            var gain = new CurrencyGainData(reward.AmountPair, view.Transform.Position, counter);
+            _currencyGainModel.RequestCurrencyGain(time, gain);
         }
 
         sequence.InsertCall(rewardDelay * rewards.Count + SecondsForLastGain, Exit);
