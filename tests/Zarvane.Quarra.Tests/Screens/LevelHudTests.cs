@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Puzzle.Rules;
@@ -82,8 +83,9 @@ public sealed class LevelHudTests
     [Fact]
     public void Continuing_a_lost_level_costs_coins_once_and_makes_undo_free_until_the_next_level()
     {
-        using var game = Player.At(level: 19, coins: 250);
-        game.StartLevel().PlayIntoDeadEnd();
+        using var game = Player.At(level: 19, coins: 250).StartLevel();
+        var zoom = Camera.Main!.OrthographicSize;
+        game.PlayIntoDeadEnd();
 
         game.TapTwice("NoMoves/Continue");
         game.WaitUntilStill().Tap("Undo");
@@ -91,6 +93,7 @@ public sealed class LevelHudTests
 
         Assert.Equal((150, 3, GameLevelState.Playing), (game.Coins, game.Amount(Currency.Undo), game.Board.GameLevelState));
         Assert.Equal((true, false), (game.IsShown("Undo/InfiniteMarker"), game.IsShown("Undo/Stock")));
+        Assert.Equal(zoom, Camera.Main.OrthographicSize, 0.01f);
         Assert.False(game.QuitLevel().StartLevel().IsShown("Undo/InfiniteMarker"));
     }
 

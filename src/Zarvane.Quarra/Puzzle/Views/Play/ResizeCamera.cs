@@ -1,6 +1,7 @@
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
 using Zarvane.Quarra.Screens;
 using Zarvane.Tools.Helpers;
@@ -16,7 +17,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     public float gameOverDuration = 0.3f;
     public Ease gameOverEase = Ease.InOutFlash;
 
-    /// <summary>Added to the fitted size whenever the level's state changes.</summary>
+    /// <summary>Added to the fitted size while the level is won or lost.</summary>
     public float gameOverPadding = 2;
 
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
@@ -66,7 +67,8 @@ public sealed class ResizeCamera : InjectableBehaviour
 
     private void GameLevelModelOnLevelViewChanged() => Fit(0, levelChangedDuration, levelChangedEase);
 
-    private void GameLevelModelOnGameStateChanged() => Fit(gameOverPadding, gameOverDuration, gameOverEase);
+    private void GameLevelModelOnGameStateChanged() =>
+        Fit(_gameLevelModel.GameLevelState == GameLevelState.Playing ? 0 : gameOverPadding, gameOverDuration, gameOverEase);
 
     private void UiModelOnChanged()
     {
