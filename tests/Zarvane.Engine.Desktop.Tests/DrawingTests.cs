@@ -32,6 +32,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void One_camera_can_be_drawn_on_demand_onto_a_transparent_ground()
+    {
+        using var target = new RenderTexture(40, 40);
+        Stage.Spawn(Square(Red).Object);
+
+        FrameRenderer.Current.DrawNow(_camera, target);
+
+        const int Middle = (20 * 40 + 20) * 4;
+        var pixels = target.ReadPixels().Pixels;
+        Assert.Equal((0xE3, 255, 0), (pixels[Middle], pixels[Middle + 3], pixels[3]));
+        Assert.Null(_camera.Target);
+    }
+
+    [Fact]
     public void Solids_hide_what_is_behind_them_and_show_only_their_front_even_in_a_mirror()
     {
         Stage.Spawn(Square(Red).Object);

@@ -2,7 +2,7 @@ using Zarvane.Engine.Tweens;
 
 namespace Zarvane.Common.Decorations;
 
-/// <summary>Swings about one axis, between the angle that it has at first and the limit on the side of its speed's sign.</summary>
+/// <summary>Swings about one axis, between its first angle and the limit on the side of its speed's sign.</summary>
 public sealed class RotatableObject : Behaviour
 {
     /// <summary>Right or up; anything else stands for z.</summary>

@@ -2,6 +2,7 @@ using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
@@ -13,7 +14,7 @@ namespace Zarvane.Quarra.Tests.Screens;
 public sealed class HomeTests
 {
     [Fact]
-    public void Play_tapped_twice_takes_one_life_hides_the_menus_and_changes_the_music()
+    public void Play_tapped_twice_takes_one_life_and_the_menus_and_their_music_return_afterwards()
     {
         using var game = Player.At(level: 5);
         Assert.Equal(("Level 6", Sounds.MenuMusic), (game.TextOf("Play"), SoundManager.CurrentMusic));
@@ -23,6 +24,11 @@ public sealed class HomeTests
 
         Assert.Equal((4, Sounds.LevelMusic), (game.Lives, SoundManager.CurrentMusic));
         Assert.False(game.IsShown("Footer"));
+
+        game.WaitForBoard().QuitLevel();
+        game.WaitForScene();
+        Assert.Equal(("4", Sounds.MenuMusic), (game.TextOf("TopBar/Lives/Amount"), SoundManager.CurrentMusic));
+        game.StartLevel();
     }
 
     [Fact]
@@ -135,6 +141,46 @@ public sealed class HomeTests
         Assert.True(SoundManager.Music.IsMuted && !SoundManager.Effects.IsMuted);
         Assert.False(game.WaitFor("SettingsPopup/Music").Get<Toggle>().IsOn);
         Assert.True(game.IsShown("Français/Chosen") && !game.IsShown("English/Chosen"));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Français")]
+    [InlineData("Español")]
+    public void Every_text_of_the_home_screens_and_their_popups_fits_its_box(string language)
+    {
+        using var game = Player.At(level: 118, coins: 99_999);
+        game.Tap("Settings");
+        game.Tap(language);
+        game.SetLives(0);
+
+        string[] tour = ["Settings", "Information", "TopBar/Coins", "TopBar/Tokens", "TopBar/Lives", "Play", "LeaderBoardTab"];
+        foreach (var button in tour)
+        {
+            game.Press(Key.Escape);
+            game.Tap(button);
+            game.RunFor(1);
+
+            var labels = Stage.Objects().Where(Driver.IsVisible).Select(shown => shown.Find<Label>()).OfType<Label>();
+            Assert.All(labels, label => Assert.False(label.Overflows, $"{label}: {label.Text}"));
+        }
+    }
+
+    [Fact]
+    public void A_still_frame_at_home_allocates_nothing()
+    {
+        using var game = Player.At(level: 2);
+        game.RunFor(3);
+
+        // The median: once in a while a decoration starts its next turn.
+        var bytes = Enumerable.Range(0, 121).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Engine.Step(Sandbox.FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, bytes.Order().ElementAt(60));
     }
 
     [Fact]

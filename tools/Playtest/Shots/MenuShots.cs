@@ -1,4 +1,9 @@
 using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Input;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Screens;
 
 namespace Quarra.Playtest.Shots;
 
@@ -24,6 +29,17 @@ public sealed class MenuShots : IShotSet
             game.RunFor(0.5f);
         }
 
+        game.Tap("Settings");
+        game.Tap("SettingsPopup/Haptics");
+        Snap("haptics-off");
+        game.Tap("SettingsPopup/Close");
+
+        game.Progress.SetCurrency(Currency.CompletionPoint, 140);
+        game.Tap("LeaderBoardTab");
+        game.Step(5);
+        album.Snap("turning");
+        game.GoTo(PrimaryScreenType.Home);
+
         game.Tap("Perks");
         Snap("perk-drawer");
         game.Tap("UndoStock");
@@ -35,6 +51,12 @@ public sealed class MenuShots : IShotSet
         Snap("out-of-lives");
         game.Tap("OutOfLivesPopup/Confirm");
         Snap("not-enough-coins");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Injector.Get<LifeService>().AddUnlimitedLiveTime(TimeSpan.FromHours(2));
+        game.Tap("TopBar/Lives");
+        Snap("unlimited-lives");
 
         void Snap(string picture)
         {

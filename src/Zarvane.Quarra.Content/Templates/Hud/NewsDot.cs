@@ -6,7 +6,7 @@ namespace Zarvane.Quarra.Content.Templates.Hud;
 
 public static class NewsDot
 {
-    /// <summary>A red dot on its parent's upper right corner, for as long as any of the providers has something waiting.</summary>
+    /// <summary>A red dot on its parent's upper right corner, while any of the providers has something waiting.</summary>
     public static SceneObject For(params ANotificationProvider[] providers)
     {
         var dot = Kit.Dot().Hidden();

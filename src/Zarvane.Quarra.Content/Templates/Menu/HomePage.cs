@@ -39,7 +39,8 @@ public static class HomePage
         return Kit.Button(ButtonStyle.Green, start.TryStart)
             .Named("Play")
             .Sized(Sizes.PlayButton)
-            .With(flow, scene, outOfLives, start, new ScalableObject { interval = 2.6f, punchScaleSize = 0.04f, punchDuration = 0.7f })
+            .With(flow, scene, outOfLives, start)
+            .With(new ScalableObject { interval = 2.6f, punchScaleSize = 0.04f, punchDuration = 0.7f })
             .Row(Kit.Label(MenuText.Of("play"), TextStyle.Play))
             .Add(Shine(), FromFirstWorld(FirstTryTag()));
     }

@@ -25,7 +25,10 @@ public static class PerkDrawer
     {
         var perks = Stock.Select((perk, i) => Perk(perk.Currency, perk.Icon, row: i + 1)).ToList();
         var fan = new OptionButtonAnimation { buttonList = [], offsetX = FoldedX };
-        var handle = Kit.Button(ButtonStyle.Violet, fan.Trigger).Named("Perks").Sized(Sizes.IconButton).Holding(Kit.Image(Chevron));
+        var handle = Kit.Button(ButtonStyle.Violet, fan.Trigger)
+            .Named("Perks")
+            .Sized(Sizes.IconButton)
+            .Holding(Kit.Image(Chevron));
         fan.buttonList = [handle.Contents, .. perks];
         foreach (var (perk, _) in Stock)
             handle.With(new SetCurrencyTarget { currency = perk, gameFlowState = GameFlowState.UI });

@@ -34,6 +34,8 @@ public static class GuidePopup
         Kit.Node("Texts").Stretch(226, 16, 24, 10).Column(
             4,
             Kit.Label(MenuText.Of($"guide.{key}"), TextStyle.Heading.OnCream),
-            Kit.Label(MenuText.Of($"guide.{key}.about"), new TextStyle(38).SecondaryOnCream).Wrapped().Aligned(TextAlignment.Left))
+            Kit.Label(MenuText.Of($"guide.{key}.about"), new TextStyle(38).SecondaryOnCream)
+                .Wrapped()
+                .Aligned(TextAlignment.Left))
         .Aligned(Anchor.Left));
 }

@@ -17,7 +17,12 @@ public static class SettingsPopup
 
     public static Popup Settings()
     {
-        var options = new SetPlayerSettings { musicToggle = Kit.Switch(), sfxToggle = Kit.Switch(), hapticsToggle = Kit.Switch() };
+        var options = new SetPlayerSettings
+        {
+            musicToggle = Kit.Switch(),
+            sfxToggle = Kit.Switch(),
+            hapticsToggle = Kit.Switch(),
+        };
         var version = Kit.Label(TextStyle.Caption.SecondaryOnCream).Named("Version");
         var body = Kit.Column(
             24,

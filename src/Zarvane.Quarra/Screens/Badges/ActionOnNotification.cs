@@ -2,7 +2,7 @@ using Zarvane.Common.Injection;
 
 namespace Zarvane.Quarra.Screens.Badges;
 
-/// <summary>Drives a badge, which is on while any of its providers has something waiting. It disposes them when it goes.</summary>
+/// <summary>Drives a badge, which is on while any of its providers has something waiting. It owns them.</summary>
 public class ActionOnNotification : InjectableBehaviour
 {
     public ANotificationProvider[] providers = [];

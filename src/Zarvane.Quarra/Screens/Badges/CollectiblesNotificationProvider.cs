@@ -34,5 +34,6 @@ public sealed class CollectiblesNotificationProvider : ANotificationProvider
         base.Dispose();
     }
 
-    private bool CanUpgrade(CollectiblesNotificationType role, int id) => type.HasFlag(role) && _collectiblesService.CanUpgrade(id);
+    private bool CanUpgrade(CollectiblesNotificationType role, int id) =>
+        type.HasFlag(role) && _collectiblesService.CanUpgrade(id);
 }
