@@ -1,0 +1,96 @@
+using Quarra.Playtest.Players;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Views.Solids;
+
+namespace Zarvane.Quarra.Tests.Puzzle.Views;
+
+public sealed class ContainerAnimationTests
+{
+    public static TheoryData<Skin> Skins => [.. Enum.GetValues<Skin>()];
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void A_selection_is_fully_lifted_within_150_ms_and_set_down_by_a_second_tap(Skin skin)
+    {
+        using var game = Start(skin, "0011 1100 ....");
+        var facade = game.Board.LevelView!.Views[0].facade;
+        var rest = TopHeight();
+
+        game.TapContainer(0);
+        game.RunFor(0.15f);
+        Assert.True(TopHeight() >= rest + 0.7f);
+
+        game.TapContainer(0);
+        game.RunFor(0.15f);
+        Assert.Equal(rest, TopHeight(), 0.001f);
+
+        float TopHeight() => facade.Transform.TransformPoint(facade.GetLocalUnitCenter(3)).Y;
+    }
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void An_undo_in_the_middle_of_the_finish_takes_the_stopper_away_and_finishing_again_brings_it_back(Skin skin)
+    {
+        using var game = Start(skin, "000. 110. 11.. 22..#0");
+        game.Pour(1, 0).RunFor(0.3f);
+        Assert.True(game.Board.LevelView!.Views[0].Object.FindNamed("Stopper")!.IsActive);
+
+        game.UsePerk(Currency.Undo);
+        BoardAssert.SettlesOnItsData(game);
+
+        game.Pour(1, 0);
+        BoardAssert.SettlesOnItsData(game);
+    }
+
+    [Fact]
+    public void A_peg_that_is_finished_again_while_its_undo_still_flies_gets_its_stopper_back()
+    {
+        using var game = Start(Skin.Rings, "000. 110. 110. 2222#9");
+        game.Pour(1, 0).RunFor(1);
+
+        game.UsePerk(Currency.Undo);
+        game.Pour(2, 0);
+
+        BoardAssert.SettlesOnItsData(game);
+    }
+
+    [Fact]
+    public void A_hidden_ring_that_is_poured_away_before_its_reveal_lands_in_its_own_colour()
+    {
+        using var game = Start(Skin.Rings, "1?1?0. 00.. .... 11..");
+        game.TapContainer(0);
+        game.TapContainer(1);
+        game.Pour(0, 2);
+
+        Assert.Empty(game.Board.LevelData.containers[0].content);
+        BoardAssert.SettlesOnItsData(game);
+    }
+
+    [Fact]
+    public void A_growing_peg_gains_one_step_and_keeps_its_rings_on_the_base()
+    {
+        using var game = Start(Skin.Rings, "0011 1?1?0!0 0!..");
+        var peg = (SolidMeshContainerFacade)game.Board.LevelView!.Views[2].facade;
+        var (ringBefore, baseBefore) = (peg.Objects[0].Transform.Position, peg.objectBase.Transform.Position);
+
+        game.UsePerk(Currency.AddContainer);
+        BoardAssert.SettlesOnItsData(game);
+
+        var steps = peg.Object.Tree().Where(part => part.Name == "Step").Select(step => step.Transform.LocalPosition.Y);
+        Assert.Equal([-1.5f, -0.5f, 0.5f, 1.5f], steps);
+        Near.Equal(ringBefore, peg.Objects[0].Transform.Position);
+        Near.Equal(baseBefore, peg.objectBase.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0.9f)]
+    [InlineData(0, 3, 0.7f)]
+    [InlineData(2, 3, 0.9f)]
+    [InlineData(0, 10, 0.4f)]
+    [InlineData(0, 15, 0.4f)]
+    [InlineData(14, 15, 0.96f)]
+    public void Rings_arrive_one_after_another_and_a_long_move_shortens_the_stagger(int order, int nObject, float expected) =>
+        Assert.Equal(expected, SolidCurveTransferAnimation.GetFlightRatio(order, nObject, delayBetweenElements: 0.1f), 0.0001f);
+
+    private static Player Start(Skin skin, string sketch) => Player.At(level: 14).Wear(skin).StartLevel().SetBoard(sketch).WaitForBoard();
+}
