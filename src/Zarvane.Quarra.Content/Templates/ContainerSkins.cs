@@ -12,7 +12,9 @@ public static class ContainerSkins
 
     public static ContainerFacade Flask() => Corked("Flask", Vessel.Flask);
 
-    public static ContainerFacade Flat() => LiquidSkins.Flat().WithEffects(Stoppers.FlatCork(LiquidSkins.FlatWidth / 2), Vessel.Headroom);
+    public static ContainerFacade Flat() => LiquidSkins.Flat()
+        .WithEffects(Stoppers.FlatCork(LiquidSkins.FlatWidth / 2), Vessel.Headroom, markerOffset: -0.45f)
+        .Add(LockCover.SpriteFeedback());
 
     public static ContainerFacade Rings() => RingsSkin.Create();
 
@@ -24,6 +26,7 @@ public static class ContainerSkins
         return facade;
     }
 
-    private static ContainerFacade Corked(string name, Vessel vessel) =>
-        LiquidSkins.Glass(name, vessel).WithEffects(Stoppers.Cork(vessel.NeckRadius), Vessel.Headroom);
+    private static ContainerFacade Corked(string name, Vessel vessel) => LiquidSkins.Glass(name, vessel)
+        .WithEffects(Stoppers.Cork(vessel.NeckRadius), Vessel.Headroom)
+        .Add(LockCover.MeshFeedback(vessel.Radius * 2));
 }

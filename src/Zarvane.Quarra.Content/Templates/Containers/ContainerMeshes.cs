@@ -84,7 +84,7 @@ internal sealed class ContainerMeshes
         Ink);
 
     /// <summary>For sections of size 1: it reaches from the shelf to above the lip, at every capacity.</summary>
-    public Mesh Cloth => field ??= Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.035f, nFold: 9));
+    public Mesh Cloth => field ??= Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
 
     private static Mesh Stretchable(Func<int, Mesh> ofCapacity)
     {
@@ -99,6 +99,8 @@ internal sealed class ContainerMeshes
         var cord = top - 0.95f;
         return
         [
+            new(0.7f, hem - 0.07f, Palette.Ink, 0.05f, 0.06f),
+            new(0.68f, hem - 0.01f, Palette.Ink, 0.05f, 0.06f),
             new(0.68f, hem, Velvet, 0.05f, 0.06f),
             new(0.676f, hem + 0.22f, Velvet, 0.05f, 0.06f),
             new(0.676f, hem + 0.23f, Palette.Accent, 0.05f, 0.06f),

@@ -22,11 +22,18 @@ internal static class ContainerParticles
         Size = (26, 58),
     };
 
+    private static readonly ParticleEffect Stars = ParticleEffects.Burst with
+    {
+        Sprites = Twinkle.Sprites,
+        Burst = 22,
+        Speed = (450, 1150),
+        Size = (28, 66),
+    };
+
     /// <summary>From where the stopper lands, in the container's colour.</summary>
     public static ParticleSubAnimation Burst(float startRatio) => new()
     {
-        template = () => Once("Burst", ParticleEffects.Burst with { Burst = 26, Size = (22, 60) })
-            .With(new TopColorParticles { lightening = 0.25f }),
+        template = () => Once("Burst", Stars).With(new TopColorParticles { lightening = 0.35f }),
         startRatio = startRatio,
         OffsetPosition = new Vector3(0, 0, -1.2f),
         SizeMultiplier = new Vector3(0.6f, 0.05f, 0),
@@ -41,7 +48,7 @@ internal static class ContainerParticles
 
     public static ParticleSystem Unlock()
     {
-        var particles = Once("Unlock", ParticleEffects.Burst with { Burst = 30, Shape = new Vector3(90, 200, 0) });
+        var particles = Once("Unlock", Stars with { Shape = new Vector3(90, 200, 0) });
         particles.Emitter.StartColor = Palette.Accent;
         return particles.Placed(0, 0.8f, -1.4f);
     }

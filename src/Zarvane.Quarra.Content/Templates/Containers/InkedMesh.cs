@@ -8,10 +8,20 @@ internal readonly record struct Contour(float Radius, float Y, Color Color, floa
 
 /// <summary>
 /// Shapes turned about the y axis, with their ink outline built in as a larger, inside-out copy. A board holds dozens of them,
-/// and an outline pass would double its draw calls.
+/// and an outline pass would double its draw calls. The ink comes first and the rest from the bottom up, so that a plain shape
+/// seen from above also comes out right without writing depth.
 /// </summary>
 internal static class InkedMesh
 {
+    /// <summary>Matt, and drawn in its turn among the glass: as a solid it would cut into a container that flies past.</summary>
+    public static Material Matt()
+    {
+        var material = new Material("toon");
+        material.State = material.State with { Depth = DepthMode.Test };
+        material.SetColor("_SpecularColor", Color.Clear);
+        return material;
+    }
+
     /// <param name="contours">From the bottom up along the outside.</param>
     public static Mesh Turn(Contour[] contours, int nSide, float inkWidth, int nFold = 0)
     {
@@ -23,7 +33,7 @@ internal static class InkedMesh
         return new Mesh
         {
             Vertices = [.. points, .. points.Select((point, i) => point + (normals[i] * inkWidth))],
-            Triangles = [.. triangles, .. triangles.Reverse().Select(index => index + points.Length)],
+            Triangles = [.. triangles.Reverse().Select(index => index + points.Length), .. triangles],
             Colors = [.. points.Select((_, i) => contours[i / nSide].Color), .. points.Select(_ => Palette.Ink)],
 
             // Facing down, the ink catches neither highlight nor rim light.

@@ -4,6 +4,7 @@ using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
+using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Containers;
 
@@ -14,9 +15,9 @@ public static class LockCover
 
     public static LockedByColorView Create()
     {
-        var cloth = new MeshRenderer { Mesh = ContainerMeshes.Shared.Cloth, Material = Velvet() };
-        var body = Piece("board/lock-body", BoardOrder.Cover);
-        var frame = Piece("board/lock-frame", BoardOrder.Cover + 1);
+        var cloth = Cloth();
+        var body = Piece("board/lock-body", BoardOrder.Cover + 1);
+        var frame = Piece("board/lock-frame", BoardOrder.Cover + 2);
 
         // Both pieces stand on the padlock's lower edge; its string ends at the cloth's cord.
         var hanger = new SceneObject("Hanger").Add(
@@ -29,10 +30,30 @@ public static class LockCover
         return view;
     }
 
+    /// <summary>The plain cloth as a part of a mesh skin, without the cover's animation. It is hidden until it is given a lock.</summary>
+    public static SceneObject MeshFeedback(float width)
+    {
+        var view = new LiquidMeshUnlockedWithColorModifierView { feedback = Cloth() };
+        return new SceneObject("LockFeedback").With(view).Add(new SceneObject("Cloth").With(view.feedback).Scaled(width, 1, width));
+    }
+
+    /// <summary>Likewise for a sprite skin: a shade over the slots, and a tag in the lock's colour.</summary>
+    public static SceneObject SpriteFeedback()
+    {
+        var view = new LiquidSpriteUnlockedWithColorModifierView
+        {
+            feedback = new SpriteRenderer { Sprite = Sprite.White, Color = Palette.Dimmer, SortingOrder = BoardOrder.Cover },
+            colorRenderer = Piece("board/lock-body", BoardOrder.Cover + 1),
+        };
+        return new SceneObject("LockFeedback").With(view).Add(new SceneObject("Shade").With(view.feedback, view.colorRenderer));
+    }
+
+    private static MeshRenderer Cloth() =>
+        new() { Mesh = ContainerMeshes.Shared.Cloth, Material = Velvet(), SortingOrder = BoardOrder.Cover };
+
     private static Material Velvet()
     {
-        var material = new Material("toon");
-        material.SetColor("_SpecularColor", Color.Clear);
+        var material = InkedMesh.Matt();
         material.SetColor("_RimColor", Color.Hex(0xFF9E4D, 0.25f));
         return material;
     }

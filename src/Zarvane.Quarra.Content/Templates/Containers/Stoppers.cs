@@ -9,11 +9,10 @@ internal static class Stoppers
 {
     public static SceneObject Cork(float mouthRadius)
     {
-        var material = new Material("toon");
-        material.SetColor("_SpecularColor", Color.Clear);
+        var material = InkedMesh.Matt();
         material.SetColor("_ShadeColor", Color.Hex(0xB48C78));
         return new SceneObject("Cork")
-            .With(new MeshRenderer { Mesh = ContainerMeshes.Shared.Cork, Material = material })
+            .With(new MeshRenderer { Mesh = ContainerMeshes.Shared.Cork, Material = material, SortingOrder = BoardOrder.Stream })
             .Scaled(mouthRadius, 0.85f, mouthRadius);
     }
 

@@ -9,11 +9,14 @@ namespace Zarvane.Quarra.Content.Templates.Containers;
 /// <summary>The signs in front of single units.</summary>
 internal static class UnitMarkers
 {
+    /// <summary>The camera looks down, so what is in front of a unit seems lower than it.</summary>
+    private const float Lift = 0.1f;
+
     public static HiddenFeedback QuestionMark()
     {
         var text = new WorldLabel { Text = "?", FontSize = 0.76f, SortingOrder = BoardOrder.Markers };
         var marker = new HiddenFeedback { text = text };
-        new SceneObject("HiddenMarker").With(marker, text);
+        new SceneObject("HiddenMarker").With(marker).Add(new SceneObject("Sign").With(text).Placed(0, Lift));
         return marker;
     }
 
@@ -21,7 +24,7 @@ internal static class UnitMarkers
     {
         var token = new SpriteRenderer { Sprite = Icons.Token, Size = new Vector2(0.72f), SortingOrder = BoardOrder.Markers };
         var marker = new FirstTryFeedback { renderer = token };
-        new SceneObject("FirstTryMarker").With(marker, token);
+        new SceneObject("FirstTryMarker").With(marker).Add(new SceneObject("Sign").With(token).Placed(0, Lift));
         return marker;
     }
 }

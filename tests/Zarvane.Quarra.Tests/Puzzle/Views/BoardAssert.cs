@@ -5,6 +5,7 @@ using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
+using Zarvane.Quarra.Puzzle.Views.Pouring;
 using Zarvane.Quarra.Puzzle.Views.Solids;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -63,8 +64,9 @@ internal static class BoardAssert
         var nShown = liquid?.CurrentFillNormalized * view.Data.maxCapacity ?? ((SolidMeshContainerFacade)view.facade).Objects.Count;
         Assert.Equal(view.Data.content.Count, nShown, 0.001f);
 
+        var colors = view.Data.content.Select(unit => view.ColorPalette.GetColor(unit.GetVisibleColor()));
         Assert.Equal(
-            view.Data.content.Select(unit => view.ColorPalette.GetColor(unit.GetVisibleColor())).Select(c => (liquid is null ? c : c.ToLinear()).ToHex()),
+            colors.Select(color => (liquid is null ? color : color.ToLinear()).ToHex()),
             view.Data.content.Select((_, slot) => view.facade.GetColor(slot).ToHex()));
     }
 

@@ -45,7 +45,7 @@ public sealed class ContainerAnimationTests
     [Fact]
     public void A_peg_that_is_finished_again_while_its_undo_still_flies_gets_its_stopper_back()
     {
-        using var game = Start(Skin.Rings, "000. 110. 110. 2222#9");
+        using var game = Start(Skin.Rings, "000. 110. 110. ....");
         game.Pour(1, 0).RunFor(1);
 
         game.UsePerk(Currency.Undo);

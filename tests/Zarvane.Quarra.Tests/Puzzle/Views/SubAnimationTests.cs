@@ -6,6 +6,8 @@ namespace Zarvane.Quarra.Tests.Puzzle.Views;
 
 public sealed class SubAnimationTests : IDisposable
 {
+    private const float Frame = 1 / 16f;
+
     private readonly Sandbox _game = new();
     private readonly SceneObject _target = Stage.Spawn(new SceneObject("Target"));
 
@@ -16,9 +18,9 @@ public sealed class SubAnimationTests : IDisposable
     {
         var settings = new ScaleOverTimeSettings { Curve = AnimationCurve.Linear(), TargetedScale = new Vector3(3) };
         var scale = new ScaleOverTime { settings = settings, startRatio = 0.25f, endRatio = 0.75f }.Clone();
-        scale.Initialize(_target.Transform, Vector3.One, duration: 1, delay: 0.25f);
+        scale.Initialize(_target.Transform, Vector3.One, duration: 4 * Frame, delay: Frame);
 
-        var seen = Enumerable.Range(0, 5).Select(_ => Run(scale, 0.25f).LocalScale.X);
+        var seen = Enumerable.Range(0, 5).Select(_ => Run(scale).LocalScale.X);
 
         Assert.Equal([1, 1, 2, 3, 3], seen);
     }
@@ -34,10 +36,10 @@ public sealed class SubAnimationTests : IDisposable
             settings = new() { Curve = AnimationCurve.Linear(), Reverse = true, ColorProperties = [new("_BaseColor", Color.Black)] },
         };
 
-        tint.Initialize(_target.Transform, Vector3.One, duration: 0.25f, delay: 0);
+        tint.Initialize(_target.Transform, Vector3.One, duration: Frame, delay: 0);
         Assert.Equal(Color.Black, toon.Properties.GetColor("_BaseColor"));
 
-        Run(tint, 0.25f);
+        Run(tint);
         Assert.Equal((Color.White, 5), (toon.Properties.GetColor("_BaseColor"), toon.Properties.GetFloat("_Shininess")));
         Assert.Null(sprite.Properties);
     }
@@ -46,13 +48,13 @@ public sealed class SubAnimationTests : IDisposable
     public void A_spin_follows_the_speed_and_settles_on_an_eighth_of_a_turn()
     {
         var spin = new RotateOverVelocity { settings = new() { finishRatio = 0.5f } };
-        spin.Initialize(_target.Transform, Vector3.One, duration: 1, delay: 0);
+        spin.Initialize(_target.Transform, Vector3.One, duration: 4 * Frame, delay: 0);
 
-        _target.Transform.Position = new Vector3(9, 2.5f, 0);
-        Assert.Equal(10, Run(spin, 0.25f).Euler.Y, 0.01f);
+        _target.Transform.Position = new Vector3(9, 10 * Frame, 0);
+        Assert.Equal(10, Run(spin).Euler.Y, 0.01f);
 
-        _target.Transform.Position += Vector3.Up * 0.04f;
-        Assert.Equal(135, Run(spin, 0.25f, times: 3).Euler.Y, 0.01f);
+        _target.Transform.Position += Vector3.Up * 0.64f * Frame;
+        Assert.Equal(135, Run(spin, times: 3).Euler.Y, 0.01f);
     }
 
     [Fact]
@@ -60,19 +62,19 @@ public sealed class SubAnimationTests : IDisposable
     {
         var nCall = 0;
         var landing = new EventSubAnimation { action = () => nCall++, endRatio = 0.5f };
-        landing.Initialize(_target.Transform, Vector3.One, duration: 1, delay: 0);
+        landing.Initialize(_target.Transform, Vector3.One, duration: 4 * Frame, delay: 0);
 
-        Run(landing, 0.25f);
+        Run(landing);
         Assert.Equal(0, nCall);
-        Run(landing, 0.25f, times: 4);
+        Run(landing, times: 4);
         Assert.Equal(1, nCall);
     }
 
-    private Transform Run(ASubAnimation subAnimation, float seconds, int times = 1)
+    private Transform Run(ASubAnimation subAnimation, int times = 1)
     {
         for (var i = 0; i < times; i++)
         {
-            _game.Step(1, seconds);
+            _game.Step(1, Frame);
             subAnimation.Process();
         }
 

@@ -17,7 +17,10 @@ public sealed class SolidAppearAnimation : ContainerAppearAnimation<SolidMeshCon
     public override void Appear(float delay)
     {
         var fallDuration = settings.GetFillDuration(AppearDuration);
-        for (var i = 0; i < View.NContent; i++)
+
+        // What lies under a lock's cover is not shown on its way in.
+        var nFalling = View.Data.CanInteractModifier ? View.NContent : 0;
+        for (var i = 0; i < nFalling; i++)
         {
             var ownDelay = (AppearDuration * settings.DelayBetweenElements * i) + delay;
             _solidObjectAnimators.Add(new(View, i, fallDuration, ownDelay, settings, subAnimations.CloneAll()));
