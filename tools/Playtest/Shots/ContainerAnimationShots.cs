@@ -1,5 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Quarra.Playtest.Shots;
 
@@ -44,6 +45,9 @@ public sealed class ContainerAnimationShots : IShotSet
 
         game.SetBoard("0121 2102 012. 333333333. 45#1");
         After(2.5f, "other-shapes");
+
+        game.SetBoard("0121 2102 012. 2011").WaitForBoard().Board.SetGameState(GameLevelState.Locked);
+        After(0.3f, "dead-end");
 
         void After(float seconds, string name)
         {

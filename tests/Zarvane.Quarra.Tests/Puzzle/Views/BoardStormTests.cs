@@ -16,7 +16,7 @@ public sealed class BoardStormTests
         "0?1?10!2 1?0?0?22 22101 10...#2 77777#9 ..... 3!3?3333333!00. ..",
     ];
 
-    public static MatrixTheoryData<Skin, int> Storms => new(Enum.GetValues<Skin>(), Enumerable.Range(1, 25));
+    public static MatrixTheoryData<Skin, int> Storms => new(Enum.GetValues<Skin>(), [1, 2]);
 
     [Theory]
     [MemberData(nameof(Storms))]

@@ -42,6 +42,22 @@ public sealed class ContainerAnimationTests
         BoardAssert.SettlesOnItsData(game);
     }
 
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void A_container_that_is_selected_before_its_move_has_ended_stays_lifted(Skin skin)
+    {
+        using var game = Start(skin, "0011 1100 .... ....");
+        var source = game.Board.LevelView!.Views[0];
+        game.TapContainer(0);
+        game.TapContainer(2);
+        game.RunUntil(() => !source.IsTransferring);
+
+        game.TapContainer(0);
+
+        Assert.Same(source.Data, game.Board.SelectedContainer);
+        BoardAssert.SettlesOnItsData(game);
+    }
+
     [Fact]
     public void A_peg_that_is_finished_again_while_its_undo_still_flies_gets_its_stopper_back()
     {
