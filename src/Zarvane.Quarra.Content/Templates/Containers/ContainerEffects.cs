@@ -16,7 +16,7 @@ using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Containers;
 
-/// <summary>Everything that a skin does besides pouring: it appears, is selected, is finished, and shows perks and modifiers.</summary>
+/// <summary>All that a skin shows besides its moves: appearing, selection, the finish, perks and modifiers.</summary>
 internal static class ContainerEffects
 {
     /// <summary>As good as invisible, while positions can still be taken into its frame.</summary>
@@ -50,7 +50,8 @@ internal static class ContainerEffects
         where T : ContainerFacade
     {
         merge._viewSubAnimations = [ContainerParticles.Sparkles()];
-        facade.perkAnimations = [new(Currency.MergeColor, merge), new(Currency.AddContainer, Growth()), new(Currency.Undo, Undo())];
+        facade.perkAnimations =
+            [new(Currency.MergeColor, merge), new(Currency.AddContainer, Growth()), new(Currency.Undo, Undo())];
 
         var selectAnimator = new SelectAnimator { selectAnimation = select };
         selectAnimator.onSelect += () => SoundManager.Play(Sounds.Select);
@@ -117,7 +118,7 @@ internal static class ContainerEffects
 
     public static ScaleOverTime GrowIn(float endRatio) => new()
     {
-        settings = new ScaleOverTimeSettings { Curve = AnimationCurve.Smooth((0, 1), (0.45f, 0.28f), (1, 0)), TargetedScale = Speck },
+        settings = new() { Curve = AnimationCurve.Smooth((0, 1), (0.45f, 0.28f), (1, 0)), TargetedScale = Speck },
         endRatio = endRatio,
     };
 
@@ -131,7 +132,7 @@ internal static class ContainerEffects
     private static AddContainerPerkAnimation Growth() => new()
     {
         duration = 0.45f,
-        subAnimations = [ContainerParticles.Sparkles(), Squash(new Vector3(0.92f, 1.14f, 0.92f))],
+        subAnimations = [ContainerParticles.Sparkles(startRatio: 0.35f), Squash(new Vector3(0.92f, 1.14f, 0.92f))],
     };
 
     private static UndoPerkAnimation Undo() => new() { duration = 0.35f, subAnimations = [ContainerParticles.Sparkles()] };

@@ -31,7 +31,7 @@ internal sealed class ContainerMeshes
             new(0.2f, 0.45f, Color.White),
             new(0.16f, 0.3f, Palette.Ink),
         ],
-        nSide: 32,
+        nSide: 24,
         inkWidth: 0.035f,
         nFold: 8);
 
@@ -84,7 +84,8 @@ internal sealed class ContainerMeshes
         Ink);
 
     /// <summary>For sections of size 1: it reaches from the shelf to above the lip, at every capacity.</summary>
-    public Mesh Cloth => field ??= Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
+    public Mesh Cloth =>
+        field ??= Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
 
     private static Mesh Stretchable(Func<int, Mesh> ofCapacity)
     {

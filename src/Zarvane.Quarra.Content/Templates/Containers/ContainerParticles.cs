@@ -39,9 +39,10 @@ internal static class ContainerParticles
         SizeMultiplier = new Vector3(0.6f, 0.05f, 0),
     };
 
-    public static ParticleSubAnimation Sparkles() => new()
+    public static ParticleSubAnimation Sparkles(float startRatio = 0) => new()
     {
         template = () => Once("Sparkles", Twinkle),
+        startRatio = startRatio,
         OffsetPosition = new Vector3(0, 0.6f, -1.3f),
         SizeMultiplier = new Vector3(1.3f, 1, 0),
     };

@@ -30,11 +30,12 @@ public static class LockCover
         return view;
     }
 
-    /// <summary>The plain cloth as a part of a mesh skin, without the cover's animation. It is hidden until it is given a lock.</summary>
+    /// <summary>The plain cloth, for a mesh skin to carry. It is hidden until it is given a lock.</summary>
     public static SceneObject MeshFeedback(float width)
     {
         var view = new LiquidMeshUnlockedWithColorModifierView { feedback = Cloth() };
-        return new SceneObject("LockFeedback").With(view).Add(new SceneObject("Cloth").With(view.feedback).Scaled(width, 1, width));
+        return new SceneObject("LockFeedback").With(view)
+            .Add(new SceneObject("Cloth").With(view.feedback).Scaled(width, 1, width));
     }
 
     /// <summary>Likewise for a sprite skin: a shade over the slots, and a tag in the lock's colour.</summary>

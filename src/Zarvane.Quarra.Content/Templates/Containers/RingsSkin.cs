@@ -74,7 +74,7 @@ internal static class RingsSkin
             [
                 new RotateOverVelocity { settings = new() { Factor = 0.5f } },
                 ContainerEffects.Squash(new Vector3(1.12f, 0.8f, 1.12f), startRatio: 0.3f, endRatio: 0.9f),
-                new EventSubAnimation { action = () => SoundManager.Play(Sounds.Tap, volume: 0.8f, pitch: Rng.Range(0.75f, 0.9f)) },
+                new EventSubAnimation { action = Clack },
             ],
         };
         var animator = new TransferAnimator
@@ -86,6 +86,8 @@ internal static class RingsSkin
         return animator;
     }
 
+    private static void Clack() => SoundManager.Play(Sounds.Tap, volume: 0.8f, pitch: Rng.Range(0.75f, 0.9f));
+
     private static SolidAppearAnimation Appear() => new()
     {
         settings = new() { Offset = -1, Ease = Ease.InQuad, appearToFillRatio = 0.1f, delayBetweenElements = 0.08f },
@@ -94,7 +96,7 @@ internal static class RingsSkin
 
     private static HoverSelectAnimation Hover() => new()
     {
-        settings = new() { Offset = 0.75f, MoveEase = Ease.OutCubic, HoverTranslationAmplitude = 0.2f, HoverTranslationFrequency = 0.7f },
+        settings = new() { Offset = 0.75f, MoveEase = Ease.OutCubic, HoverTranslationFrequency = 0.7f },
         subAnimations = [ContainerEffects.Squash(new Vector3(0.88f, 1.18f, 0.88f))],
     };
 }

@@ -23,6 +23,6 @@ internal static class Stoppers
         SortingOrder = BoardOrder.Stream,
     });
 
-    public static SceneObject Finial() =>
-        new SceneObject("Finial").With(new MeshRenderer { Mesh = ContainerMeshes.Shared.Finial, Material = new Material("toon") });
+    public static SceneObject Finial() => new SceneObject("Finial")
+        .With(new MeshRenderer { Mesh = ContainerMeshes.Shared.Finial, Material = new Material("toon") });
 }

@@ -25,6 +25,12 @@ public abstract class ContainerFacade : InjectableBehaviour
     /// <summary>Set by a pour animation for as long as the container must not be tapped.</summary>
     public bool IsTransferring { get; set; }
 
+    /// <summary>Set by a pour animation until the container is back in its place. It can be tapped a little before that.</summary>
+    public bool IsAway { get; set; }
+
+    /// <summary>How far from its place a selection holds the container.</summary>
+    public Vector3 Lift { get; set; }
+
     public ContainerData Data { get; private set; } = null!;
     public GameQuarraSettings GameSettings { get; private set; } = null!;
     public ColorPalette ColorPalette { get; private set; } = null!;

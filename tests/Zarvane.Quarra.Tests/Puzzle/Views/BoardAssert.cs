@@ -61,7 +61,8 @@ internal static class BoardAssert
     private static void ShowsItsUnits(ContainerHandler view)
     {
         var liquid = view.facade as ALiquidContainerFacade;
-        var nShown = liquid?.CurrentFillNormalized * view.Data.maxCapacity ?? ((SolidMeshContainerFacade)view.facade).Objects.Count;
+        var nShown = liquid?.CurrentFillNormalized * view.Data.maxCapacity
+            ?? ((SolidMeshContainerFacade)view.facade).Objects.Count;
         Assert.Equal(view.Data.content.Count, nShown, 0.001f);
 
         var colors = view.Data.content.Select(unit => view.ColorPalette.GetColor(unit.GetVisibleColor()));

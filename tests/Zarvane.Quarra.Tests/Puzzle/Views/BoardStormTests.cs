@@ -64,12 +64,14 @@ public sealed class BoardStormTests
                 var indices = Enumerable.Range(0, containers.Length).ToArray();
                 random.Shuffle(indices);
                 var (from, to) = indices.SelectMany(a => indices.Select(b => (a, b)))
-                    .FirstOrDefault(move => service.CanTransferInto(containers[move.a], containers[move.b]) == TransferState.Success);
+                    .FirstOrDefault(move => IsLegal(move.a, move.b));
                 game.TapContainer(from);
                 game.TapContainer(to);
                 break;
         }
 
         game.Step(random.Next(3) == 0 ? random.Next(25) : 0);
+
+        bool IsLegal(int from, int to) => service.CanTransferInto(containers[from], containers[to]) == TransferState.Success;
     }
 }

@@ -33,7 +33,12 @@ public sealed class SubAnimationTests : IDisposable
         _target.With(toon, sprite);
         var tint = new ColorOverTime
         {
-            settings = new() { Curve = AnimationCurve.Linear(), Reverse = true, ColorProperties = [new("_BaseColor", Color.Black)] },
+            settings = new()
+            {
+                Curve = AnimationCurve.Linear(),
+                Reverse = true,
+                ColorProperties = [new("_BaseColor", Color.Black)],
+            },
         };
 
         tint.Initialize(_target.Transform, Vector3.One, duration: Frame, delay: 0);

@@ -5,7 +5,7 @@ using Zarvane.Quarra.Puzzle.Views.SubAnimations;
 
 namespace Zarvane.Quarra.Puzzle.Views.Appearing;
 
-/// <summary>Drops one object into its slot. It works in the container's frame, as the board may be laid out anew meanwhile.</summary>
+/// <summary>Drops one object into its slot, in the container's frame: the board may be laid out anew meanwhile.</summary>
 public sealed class SolidObjectAppearAnimator
 {
     private readonly ASolidObject _solidObject;

@@ -12,7 +12,7 @@ public sealed class MeshLockedByColorView : LockedByColorView
     private const float FadeDelay = 0.1f;
     private const float LifeAfterHide = 3;
 
-    /// <summary>Made for sections of size 1, with blend shape 0 spanning the capacities. Its object has the fading effect.</summary>
+    /// <summary>For sections of size 1, with blend shape 0 spanning the capacities. Its object has the fading effect.</summary>
     public required MeshRenderer meshRenderer;
 
     public required SpriteRenderer colorRenderer;

@@ -69,5 +69,6 @@ public abstract class MergeColorAnimation<T> : ContainerPerkAnimation<T> where T
         }
     }
 
-    private bool IsIDAffected(int id) => _gameLevelModel.CurrentMergeColor is var merge && (merge.Includes(id) || id == merge.resultId);
+    private bool IsIDAffected(int id) =>
+        _gameLevelModel.CurrentMergeColor is var merge && (merge.Includes(id) || id == merge.resultId);
 }

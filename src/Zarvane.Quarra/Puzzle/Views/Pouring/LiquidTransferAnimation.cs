@@ -33,6 +33,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     public override void Finish()
     {
         DestroyStream();
+        View.IsAway = false;
         View.BringToBack();
         base.Finish();
     }
@@ -80,7 +81,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
 
         (_timer, doAction) = (0, DoActionStartTransfer);
         subAnimations.Initialize(View.Transform, View.Size, Duration, 0);
-        View.IsTransferring = true;
+        View.IsTransferring = View.IsAway = true;
         View.BringToFront();
     }
 
@@ -186,7 +187,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     private void FlyBack(float elapsed)
     {
         var eased = settings.MoveEase.Evaluate(Phase.Progress(elapsed, MoveDuration));
-        SetPose(Vectors.Lerp(_endPoorPosition, View.StartPosition, eased), Rotations.Lerp(_endPoorRotation, Quaternion.Identity, eased));
+        var home = View.StartPosition + View.Lift;
+        SetPose(Vectors.Lerp(_endPoorPosition, home, eased), Rotations.Lerp(_endPoorRotation, Quaternion.Identity, eased));
     }
 
     private void SetPose(Vector3 position, Quaternion rotation)

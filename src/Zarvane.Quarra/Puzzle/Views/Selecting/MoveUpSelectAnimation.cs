@@ -18,6 +18,12 @@ public sealed class MoveUpSelectAnimation : AContainerSelectAnimation
     private void MoveTo(Vector3 position)
     {
         Cancel();
+        containerFacade.Lift = position;
+
+        // On its way back from a pour, the pour brings it there.
+        if (containerFacade.IsAway)
+            return;
+
         var duration = gameSettingsModel.Settings.AnimationsSettings.SelectDuration;
         containerFacade.Transform.MoveLocalTo(position, duration).Eased(settings.MoveEase);
     }

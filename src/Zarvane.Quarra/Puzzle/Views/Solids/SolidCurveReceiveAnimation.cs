@@ -2,7 +2,7 @@ using Zarvane.Quarra.Puzzle.Views.Animations;
 
 namespace Zarvane.Quarra.Puzzle.Views.Solids;
 
-/// <summary>The target's side of a solid move. The source flies the objects, so this only waits for the last move to end.</summary>
+/// <summary>The target's side of a solid move. The source flies the objects, so this waits for the last move to end.</summary>
 public sealed class SolidCurveReceiveAnimation : ContainerTransferAnimation<SolidMeshContainerFacade>
 {
     private float _timeLeft;

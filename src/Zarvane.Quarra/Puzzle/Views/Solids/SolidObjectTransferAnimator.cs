@@ -40,7 +40,9 @@ public sealed class SolidObjectTransferAnimator : IDisposable
 
         var (rise, fall) = (Vector3.Distance(_restPosition, startPosition), Vector3.Distance(_entryPosition, endPosition));
         var secondsPerUnit = duration / (rise + _curve.Length + fall);
-        (_riseDuration, _curveDuration, _fallDuration) = (rise * secondsPerUnit, _curve.Length * secondsPerUnit, fall * secondsPerUnit);
+        _riseDuration = rise * secondsPerUnit;
+        _curveDuration = _curve.Length * secondsPerUnit;
+        _fallDuration = fall * secondsPerUnit;
 
         solidObject.HandTo(this);
         subAnimations.Initialize(solidObject.Transform, solidObject.Transform.LocalScale, duration, 0);
@@ -69,7 +71,7 @@ public sealed class SolidObjectTransferAnimator : IDisposable
     {
         var travel = (_entryPosition - _startPosition) with { Y = 0 };
         var aside = Vector3.Cross(travel, Vector3.Up) * _settings.TangentExteriorRatio;
-        return new CubicBezierCurve(_startPosition, _startPosition + Rise(_facade), _entryPosition, _entryPosition + Rise(_other));
+        return new(_startPosition, _startPosition + Rise(_facade), _entryPosition, _entryPosition + Rise(_other));
 
         Vector3 Rise(ContainerFacade facade) => (facade.Transform.Up * _settings.TangentUpRatio * facade.Size.Y) + aside;
     }

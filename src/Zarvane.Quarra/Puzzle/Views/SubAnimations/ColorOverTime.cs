@@ -29,7 +29,8 @@ public sealed class ColorOverTime : TransformOverTime<ColorOverTimeSettings>
         UpdateTransform(0);
     }
 
-    public override ASubAnimation Clone() => new ColorOverTime { settings = settings, startRatio = startRatio, endRatio = endRatio };
+    public override ASubAnimation Clone() =>
+        new ColorOverTime { settings = settings, startRatio = startRatio, endRatio = endRatio };
 
     protected override void UpdateTransform(float ratio)
     {

@@ -14,7 +14,8 @@ public sealed class ScaleOverTime : TransformOverTime<ScaleOverTimeSettings>
             UpdateTransform(start);
     }
 
-    public override ASubAnimation Clone() => new ScaleOverTime { settings = settings, startRatio = startRatio, endRatio = endRatio };
+    public override ASubAnimation Clone() =>
+        new ScaleOverTime { settings = settings, startRatio = startRatio, endRatio = endRatio };
 
     protected override void UpdateTransform(float ratio) =>
         Transform.LocalScale = Vectors.Lerp(Vector3.One, settings.TargetedScale, ratio);
