@@ -1,3 +1,4 @@
+using Zarvane.Quarra.Content.Templates.Journey;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Rewards;
@@ -38,6 +39,7 @@ internal static class Worlds
         var opening = new WorldMilestoneData
         {
             worldName = MetaContent.Text($"world.{name}"),
+            viewTemplate = JourneyCards.World,
             RewardBundle = new RewardBundle(new CollectibleRewardData(collectible)),
         };
         return new MilestoneCollection

@@ -1,4 +1,5 @@
 using Zarvane.Engine.Localization;
+using Zarvane.Quarra.Meta.Journey.Views;
 
 namespace Zarvane.Quarra.Meta.Journey;
 
@@ -6,6 +7,7 @@ namespace Zarvane.Quarra.Meta.Journey;
 public sealed class WorldMilestoneData : JourneyMilestoneData
 {
     public required LocalizedString worldName;
+    public required Func<WorldMilestoneView> viewTemplate;
 
     public override bool IsWorld => true;
 }

@@ -29,6 +29,9 @@ public sealed class DisplayGridRewards : DisplayRewards
             group.container.SetActive(group.container.Children.Count > 0);
     }
 
-    protected override RewardView CreateReward(ARewardData reward) =>
-        CreateRewardIn((Array.Find(rewardContainers, group => group.Match(reward)) ?? fallback).container, reward);
+    protected override RewardView CreateReward(ARewardData reward)
+    {
+        var group = Array.Find(rewardContainers, candidate => candidate.Match(reward)) ?? fallback;
+        return CreateRewardIn(group.container, reward, group.rewardPrefab);
+    }
 }

@@ -23,9 +23,9 @@ public class DisplayRewards : UiBehaviour
 
     protected virtual RewardView CreateReward(ARewardData reward) => CreateRewardIn(container, reward);
 
-    protected RewardView CreateRewardIn(SceneObject parent, ARewardData reward)
+    protected RewardView CreateRewardIn(SceneObject parent, ARewardData reward, Func<RewardView>? template = null)
     {
-        var view = parent.Spawn(rewardPrefab());
+        var view = parent.Spawn((template ?? rewardPrefab)());
         view.SetData(reward);
         return view;
     }

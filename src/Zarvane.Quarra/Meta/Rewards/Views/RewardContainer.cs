@@ -6,6 +6,9 @@ public sealed class RewardContainer
     public string name = "";
     public required SceneObject container;
 
+    /// <summary>Replaces the grid's own template.</summary>
+    public Func<RewardView>? rewardPrefab;
+
     /// <summary>A sample of each kind; the amounts do not matter.</summary>
     public ARewardData[] rewardsData = [];
 

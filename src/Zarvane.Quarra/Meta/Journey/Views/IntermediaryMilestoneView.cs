@@ -1,0 +1,3 @@
+namespace Zarvane.Quarra.Meta.Journey.Views;
+
+public sealed class IntermediaryMilestoneView : MilestoneView<IntermediaryMilestoneData>;

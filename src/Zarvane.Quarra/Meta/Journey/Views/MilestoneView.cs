@@ -1,0 +1,46 @@
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Text;
+using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Meta.Rewards.Views;
+
+namespace Zarvane.Quarra.Meta.Journey.Views;
+
+/// <summary>A milestone on the journey's map: its level, its first reward, and whether that has been reached.</summary>
+public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMilestoneData
+{
+    public required RewardView rewardView;
+    public required Label levelLabel;
+    public SceneObject? claimedMarker;
+    public SceneObject? notClaimedMarker;
+    public SceneObject? lockedMarker;
+
+    [Inject] private readonly ProgressionModel _progressionModel = null!;
+
+    public T? Data { get; private set; }
+
+    public int Level { get; private set; }
+
+    public virtual void SetData(T data, int level)
+    {
+        (Data, Level) = (data, level);
+        if (data.RewardBundle.GetRewards() is not [var reward, ..])
+            throw new InvalidOperationException($"Level {level} reward bundle empty");
+
+        rewardView.SetData(reward);
+        levelLabel.Text = $"{level}";
+        RenderRewardState();
+    }
+
+    public virtual void SetRewardState(RewardState state)
+    {
+        claimedMarker?.SetActive(state == RewardState.Claimed);
+        notClaimedMarker?.SetActive(state is RewardState.Locked or RewardState.Claimable);
+        lockedMarker?.SetActive(state == RewardState.Locked);
+    }
+
+    protected override void OnStart() => _progressionModel.ProgressionChanged += RenderRewardState;
+
+    protected override void OnDestroy() => _progressionModel.ProgressionChanged -= RenderRewardState;
+
+    private void RenderRewardState() => SetRewardState(_progressionModel.GetRewardState(Level));
+}
