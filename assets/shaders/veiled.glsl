@@ -2,12 +2,12 @@
 #include "include/batch.glsl"
 
 #ifdef FRAGMENT
-uniform vec4 _Color;
+uniform vec4 _BaseColor;
 
 void main()
 {
     vec4 texel = texture(_MainTex, vUv);
     float brightness = dot(texel.rgb, vec3(0.299, 0.587, 0.114));
-    fragColor = vec4(brightness * _Color.rgb, texel.a) * vColor;
+    fragColor = vec4(brightness * _BaseColor.rgb, texel.a) * vColor;
 }
 #endif

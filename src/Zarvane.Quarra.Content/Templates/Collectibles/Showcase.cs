@@ -5,6 +5,7 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Collectibles.Showcase;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.UiKit;
@@ -89,6 +90,7 @@ public static class Showcase
             useSaved = true,
             priceLabel = Kit.Label(style).Named("Price"),
             notEnoughPopup = CurrencyPopups.NotEnoughCurrency,
+            upgradeRewardPopup = RewardPopups.Upgrade,
             notEnoughtCompletionPoint = vouchers.Content,
             notEnoughtCompletionPointTitle = vouchers.Title,
             notEnoughtSuperCompletionPoint = tokens.Content,

@@ -23,7 +23,7 @@ public static class JourneyCards
     private const float TextX = 322;
     private const float TextWidth = 404;
 
-    private static readonly Vector2 ChipSize = new(480, 132);
+    private static readonly Vector2 ChipSize = new(768, 132);
 
     private static readonly Sprite Dots = Shapes.Svg("journey-dots", 88, 8, $"""
         <path d="M4 4H86" stroke="#fff" stroke-width="7" stroke-linecap="round" stroke-dasharray="0.1 15.9"/>
@@ -86,7 +86,8 @@ public static class JourneyCards
         var reward = new RewardView
         {
             icon = Kit.Icon(null, 96).At(Anchor.Left, 76, 6),
-            amountLabel = Kit.Label(TextStyle.Heading).Aligned(TextAlignment.Left).Sized(220, 76).Anchored(Anchor.Left, 144, 6),
+            amountLabel = Kit.Label(TextStyle.Heading).Aligned(TextAlignment.Left).Sized(170, 76).Anchored(Anchor.Left, 140, 6),
+            nameLabel = Kit.Label(TextStyle.Counter).Aligned(TextAlignment.Left).Sized(330, 60).Anchored(Anchor.Left, TextX, 6),
             amountOptions = [new AddString { value = "+", Position = AmountOptionPosition.Prefix }],
         };
         var stop = Stop();
@@ -102,14 +103,15 @@ public static class JourneyCards
             claimedMarker = stop.Reached,
             notClaimedMarker = locked,
         };
-        Root(stop.Object, Kit.Node("Reward", reward).Sized(ChipSize).Add(reward.icon, reward.amountLabel)).With(view);
+        var face = Kit.Node("Reward", reward).Sized(ChipSize).Add(reward.icon, reward.amountLabel, reward.nameLabel);
+        Root(stop.Object, face).With(view);
         return view;
     }
 
     private static SceneObject Root(SceneObject stop, SceneObject card) => Kit.Node()
         .Sized(0)
         .Anchored(Anchor.BottomLeft)
-        .Add(stop.At(Anchor.BottomLeft), card.Named("Card").Pivoted(Anchor.Center).At(Anchor.BottomLeft, CardX + card.Rect.Width / 2, 0));
+        .Add(stop.At(Anchor.BottomLeft), card.Named("Card").At(Anchor.BottomLeft, CardX + card.Rect.Width / 2, 0));
 
     /// <summary>The level's disc on the gauge and the dots that lead to the card: violet, and amber once reached.</summary>
     private static (SceneObject Object, SceneObject Reached, Label Level) Stop()

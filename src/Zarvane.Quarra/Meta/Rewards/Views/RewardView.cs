@@ -1,4 +1,5 @@
 using Zarvane.Common.Atlas;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 
@@ -45,4 +46,10 @@ public sealed class RewardView : UiBehaviour
                 cell.Set3DObject(model);
         }
     }
+
+    protected override void OnCreate() => Locales.SelectedChanged += Translate;
+
+    protected override void OnDestroy() => Locales.SelectedChanged -= Translate;
+
+    private void Translate(Locale locale) => nameLabel?.Text = Data?.GetName() ?? "";
 }
