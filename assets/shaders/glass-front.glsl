@@ -20,6 +20,8 @@ void main()
     float line = max(abs(length(fromAxis) - BODY_RADIUS + 0.24) - 0.035, max(0.22 - vPoint.x, vPoint.y - top + 0.1));
     colour = paint(colour, vec3(1.0, 0.788, 0.541), 0.4 * inside(line, pixel));
 
-    fragColor = paintRim(colour, pixel, step(fromMouth().y, 0.0));
+    if (isNearMouth())
+        colour = paintRim(colour, pixel, step(fromMouth().y, 0.0));
+    fragColor = colour;
 }
 #endif

@@ -46,7 +46,7 @@ void main()
     float pixelsInside = -shore / max(length(vec2(dFdx(shore), dFdy(shore))), 1e-6);
     vec3 surface = lighten(vTopColour, mix(1.9, 1.0, clamp(pixelsInside - 3.0 * _PixelScale + 0.5, 0.0, 1.0)));
 
-    // The mesh's flat sides lie a little inside the true outline, so the surface is also cut where the side takes over.
+    // Where the side fades out, the surface is whole behind it: two half-covered edges would leave a crack.
     float onSide = coverage(vAbove);
     float onSurface = max(clamp(pixelsInside + 0.5, 0.0, 1.0), step(0.001, onSide));
     fragColor = mix(vec4(surface, 1.0) * onSurface, vec4(side, 1.0), onSide);

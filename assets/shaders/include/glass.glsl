@@ -42,6 +42,12 @@ vec2 fromMouth()
     return vPoint - vec2(0.0, LIP_Y * vForeshortening);
 }
 
+// Most of a glass is far from its rim, and a software renderer feels every ellipse that it need not measure.
+bool isNearMouth()
+{
+    return fromMouth().y > -vMouth.y - 0.2;
+}
+
 float mouthDistance(vec2 point)
 {
     float scaled = length(point / vMouth);

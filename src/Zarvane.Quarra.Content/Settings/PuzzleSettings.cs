@@ -29,7 +29,7 @@ public static class PuzzleSettings
         overflowMin = 5,
         overflowMax = 6,
         angleFromHorizon = 15,
-        minOrthographicSize = 11,
+        minOrthographicSize = 11.5f,
         Padding = new Vector2(1.5f, 0),
         distance = 150,
         centerOffsetY = 0.15f,

@@ -70,7 +70,7 @@ public static class Pours
             LiquidOffset = StreamWidth / 2,
             moveToTransferRatio = 0.46f,
             liquidIdleToPrepareRatio = 0.2f,
-            rotationYGainPerConcurentView = 18,
+            rotationYGainPerConcurentView = 35,
             spoutSetback = 0.48f,
             minOffsetX = SpoutDepth,
             minOffsetY = Vessel.Headroom + 1.45f,

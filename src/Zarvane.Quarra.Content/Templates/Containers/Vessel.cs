@@ -19,8 +19,8 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
     /// <summary>How far the lip is above the full level.</summary>
     public const float Headroom = 1.1f;
 
-    private const int Sectors = 32;
-    private const int ArcSteps = 10;
+    private const int Sectors = 24;
+    private const int ArcSteps = 6;
 
     public static Vessel Tube { get; } = new(0.825f, 0.825f, Headroom);
     public static Vessel Flask { get; } = new(1, 0.55f, -0.25f);
@@ -29,7 +29,7 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
     public Mesh LiquidMesh() => Lathe(-Wall, Headroom);
 
     /// <summary>A hull with room for the rim and the ink, on which the glass is painted.</summary>
-    public Mesh GlassMesh() => Lathe(0.2f, Headroom + 0.4f);
+    public Mesh GlassMesh() => Lathe(0.17f, Headroom + 0.4f);
 
     public Material Material(string shader)
     {

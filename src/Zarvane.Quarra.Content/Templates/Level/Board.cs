@@ -19,7 +19,7 @@ public static class Board
     /// Where the containers' slots may be, in shares of the screen. Above it are the pouring container and the header, below it
     /// the shelf and the perks.
     /// </summary>
-    private static readonly Rect Zone = Rect.FromMinMax(new Vector2(0.05f, 0.185f), new Vector2(0.95f, 0.74f));
+    private static readonly Rect Zone = Rect.FromMinMax(new Vector2(0.05f, 0.192f), new Vector2(0.95f, 0.742f));
 
     private static readonly Sprite Plank = Sprite.Load("board/shelf").Sliced(60, 0, 60, 0).WithPivot(new Vector2(0.5f, 0.69f));
     private static readonly Sprite Socket = Sprite.Load("board/socket");

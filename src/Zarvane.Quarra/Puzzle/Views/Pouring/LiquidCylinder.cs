@@ -10,11 +10,15 @@ public sealed class LiquidCylinder : LiquidStream
     public int nCircleDivision = 12;
 
     /// <summary>The cross-section, at a ratio around the tube and a ratio along it.</summary>
-    public Vector3 Profile(params ReadOnlySpan<float> t)
+    public override Vector3 Profile(params ReadOnlySpan<float> t)
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * t[0]);
         return new Vector3(_heightCurve.Evaluate(t[1]) * _height * (1 + cos), _widthCurve.Evaluate(t[1]) * _width * sin, 0);
     }
+
+    /// <summary>The radius at a ratio along the stream, as the scale of a unit circle.</summary>
+    public Vector3 ScaleCurve(params ReadOnlySpan<float> t) =>
+        new Vector2(Math.Abs(_width) * _widthCurve.Evaluate(t[0])).WithZ();
 
     protected override Mesh BuildMesh(int nDivision)
     {

@@ -59,9 +59,10 @@ public abstract class LiquidStream : Behaviour
         if (_curve is null)
             return;
 
-        var nDivision = _curve.Length / _nDivisionPerMeter;
+        var quotient = _curve.Length / _nDivisionPerMeter;
+        var nDivision = float.IsFinite(quotient) ? Math.Max(Scalar.CeilToInt(quotient), FewestDivisions) : FewestDivisions;
         CleanMesh();
-        meshRenderer.Mesh = BuildMesh(float.IsFinite(nDivision) ? Math.Max(Scalar.CeilToInt(nDivision), FewestDivisions) : FewestDivisions);
+        meshRenderer.Mesh = BuildMesh(nDivision);
     }
 
     public void CleanMesh()
@@ -69,6 +70,10 @@ public abstract class LiquidStream : Behaviour
         meshRenderer.Mesh?.Dispose();
         meshRenderer.Mesh = null;
     }
+
+    /// <summary>The offset from the path, at a ratio across the stream and a ratio along it: by default, a ribbon.</summary>
+    public virtual Vector3 Profile(params ReadOnlySpan<float> t) =>
+        new(Math.Abs(_width) * (_width < 0 ? t[0] : t[0] - 1) * _widthCurve.Evaluate(t[1]), 0, 0);
 
     protected abstract Mesh BuildMesh(int nDivision);
 
