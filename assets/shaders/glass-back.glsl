@@ -10,7 +10,8 @@ void main()
     float belowLip = step(fromMouth().y, 0.0);
     float nearEdge = smoothstep(-0.55, 0.0, outline);
 
-    vec4 colour = paint(vec4(0.0), vec3(0.812, 0.878, 1.0), mix(0.11, 0.32, nearEdge * nearEdge) * inside(outline, pixel) * belowLip);
+    float tint = mix(0.11, 0.32, nearEdge * nearEdge);
+    vec4 colour = paint(vec4(0.0), vec3(0.812, 0.878, 1.0), tint * inside(outline, pixel) * belowLip);
     colour = paint(colour, INK, 0.55 * inside(abs(outline) - 0.065, pixel) * belowLip);
     colour = paint(colour, vec3(0.863, 0.902, 1.0), 0.9 * inside(abs(outline) - 0.025, pixel) * belowLip);
     if (isNearMouth())

@@ -16,7 +16,8 @@ public static class PuzzleSettings
         AnimationsSettings = Animations(),
         Containers = new ContainerCollection
         {
-            Containers = [ContainerSkins.Tube, ContainerSkins.Flask, ContainerSkins.Flat, ContainerSkins.Rings, ContainerSkins.Debug],
+            Containers =
+                [ContainerSkins.Tube, ContainerSkins.Flask, ContainerSkins.Flat, ContainerSkins.Rings, ContainerSkins.Debug],
             LockedByColors = [LockCover.Create],
         },
         levelLayout = Layout(),

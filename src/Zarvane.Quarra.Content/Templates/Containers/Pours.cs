@@ -47,12 +47,12 @@ public static class Pours
         AlphaOverLife = AnimationCurve.EaseInOut(0.4f, 1, 1, 0),
     };
 
-    public static TransferAnimator Round() =>
-        Animator(() => Stream(new LiquidCylinder { meshRenderer = Jet("stream") }), StreamWidth / 2, () => Splash(Droplets, Ripples));
+    public static TransferAnimator Round() => Animator(
+        () => Stream(new LiquidCylinder { meshRenderer = Jet("stream") }), StreamWidth / 2, () => Splash(Droplets, Ripples));
 
     // A negative width puts the ribbon on the outer side of its path.
-    public static TransferAnimator Ribbon() =>
-        Animator(() => Stream(new LiquidQuad { meshRenderer = Jet("stream-flat") }), -StreamWidth, () => Splash(Droplets));
+    public static TransferAnimator Ribbon() => Animator(
+        () => Stream(new LiquidQuad { meshRenderer = Jet("stream-flat") }), -StreamWidth, () => Splash(Droplets));
 
     private static TransferAnimator Animator(Func<LiquidStream> stream, float width, Func<SceneObject> splash)
     {
@@ -97,7 +97,8 @@ public static class Pours
         return stream;
     }
 
-    private static SceneObject Splash(params ParticleEffect[] effects) => new SceneObject("Splash").With([.. effects.Select(Spray)]);
+    private static SceneObject Splash(params ParticleEffect[] effects) =>
+        new SceneObject("Splash").With([.. effects.Select(Spray)]);
 
     // Carried, or the rising liquid would swallow it.
     private static ParticleSystem Spray(ParticleEffect effect) =>

@@ -47,6 +47,7 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
         var shoulder = neck < body ? Arc(0.5f + Shoulder, body, 0, MathF.Acos(neck / body)) : [];
         Vector2[] outline = [.. lower, .. shoulder, new(neck, 0.5f + top), new(0, 0.5f + top)];
 
+        var stretch = Vector3.Up * (LiquidMeshContainerFacade.maxSizeBlendshape - 1) / 2;
         var vertices = new List<Vector3>();
         var offsets = new List<Vector3>();
         var triangles = new List<int>();
@@ -56,7 +57,7 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * sector / Sectors);
                 vertices.Add(new Vector3(outline[ring].X * cos, outline[ring].Y, outline[ring].X * sin));
-                offsets.Add((ring < lower.Length ? Vector3.Down : Vector3.Up) * (LiquidMeshContainerFacade.maxSizeBlendshape - 1) / 2);
+                offsets.Add(ring < lower.Length ? -stretch : stretch);
 
                 var (here, next) = ((ring * Sectors) + sector, (ring * Sectors) + ((sector + 1) % Sectors));
                 if (ring > 0)
@@ -67,7 +68,8 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
         return new Mesh { Vertices = [.. vertices], Triangles = [.. triangles], BlendShapes = { new BlendShape([.. offsets]) } };
     }
 
-    private static IEnumerable<Vector2> Arc(float centerY, float radius, float from, float to) => Enumerable.Range(0, ArcSteps + 1)
-        .Select(step => Scalar.Lerp(from, to, (float)step / ArcSteps))
-        .Select(angle => new Vector2(radius * MathF.Cos(angle), centerY + (radius * MathF.Sin(angle))));
+    private static IEnumerable<Vector2> Arc(float centerY, float radius, float from, float to) =>
+        Enumerable.Range(0, ArcSteps + 1)
+            .Select(step => Scalar.Lerp(from, to, (float)step / ArcSteps))
+            .Select(angle => new Vector2(radius * MathF.Cos(angle), centerY + (radius * MathF.Sin(angle))));
 }

@@ -12,7 +12,9 @@ using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
-/// <summary>The playing field of a level: the workshop's wall, the shelves, and everything that builds and runs the puzzle.</summary>
+/// <summary>
+/// The playing field of a level: the workshop's wall, the shelves, and everything that builds and runs the puzzle.
+/// </summary>
 public static class Board
 {
     /// <summary>

@@ -25,7 +25,9 @@ public abstract class ContainerFacade : InjectableBehaviour
     /// <summary>Set by a pour animation for as long as the container must not be tapped.</summary>
     public bool IsTransferring { get; set; }
 
-    /// <summary>Set by a pour animation until the container is back in its place. It can be tapped a little before that.</summary>
+    /// <summary>
+    /// Set by a pour animation until the container is back in its place. It can be tapped a little before that.
+    /// </summary>
     public bool IsAway { get; set; }
 
     /// <summary>How far from its place a selection holds the container.</summary>
@@ -78,7 +80,8 @@ public abstract class ContainerFacade : InjectableBehaviour
     public virtual Vector3 GetPositionFromIndex(int index) => Transform.TransformPoint(GetLocalPositionFromIndex(index));
 
     /// <summary>The middle of a unit as it is shown now, from the container's middle.</summary>
-    public virtual Vector3 GetLocalUnitCenter(int index) => GetLocalPositionFromIndex(index) + (Vector3.Up * SectionHeight * 0.5f);
+    public virtual Vector3 GetLocalUnitCenter(int index) =>
+        GetLocalPositionFromIndex(index) + (Vector3.Up * SectionHeight * 0.5f);
 
     public virtual void Destroy() => Object.Destroy();
 
@@ -98,7 +101,9 @@ public abstract class ContainerFacade : InjectableBehaviour
     /// <summary>Called on a move's target, when the data has changed and before the move is shown.</summary>
     public virtual void PrepareTransfer(ContainerData data) => Data = data;
 
-    /// <summary>Called when a move has been shown. It announces a container that has become finished since the last call.</summary>
+    /// <summary>
+    /// Called when a move has been shown. It announces a container that has become finished since the last call.
+    /// </summary>
     public virtual void FinishTransfer()
     {
         var state = Data.GetState();

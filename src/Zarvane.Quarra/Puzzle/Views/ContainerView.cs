@@ -15,7 +15,9 @@ public abstract class ContainerView : InjectableBehaviour
 
     protected override void OnDestroy() => model.DataChanged -= ModelOnDataChanged;
 
-    /// <summary>Called when the model has its facade, settings, palette and data; the container is not in its place yet.</summary>
+    /// <summary>
+    /// Called when the model has its facade, settings, palette and data; the container is not in its place yet.
+    /// </summary>
     protected abstract void Inititialize();
 
     private void ModelOnDataChanged() => Inititialize();

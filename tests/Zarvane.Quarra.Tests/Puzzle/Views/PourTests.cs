@@ -64,7 +64,8 @@ public sealed class PourTests : IDisposable
             Assert.InRange(source.CurrentFillNormalized, 0.25f, 0.6f);
             Assert.Equal(target.ColorPalette.GetColor(0), jet.Properties!.GetColor("_Color"));
             Assert.InRange(jet.Mesh!.Vertices.Min(vertex => Vector3.Distance(vertex, source.StartPoor.Position)), 0, 0.1f);
-            Assert.True(source.StartPoor.Position.Y < source.Transform.TransformPoint(source.StartPoor.LocalPosition with { X = 0 }).Y);
+            var mouth = source.Transform.TransformPoint(source.StartPoor.LocalPosition with { X = 0 });
+            Assert.True(source.StartPoor.Position.Y < mouth.Y);
             Assert.InRange(jet.Bounds.Min.Y, -0.01f, target.GetFillPosition().Y);
             Assert.All(
                 jet.Mesh.Vertices.Where(vertex => vertex.Y < target.Size.Y + 1.1f),

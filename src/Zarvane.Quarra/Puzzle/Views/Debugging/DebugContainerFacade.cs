@@ -17,7 +17,8 @@ public sealed class DebugContainerFacade : ContainerFacade
 
     private bool _isSelected;
 
-    private Color BoxColor => Data.GetState() == ContainerState.Finished ? FinishedColor : _isSelected ? SelectedColor : Color.White;
+    private Color BoxColor =>
+        Data.GetState() == ContainerState.Finished ? FinishedColor : _isSelected ? SelectedColor : Color.White;
 
     public override void Initialize(GameQuarraSettings settings, ColorPalette palette)
     {
@@ -38,7 +39,10 @@ public sealed class DebugContainerFacade : ContainerFacade
         batch.AddQuad(slots.Grow(Border), Rect.Unit, BoxColor);
         batch.AddQuad(slots, Rect.Unit, Color.Black);
         for (var i = 0; i < NContent; i++)
-            batch.AddQuad(new Rect(slots.X, slots.Y + (side * i), side, side), Rect.Unit, ColorPalette.GetColor(Data.content[i].id));
+        {
+            var square = new Rect(slots.X, slots.Y + (side * i), side, side);
+            batch.AddQuad(square, Rect.Unit, ColorPalette.GetColor(Data.content[i].id));
+        }
     }
 
     private sealed class Overlay(DebugContainerFacade facade) : Renderer

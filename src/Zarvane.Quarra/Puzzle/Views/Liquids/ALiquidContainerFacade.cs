@@ -6,7 +6,9 @@ using Zarvane.Quarra.Puzzle.Settings;
 
 namespace Zarvane.Quarra.Puzzle.Views.Liquids;
 
-/// <summary>Shows a container's units as one body of liquid, whose bands and level are values of a single renderer's shader.</summary>
+/// <summary>
+/// Shows a container's units as one body of liquid, whose bands and level are values of a single renderer's shader.
+/// </summary>
 public abstract class ALiquidContainerFacade : ContainerFacade
 {
     /// <summary>How many bands the shader has. Units above them take the colour of the last.</summary>
@@ -90,7 +92,9 @@ public abstract class ALiquidContainerFacade : ContainerFacade
     /// <summary>Due whenever the container has tilted.</summary>
     public void UpdateHeight() => shaderBrain.SetFloat(LiquidProperties.Height, GetHeight());
 
-    /// <summary>The world box around the liquid's body. A squash plays no part, so that a height taken during one stays right.</summary>
+    /// <summary>
+    /// The world box around the liquid's body. A squash plays no part, so that a height taken during one stays right.
+    /// </summary>
     public virtual Bounds GetBounds() => Body.Transformed(Matrices.Trs(Transform.Position, Transform.Rotation, Vector3.One));
 
     public virtual float GetHeight() => GetBounds().Size.Y + HeightMargin;

@@ -36,7 +36,8 @@ public sealed class ResizeCamera : InjectableBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        (_startSize, _startPosition, _startRotation) = (camera.OrthographicSize, camera.Transform.Position, camera.Transform.Rotation);
+        _startSize = camera.OrthographicSize;
+        (_startPosition, _startRotation) = (camera.Transform.Position, camera.Transform.Rotation);
     }
 
     protected override void OnStart()
@@ -79,7 +80,8 @@ public sealed class ResizeCamera : InjectableBehaviour
     private void RestoreCamera()
     {
         _resize?.Kill();
-        (camera.OrthographicSize, camera.Transform.Position, camera.Transform.Rotation) = (_startSize, _startPosition, _startRotation);
+        camera.OrthographicSize = _startSize;
+        (camera.Transform.Position, camera.Transform.Rotation) = (_startPosition, _startRotation);
     }
 
     private void Fit(float padding, float duration, Ease ease)
@@ -120,7 +122,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     private float GetSizeFromBounds(Bounds bounds)
     {
         var (ratio, padding) = (_gameLevelModel.GameZoneRatio, _settings.Padding);
-        var seenHeight = camera.Transform.InverseTransformPoint(bounds.Max).Y - camera.Transform.InverseTransformPoint(bounds.Min).Y;
+        var seenHeight = Vector3.Dot(bounds.Size, camera.Transform.Up);
         var horizontal = padding.X + (bounds.Extents.X / ratio.X / camera.Aspect);
         var vertical = (Math.Abs(seenHeight) / ratio.Y / 2) + (padding.Y * ExtraRows);
         return Math.Max(Math.Max(horizontal, vertical), _settings.MinOrthographicSize);

@@ -23,7 +23,8 @@ public sealed class LiquidCylinder : LiquidStream
     protected override Mesh BuildMesh(int nDivision)
     {
         var profile = new CustomParametricFunction(Profile);
-        var tube = new ScriptableCurvedFrustum(_curve, profile, nCircleDivision: nCircleDivision, nLengthDivision: nDivision).Build();
+        var tube = new ScriptableCurvedFrustum(_curve, profile, nCircleDivision: nCircleDivision, nLengthDivision: nDivision)
+            .Build();
         tube.UV = new Vector2[tube.NVertex];
         for (var i = 0; i < tube.NVertex; i++)
             tube.UV[i].Y = (float)(i / nCircleDivision) / nDivision;

@@ -6,7 +6,9 @@ using Zarvane.Quarra.Puzzle.Views.Liquids;
 
 namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 
-/// <summary>The target's side of every pour into a container: its level rises under a splash until the last has arrived.</summary>
+/// <summary>
+/// The target's side of every pour into a container: its level rises under a splash until the last has arrived.
+/// </summary>
 public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidContainerFacade>
 {
     private const float SplashLingerSeconds = 10;

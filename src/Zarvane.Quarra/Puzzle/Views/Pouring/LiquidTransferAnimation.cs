@@ -8,7 +8,9 @@ using Zarvane.Tools.Curves;
 
 namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 
-/// <summary>The source's side of a pour: it flies over the target, tilts ever further while the stream runs, and flies back.</summary>
+/// <summary>
+/// The source's side of a pour: it flies over the target, tilts ever further while the stream runs, and flies back.
+/// </summary>
 public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquidContainerFacade>
 {
     public required LiquidTransferAnimationSettings settings;
@@ -42,7 +44,9 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     {
     }
 
-    /// <summary>The container's pose at a ratio of the pouring. It turns about its lip, so the stream never comes loose.</summary>
+    /// <summary>
+    /// The container's pose at a ratio of the pouring. It turns about its lip, so the stream never comes loose.
+    /// </summary>
     public (Vector3 Position, Quaternion Rotation) GetPositionAndRotation(float ratio)
     {
         if (MoveDuration <= 0)
@@ -86,10 +90,11 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     }
 
     private Vector3 TargetTop(float towardsSource) =>
-        Transfer.To.Transform.Position + (Vector3.Up * (Target.NSection * 0.5f)) + (_rotationY * new Vector3(towardsSource * Side, 0, 0));
+        Transfer.To.Transform.Position + (Vector3.Up * (Target.NSection * 0.5f))
+        + (_rotationY * new Vector3(towardsSource * Side, 0, 0));
 
-    private Quaternion GetTilt(float fill) =>
-        _rotationY * Rotations.AngleAxis(Side * Scalar.Lerp(settings.TransferMinAngle, settings.TransferMaxAngle, 1 - fill), Vector3.Forward);
+    private Quaternion GetTilt(float fill) => _rotationY * Rotations.AngleAxis(
+        Side * Scalar.Lerp(settings.TransferMinAngle, settings.TransferMaxAngle, 1 - fill), Vector3.Forward);
 
     /// <summary>The degrees by which a container too long for the room beside the target has to swing into the depth.</summary>
     private float GetYawToStayInView()
@@ -107,7 +112,9 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     {
         var progress = Advance(MoveDuration);
         var eased = settings.MoveEase.Evaluate(progress);
-        SetPose(Vectors.Lerp(_takeOffPosition, _startPoorPosition, eased), Rotations.Lerp(_takeOffRotation, _startPoorRotation, eased));
+        SetPose(
+            Vectors.Lerp(_takeOffPosition, _startPoorPosition, eased),
+            Rotations.Lerp(_takeOffRotation, _startPoorRotation, eased));
         if (progress >= 1)
             SetModeStartTransferLiquid();
     }
@@ -118,7 +125,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         {
             // Beside the containers, at the world's origin: its mesh is made of world points.
             _liquidStream = Transfer.From.Object.Parent!.Spawn(stream.LiquidStream());
-            _liquidStream.SetStaticData(stream.LiquidStreamStaticData with { color = View.ColorPalette.GetColor(Transfer.Color) });
+            var poured = View.ColorPalette.GetColor(Transfer.Color);
+            _liquidStream.SetStaticData(stream.LiquidStreamStaticData with { color = poured });
         }
 
         (_timer, doAction) = (0, DoActionStartTransferLiquid);
