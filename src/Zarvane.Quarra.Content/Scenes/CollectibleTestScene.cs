@@ -41,7 +41,7 @@ public static class CollectibleTestScene
             camera = camera,
             gradient = new Gradient((0, Color.Hex(0x8A4AA8)), (0.45f, Palette.SkyMiddle), (1, Palette.SkyTop)),
             GradientType = GradientType.RADIAL,
-            IsFixed = true,
+            strength = 0,
             NCircleDivision = 48,
         };
         var paint = new Material("unlit") { State = new RenderState(BlendMode.Off, DepthMode.Off, CullMode.Off) };
