@@ -13,7 +13,7 @@ public sealed class RenderTextureAtlas : Behaviour
     /// <summary>The target of the cells' cameras.</summary>
     public required RenderTexture texture;
 
-    /// <summary>With more cells than this on the screen they take turns, for software GL cannot draw them all in a frame.</summary>
+    /// <summary>More cells than this on the screen take turns: software GL cannot draw them all in a frame.</summary>
     public int cellsPerFrame = 2;
 
     private readonly List<RenderTextureScene> _scenes = new(9);

@@ -19,7 +19,8 @@ public sealed class RenderTextureScene : Behaviour
     internal List<RenderTextureAtlasSprite> Viewers { get; } = [];
 
     /// <summary>Frames since the texture last got a picture of the object that is here now.</summary>
-    internal long PictureAge => Camera.LastDrawnFrame is { } drawn && drawn > _attachedFrame ? Clock.Frame - drawn : long.MaxValue;
+    internal long PictureAge =>
+        Camera.LastDrawnFrame is { } drawn && drawn > _attachedFrame ? Clock.Frame - drawn : long.MaxValue;
 
     public void AttachSceneObject(SceneObject sceneObject)
     {

@@ -82,5 +82,6 @@ public sealed class RotateSwipeDynamicInertia : Behaviour
             Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, _initialRotation, Clock.Delta * resetSpeed);
     }
 
-    private void Turn(Vector3 degrees) => Transform.Rotation = Quaternion.Normalize(Rotations.Euler(degrees) * Transform.Rotation);
+    private void Turn(Vector3 degrees) =>
+        Transform.Rotation = Quaternion.Normalize(Rotations.Euler(degrees) * Transform.Rotation);
 }

@@ -27,8 +27,8 @@ public static class CollectibleTestScene
             LanternModel.Build(), BellTowerModel.Build(), OrreryModel.Build(),
         ];
         var benches = views.Select((view, index) => Bench(view).SetActive(index == 0)).ToList();
-        var choices = views.Select((view, index) =>
-            Button(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == benches[index]))));
+        var choices = views.Zip(benches, (view, own) =>
+            Button(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == own))));
 
         var picker = Kit.Node("Picker").Sized(996, 244).Anchored(Anchor.Top, 0, -40).Grid(3, new Vector2(316, 110), 24, choices);
         return [camera.Object, Sky(camera), Kit.Canvas("CollectibleTest").Add(benches).Add(picker)];
@@ -45,7 +45,9 @@ public static class CollectibleTestScene
             NCircleDivision = 48,
         };
         var paint = new Material("unlit") { State = new RenderState(BlendMode.Off, DepthMode.Off, CullMode.Off) };
-        return new SceneObject("Sky").With(new MeshRenderer { Material = paint, SortingLayer = -1 }, gradient).OnLayer(UiCamera.Layer);
+        return new SceneObject("Sky")
+            .With(new MeshRenderer { Material = paint, SortingLayer = -1 }, gradient)
+            .OnLayer(UiCamera.Layer);
     }
 
     private static SceneObject Bench(CollectibleView3D view)

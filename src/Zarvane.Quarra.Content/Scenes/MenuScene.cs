@@ -36,7 +36,8 @@ public static class MenuScene
 
     private static SceneObject Pager(Camera showcaseCamera)
     {
-        PrimaryScreen[] pages = [LeaderboardPage.Build(), HomePage.Build(showcaseCamera), JourneyPage.Build(), CollectionPage.Build()];
+        PrimaryScreen[] pages =
+            [LeaderboardPage.Build(), HomePage.Build(showcaseCamera), JourneyPage.Build(), CollectionPage.Build()];
         var pager = new ShowPrimaryScreens
         {
             primaryScreens = [null, .. pages],

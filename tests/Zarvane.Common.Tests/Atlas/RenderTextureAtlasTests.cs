@@ -12,7 +12,8 @@ public sealed class RenderTextureAtlasTests : IDisposable
     private readonly SceneObject _shelf = new("Shelf");
     private readonly SceneObject _canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas());
 
-    public RenderTextureAtlasTests() => Stage.Spawn(new SceneObject("Root").Add(new SceneObject("Atlas").With(_atlas), _shelf, _canvas));
+    public RenderTextureAtlasTests() =>
+        Stage.Spawn(new SceneObject("Root").Add(new SceneObject("Atlas").With(_atlas), _shelf, _canvas));
 
     private List<RenderTextureScene> Cells => [.. _atlas.Object.FindAllInChildren<RenderTextureScene>(includeInactive: true)];
 

@@ -13,7 +13,8 @@ public sealed class BuoyancyEffectorTests
     {
         using var game = new Sandbox();
         var (here, elsewhere) = (Water(0), Water(50));
-        var effector = new BuoyancyEffector { buoyancyVolume = isOwnVolume ? here : elsewhere, volumeColliderOffset = { normY = 0.5f } };
+        var volume = isOwnVolume ? here : elsewhere;
+        var effector = new BuoyancyEffector { buoyancyVolume = volume, volumeColliderOffset = { normY = 0.5f } };
         Stage.Spawn(new SceneObject("Cork").Placed(0, -1).With(new Collider(), new Body { gravity = Vector3.Zero }, effector));
 
         game.RunFor(8);

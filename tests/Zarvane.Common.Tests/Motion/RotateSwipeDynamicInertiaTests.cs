@@ -11,7 +11,7 @@ public sealed class RotateSwipeDynamicInertiaTests
     [InlineData(10, 3, 0, -16, 0)]
     [InlineData(3, 10, 16, 0, 0)]
     [InlineData(6, 3, 0, 0, 7.2f)]
-    public void A_swipe_turns_about_the_axis_of_its_direction_and_is_undone_after_a_rest(float dx, float dy, float x, float y, float z)
+    public void A_swipe_turns_about_one_axis_and_is_undone_after_a_rest(float dx, float dy, float x, float y, float z)
     {
         using var game = new Driver([]);
         var globe = Stage.Spawn(new SceneObject("Globe").With(new RotateSwipeDynamicInertia())).Transform;
@@ -28,7 +28,8 @@ public sealed class RotateSwipeDynamicInertiaTests
     public void A_flick_coasts_on()
     {
         using var game = new Driver([]);
-        var globe = Stage.Spawn(new SceneObject("Globe").With(new RotateSwipeDynamicInertia { inertiaMultiplier = 20 })).Transform;
+        var spinner = new RotateSwipeDynamicInertia { inertiaMultiplier = 20 };
+        var globe = Stage.Spawn(new SceneObject("Globe").With(spinner)).Transform;
 
         game.Swipe(Start, Start + new Vector2(20, 0), frames: 1);
         var released = globe.Rotation;

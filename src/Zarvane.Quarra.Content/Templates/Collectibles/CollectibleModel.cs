@@ -135,8 +135,10 @@ internal static class CollectibleModel
         foreach (var liquid in liquids)
             liquid.Properties = shader.PropertyBlock;
 
-        var wobble = new LiquidShaderBrain { shaderBrain = shader, settings = new() { spring = 420, friction = 0.2f } };
-        root.With(shader, wobble, new AnimateLiquidCollectibleInGame { liquidShaderBrain = wobble, velocityMultiplier = 0.0001f });
+        // The spring acts a frame late, which feeds the swing: any stiffer, and the friction would never bring it to rest.
+        var wobble = new LiquidShaderBrain { shaderBrain = shader, settings = new() { spring = 140, friction = 0.1f } };
+        var slosh = new AnimateLiquidCollectibleInGame { liquidShaderBrain = wobble, velocityMultiplier = 0.0001f };
+        root.With(shader, wobble, slosh);
         return wobble;
     }
 

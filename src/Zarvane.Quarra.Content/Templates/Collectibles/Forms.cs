@@ -13,14 +13,16 @@ internal static class Forms
     public const float Smooth = float.MaxValue;
 
     public static MeshDefinition Ball(Color color, float radius) =>
-        new ScriptableSphere(SidesFor(radius), SidesFor(radius) / 2 + 1).SetScale(new Vector3(2 * radius)).SetColor(color).Build();
+        new ScriptableSphere(SidesFor(radius), SidesFor(radius) / 2 + 1)
+            .SetScale(new Vector3(2 * radius)).SetColor(color).Build();
 
     /// <summary>Lying flat.</summary>
     public static MeshDefinition Ring(Color color, float radius, float thickness) =>
         new ScriptableTorus(radius, thickness, SidesFor(radius), thickness > 15 ? 10 : 8).SetColor(color).Build();
 
     /// <summary>Facing the viewer.</summary>
-    public static MeshDefinition Hoop(Color color, float radius, float thickness) => Ring(color, radius, thickness).Rotated(x: 90);
+    public static MeshDefinition Hoop(Color color, float radius, float thickness) =>
+        Ring(color, radius, thickness).Rotated(x: 90);
 
     public static MeshDefinition Rod(Color color, float radius, Vector3 from, Vector3 to, float? endRadius = null)
     {
@@ -76,8 +78,9 @@ internal static class Forms
     }
 
     /// <summary>Facing the viewer.</summary>
-    public static MeshDefinition Gear(Color color, float radius, int teeth) => new ScriptableGear(Vector3.One, teeth, 0.76f, 0.24f)
-        .SetScale(new Vector3(radius, 0.3f * radius, radius)).SetColor(color).Build().Rotated(x: 90).Faceted();
+    public static MeshDefinition Gear(Color color, float radius, int teeth) =>
+        new ScriptableGear(Vector3.One, teeth, 0.76f, 0.24f)
+            .SetScale(new Vector3(radius, 0.3f * radius, radius)).SetColor(color).Build().Rotated(x: 90).Faceted();
 
     /// <summary>Five points, facing the viewer.</summary>
     public static MeshDefinition Star(Color color, float radius)
@@ -97,7 +100,8 @@ internal static class Forms
     /// <summary>A tongue of fire, standing on height 0.</summary>
     public static MeshDefinition Flame(float height)
     {
-        var flame = Lathe(Color.White, Smooth, (0, -50), (32, -48), (36, -12), (10, 22), (0, 50)).Stretched(new Vector3(height / 100));
+        var flame = Lathe(Color.White, Smooth, (0, -50), (32, -48), (36, -12), (10, 22), (0, 50))
+            .Stretched(new Vector3(height / 100));
         var heat = new ColorPalette { smooth = true, colors = [Color.Hex(0xFFF6B8), Color.Hex(0xFFC23A), Color.Hex(0xFF5A2A)] };
         new AxisColorModifier { Palette = heat, Strategy = new MeshBoundsStrategy() }.Modify(flame);
         return flame.Moved(0, height / 2);

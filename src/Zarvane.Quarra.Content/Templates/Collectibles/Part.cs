@@ -3,7 +3,7 @@ using Zarvane.Meshes;
 
 namespace Zarvane.Quarra.Content.Templates.Collectibles;
 
-/// <summary>One mesh of a collectible. Its forms are placed about its pivot, from which it pops and round which it moves.</summary>
+/// <summary>One mesh of a collectible. Its forms are placed about its pivot, round which it pops and moves.</summary>
 internal sealed class Part
 {
     private readonly List<Behaviour> _life = [];

@@ -4,7 +4,7 @@ using Zarvane.Quarra.Meta.Inventory;
 
 namespace Zarvane.Quarra.Meta.Collectibles;
 
-/// <summary>One mesh of a collectible, which looks locked, next in line or unlocked. Its flash and its tween are optional.</summary>
+/// <summary>One mesh of a collectible, which looks locked, next in line or unlocked. Flash and tween are optional.</summary>
 public sealed class CollectibleElement : Behaviour
 {
     /// <summary>The flash is over and the mesh has its colours.</summary>

@@ -24,8 +24,8 @@ internal static class CauldronModel
 
     private static Piece Legs() => new("Legs", new(-185, 130), Part.Solid(new(0, 90, 0), () =>
     [
-        Group(Rod(Brass, 21, new(178, -66, 0), new(135, 85, 0), 34), Ball(Brass, 30).Stretched(1.15f, 0.8f, 1.15f).Moved(184, -67))
-            .Around(3, 30),
+        Rod(Brass, 21, new(178, -66, 0), new(135, 85, 0), 34).Around(3, 30),
+        Ball(Brass, 30).Stretched(1.15f, 0.8f, 1.15f).Moved(184, -67).Around(3, 30),
     ]));
 
     private static Piece Rim() => new("Rim", new(-225, 430), Part.Solid(new(0, Brim, 0), () =>

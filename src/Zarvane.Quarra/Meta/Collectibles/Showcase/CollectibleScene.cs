@@ -6,7 +6,7 @@ using Zarvane.Quarra.Screens;
 
 namespace Zarvane.Quarra.Meta.Collectibles.Showcase;
 
-/// <summary>Shows the selected collectible through a camera of its own while no level is played, and plays its upgrades.</summary>
+/// <summary>Shows the selected collectible through its own camera outside levels, and plays its upgrades.</summary>
 public sealed class CollectibleScene : InjectableBehaviour
 {
     public required Camera camera;

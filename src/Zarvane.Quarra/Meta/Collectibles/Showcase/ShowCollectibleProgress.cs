@@ -27,7 +27,10 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
             standIn.SetActive(collectible is null);
 
         label.Object.SetActive(collectible is not null);
-        if (collectible is not null)
-            label.Text = $"{Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0)} / {collectible.TotalUpgradeCount}";
+        if (collectible is null)
+            return;
+
+        var level = Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
+        label.Text = $"{level} / {collectible.TotalUpgradeCount}";
     }
 }
