@@ -1,7 +1,7 @@
 namespace Zarvane.Tools;
 
 /// <summary>Geometry with a placement of its own. Edits only mark it dirty; it is rebuilt when it is next read.</summary>
-public abstract class Placeable : ICallbackChange
+public abstract class Placeable : ICallbackChange, ISerializationHooks
 {
     private Matrix4x4 _transformMatrix = Matrix4x4.Identity;
     private Vector3 _scale = Vector3.One;

@@ -37,10 +37,12 @@ public sealed partial class GradientBackground : Behaviour
 
     private GradientType _gradientType;
     private bool _reverseGradient;
+    private readonly bool _useColorPalette;
     private bool _isFixed;
     private float _angle;
     private int _nCircleDivision = 12;
-    private MeshRenderer? _meshFilter;
+    private readonly int _nPlaneDivision = 12;
+    private MeshRenderer? meshFilter;
 
     public GradientType GradientType { get => _gradientType; set => Change(ref _gradientType, value); }
 
@@ -56,19 +58,19 @@ public sealed partial class GradientBackground : Behaviour
     public int NCircleDivision { get => _nCircleDivision; set => Change(ref _nCircleDivision, value); }
 
     /// <summary>Columns of the linear layout, at least 2.</summary>
-    public int NPlaneDivision { get; init; } = 12;
+    public int NPlaneDivision { get => _nPlaneDivision; init => _nPlaneDivision = value; }
 
     /// <summary>Takes the colours from <see cref="colorPalette"/> instead of <see cref="gradient"/>.</summary>
-    public bool UseColorPalette { get; init; }
+    public bool UseColorPalette { get => _useColorPalette; init => _useColorPalette = value; }
 
     /// <summary>Replaces the mesh. Does nothing before the object has entered a scene.</summary>
     public void Generate()
     {
-        if (_meshFilter is null || !Enum.IsDefined(_gradientType))
+        if (meshFilter is null || !Enum.IsDefined(_gradientType))
             return;
 
         var keys = GenerateColorKeys();
-        _meshFilter.Mesh = (_gradientType == GradientType.LINEAR ? GenerateLinear(keys) : GenerateRadial(keys)).Build();
+        meshFilter.Mesh = (_gradientType == GradientType.LINEAR ? GenerateLinear(keys) : GenerateRadial(keys)).Build();
     }
 
     /// <summary>Fits the mesh to the camera's view.</summary>
@@ -82,7 +84,7 @@ public sealed partial class GradientBackground : Behaviour
 
     protected override void OnCreate()
     {
-        _meshFilter = Object.Get<MeshRenderer>();
+        meshFilter = Object.Get<MeshRenderer>();
         Generate();
         UpdateTransform();
     }
@@ -99,7 +101,7 @@ public sealed partial class GradientBackground : Behaviour
             return;
 
         setting = value;
-        if (_meshFilter is null)
+        if (meshFilter is null)
             return;
 
         Generate();

@@ -3,7 +3,7 @@ using Zarvane.Tools;
 namespace Zarvane.Meshes.Providers;
 
 /// <summary>A provider whose seeded values are drawn from between two ends. It reads as a plain value.</summary>
-public abstract class RangeValueProvider<T> : AValueProvider, ICallbackChange where T : struct
+public abstract class RangeValueProvider<T> : AValueProvider, ICallbackChange, ISerializationHooks where T : struct
 {
     public T minValue;
     public T maxValue;
@@ -59,6 +59,14 @@ public abstract class RangeValueProvider<T> : AValueProvider, ICallbackChange wh
     }
 
     public void EmitChange() => OnChange?.Invoke();
+
+    public virtual void OnBeforeSerialize()
+    {
+    }
+
+    public virtual void OnAfterDeserialize()
+    {
+    }
 
     public override object ToType(Type conversionType, IFormatProvider? provider) =>
         Convert.ChangeType(GetValue(), conversionType, provider);

@@ -5,14 +5,14 @@ public sealed class MeshDefinitionFactory : Behaviour
 {
     public required AMeshDefinitionSettings settings;
 
-    private bool _isDirty = true;
+    private bool isDirty = true;
 
     /// <summary>What was built last; null before the first build and after one that failed in safe mode.</summary>
     public Transform? Last { get; private set; }
 
     public void Rebuild()
     {
-        if (!_isDirty)
+        if (!isDirty)
             return;
 
         if (Last is { Object.IsAlive: true })
@@ -23,11 +23,11 @@ public sealed class MeshDefinitionFactory : Behaviour
             Object.Scene?.Add(Last.Object);
 
         // Cleared last: building announces changes of its own, such as a rebuilt curve or a reseeded noise.
-        _isDirty = false;
+        isDirty = false;
     }
 
     /// <summary>Call to have the object built again.</summary>
-    public void OnValidate() => _isDirty = true;
+    public void OnValidate() => isDirty = true;
 
     protected override void OnStart() => settings.OnChange += Settings_OnChange;
 
@@ -35,5 +35,5 @@ public sealed class MeshDefinitionFactory : Behaviour
 
     protected override void OnDestroy() => settings.OnChange -= Settings_OnChange;
 
-    private void Settings_OnChange() => _isDirty = true;
+    private void Settings_OnChange() => isDirty = true;
 }

@@ -1,7 +1,7 @@
 namespace Zarvane.Tools.Noise;
 
 /// <summary>Generated noise, clamped to [0, 1].</summary>
-public sealed class FractalNoiseProvider : NoiseProvider, ICallbackChange
+public sealed class FractalNoiseProvider : NoiseProvider, ICallbackChange, ISerializationHooks
 {
     public readonly FractalNoiseWrapper noise = new();
 
@@ -37,6 +37,15 @@ public sealed class FractalNoiseProvider : NoiseProvider, ICallbackChange
 
     public void EmitChange() => OnChange?.Invoke();
 
-    /// <summary>Links the two generators again and announces a change.</summary>
-    public void OnAfterDeserialize() => noise.CellularLookup = cellularLookup.Generator;
+    public void OnBeforeSerialize()
+    {
+    }
+
+    /// <summary>Refreshes and links the two generators, and announces a change.</summary>
+    public void OnAfterDeserialize()
+    {
+        cellularLookup.UpdateGenerator();
+        noise.CellularLookup = cellularLookup.Generator;
+        EmitChange();
+    }
 }

@@ -1,105 +1,123 @@
 namespace Zarvane.Tools.Noise;
 
 /// <summary>The settings of one <see cref="NoiseGenerator"/>, announcing every edit.</summary>
-public sealed class FractalNoiseWrapper : ICallbackChange
+public sealed class FractalNoiseWrapper : ICallbackChange, ISerializationHooks
 {
+    private int _seed = NoiseGenerator.DefaultSeed;
+    private float _frequency = 1;
+    private Interpolation _interpolationMethod = Interpolation.Quintic;
+    private NoiseType _noiseType = NoiseType.Simplex;
+    private int _fractalOctave = 3;
+    private float _fractalGain = 0.5f;
+    private float _fractalLacunarity = 2;
+    private FractalType _fractalType = FractalType.FBM;
+    private float _gradientPerturbationAmplitude = 1;
+    private int _cellularDistanceIndex0;
+    private int _cellularDistanceIndex1 = 1;
+    private CellularDistanceFunction _cellularDistanceFunction = CellularDistanceFunction.Euclidean;
+    private float _cellularJitter = 0.45f;
+    private CellularReturnType _cellularReturnType = CellularReturnType.CellValue;
+    private NoiseGenerator? _cellularLookup;
+
+    public FractalNoiseWrapper() => UpdateGenerator();
+
     public event Action? OnChange;
 
-    /// <summary>Holds the settings. Edits made on it directly are not announced.</summary>
+    /// <summary>Edits made on it directly are not announced, and last only until the next edit made here.</summary>
     public NoiseGenerator Generator { get; } = new();
 
     public int Seed
     {
-        get => Generator.Seed;
-        set => UpdateGenerator(generator => generator.Seed = value);
+        get => _seed;
+        set => Edit(ref _seed, value);
     }
 
     public float Frequency
     {
-        get => Generator.Frequency;
-        set => UpdateGenerator(generator => generator.Frequency = value);
+        get => _frequency;
+        set => Edit(ref _frequency, value);
     }
 
     public Interpolation InterpolationMethod
     {
-        get => Generator.InterpolationMethod;
-        set => UpdateGenerator(generator => generator.InterpolationMethod = value);
+        get => _interpolationMethod;
+        set => Edit(ref _interpolationMethod, value);
     }
 
     public NoiseType NoiseType
     {
-        get => Generator.NoiseType;
-        set => UpdateGenerator(generator => generator.NoiseType = value);
+        get => _noiseType;
+        set => Edit(ref _noiseType, value);
     }
 
     public int FractalOctave
     {
-        get => Generator.FractalOctave;
-        set => UpdateGenerator(generator => generator.FractalOctave = value);
+        get => _fractalOctave;
+        set => Edit(ref _fractalOctave, value);
     }
 
     public float FractalGain
     {
-        get => Generator.FractalGain;
-        set => UpdateGenerator(generator => generator.FractalGain = value);
+        get => _fractalGain;
+        set => Edit(ref _fractalGain, value);
     }
 
     public float FractalLacunarity
     {
-        get => Generator.FractalLacunarity;
-        set => UpdateGenerator(generator => generator.FractalLacunarity = value);
+        get => _fractalLacunarity;
+        set => Edit(ref _fractalLacunarity, value);
     }
 
     public FractalType FractalType
     {
-        get => Generator.FractalType;
-        set => UpdateGenerator(generator => generator.FractalType = value);
+        get => _fractalType;
+        set => Edit(ref _fractalType, value);
     }
 
     public float GradientPerturbationAmplitude
     {
-        get => Generator.GradientPerturbationAmplitude;
-        set => UpdateGenerator(generator => generator.GradientPerturbationAmplitude = value);
+        get => _gradientPerturbationAmplitude;
+        set => Edit(ref _gradientPerturbationAmplitude, value);
     }
 
     public int CellularDistanceIndex0
     {
-        get => Generator.CellularDistanceIndex0;
-        set => UpdateGenerator(generator => generator.CellularDistanceIndex0 = value);
+        get => _cellularDistanceIndex0;
+        set => Edit(ref _cellularDistanceIndex0, value);
     }
 
     public int CellularDistanceIndex1
     {
-        get => Generator.CellularDistanceIndex1;
-        set => UpdateGenerator(generator => generator.CellularDistanceIndex1 = value);
+        get => _cellularDistanceIndex1;
+        set => Edit(ref _cellularDistanceIndex1, value);
     }
 
     public CellularDistanceFunction CellularDistanceFunction
     {
-        get => Generator.CellularDistanceFunction;
-        set => UpdateGenerator(generator => generator.CellularDistanceFunction = value);
+        get => _cellularDistanceFunction;
+        set => Edit(ref _cellularDistanceFunction, value);
     }
 
     public float CellularJitter
     {
-        get => Generator.CellularJitter;
-        set => UpdateGenerator(generator => generator.CellularJitter = value);
+        get => _cellularJitter;
+        set => Edit(ref _cellularJitter, value);
     }
 
     public NoiseGenerator? CellularLookup
     {
-        get => Generator.CellularLookup;
-        set => UpdateGenerator(generator => generator.CellularLookup = value);
+        get => _cellularLookup;
+        set => Edit(ref _cellularLookup, value);
     }
 
     public CellularReturnType CellularReturnType
     {
-        get => Generator.CellularReturnType;
+        get => _cellularReturnType;
         set
         {
             if (value == CellularReturnType.NoiseLookup)
-                Generator.CellularLookup ??= new NoiseGenerator();
-            UpdateGenerator(generator => generator.CellularReturnType = value);
+                _cellularLookup ??= new NoiseGenerator();
+            Edit(ref _cellularReturnType, value);
         }
     }
 
@@ -131,9 +149,36 @@ public sealed class FractalNoiseWrapper : ICallbackChange
 
     public void EmitChange() => OnChange?.Invoke();
 
-    private void UpdateGenerator(Action<NoiseGenerator> edit)
+    public void OnBeforeSerialize()
     {
-        edit(Generator);
+    }
+
+    public void OnAfterDeserialize() => UpdateGenerator();
+
+    /// <summary>Hands every setting to the generator, without announcing anything.</summary>
+    public void UpdateGenerator()
+    {
+        Generator.Seed = _seed;
+        Generator.Frequency = _frequency;
+        Generator.InterpolationMethod = _interpolationMethod;
+        Generator.NoiseType = _noiseType;
+        Generator.FractalOctave = _fractalOctave;
+        Generator.FractalGain = _fractalGain;
+        Generator.FractalLacunarity = _fractalLacunarity;
+        Generator.FractalType = _fractalType;
+        Generator.GradientPerturbationAmplitude = _gradientPerturbationAmplitude;
+        Generator.CellularDistanceIndex0 = _cellularDistanceIndex0;
+        Generator.CellularDistanceIndex1 = _cellularDistanceIndex1;
+        Generator.CellularDistanceFunction = _cellularDistanceFunction;
+        Generator.CellularJitter = _cellularJitter;
+        Generator.CellularReturnType = _cellularReturnType;
+        Generator.CellularLookup = _cellularLookup;
+    }
+
+    private void Edit<T>(ref T setting, T value)
+    {
+        setting = value;
+        UpdateGenerator();
         EmitChange();
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class RequestHandler : IRequestHandler, IDisposable
     };
 
     private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(10) };
-    private string _url = "http://localhost:4999/v1/";
+    private string _URL = "http://localhost:4999/v1/";
 
     public RequestHandler() => _client.DefaultRequestHeaders.Add("Version", Platform.Version);
 
@@ -34,29 +34,29 @@ public sealed partial class RequestHandler : IRequestHandler, IDisposable
     private static partial Regex Digits { get; }
 
     /// <summary>Routes are appended as they are, so the address normally ends in a slash.</summary>
-    public void SetBaseUrl(string baseUrl) => _url = baseUrl;
+    public void SetBaseUrl(string baseUrl) => _URL = baseUrl;
 
     public void AddAuthHeader(string token) =>
         _client.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", token);
 
     public Task<Response<TResult>> Get<TResult>(string route)
     {
-        Log($"Get Request:\n{_url}{route}");
+        Log($"Get Request:\n{_URL}{route}");
         return Send<TResult>("Get", route, null, typeof(TResult).Name);
     }
 
     public Task<Response<TResult>> Post<TData, TResult>(string route, TData? data = default)
     {
         var json = Serialize(data, PostSettings);
-        Log($"Post Request:\n{_url}{route}\n{json}");
-        return Send<TResult>("Post", route, json, $"Post Response:\n{_url}{route}\n");
+        Log($"Post Request:\n{_URL}{route}\n{json}");
+        return Send<TResult>("Post", route, json, $"Post Response:\n{_URL}{route}\n");
     }
 
     public Task<Response<TResult>> Put<TData, TResult>(string route, TData? data = default)
     {
         var json = Serialize(data);
-        Log($"Put Request:\n{_url}{route}\n{json}");
-        return Send<TResult>("Put", route, json, $"Put Response:\n{_url}{route}\n");
+        Log($"Put Request:\n{_URL}{route}\n{json}");
+        return Send<TResult>("Put", route, json, $"Put Response:\n{_URL}{route}\n");
     }
 
     public Task<Response<TResult>> Delete<TData, TResult>(string route, TData? data = default) =>
@@ -71,8 +71,9 @@ public sealed partial class RequestHandler : IRequestHandler, IDisposable
         {
             return JsonConvert.DeserializeObject<TResult>(responseBody);
         }
-        catch (JsonException exception)
+        catch (Exception exception)
         {
+            // Not only the reader throws: so can the constructors and converters that it feeds.
             var path = (exception as JsonReaderException)?.Path ?? (exception as JsonSerializationException)?.Path;
             Log(exception.Message);
             Log(string.IsNullOrEmpty(path)
@@ -120,7 +121,7 @@ public sealed partial class RequestHandler : IRequestHandler, IDisposable
 
     private async Task<Response<TResult>> Send<TResult>(string verb, string route, string? json, string responseHeading)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Parse(verb), _url + route);
+        using var request = new HttpRequestMessage(HttpMethod.Parse(verb), _URL + route);
         if (json != null)
             request.Content = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
 

@@ -87,7 +87,10 @@ public sealed class HelperTests
 
         for (var frame = 0; frame < 90; frame++)
             rotation = rotation.SmoothDamp(target, ref velocity, 0.2f);
-        Assert.InRange(Rotations.Angle(rotation, target), 0, 0.2f);
+        Assert.Equal(target, rotation);
+
+        velocity = 0;
+        Assert.Equal(target, Rotations.Euler(0, 89.88f, 0).SmoothDamp(target, ref velocity, 0.2f));
     }
 
     [Theory]

@@ -84,6 +84,17 @@ public sealed class NoiseTests
     }
 
     [Fact]
+    public void Loading_a_provider_restores_and_links_both_generators()
+    {
+        var provider = new FractalNoiseProvider { Seed = 5, noise = { CellularLookup = null }, cellularLookup = { Seed = 6 } };
+        provider.noise.Generator.Seed = provider.cellularLookup.Generator.Seed = 0;
+
+        provider.OnAfterDeserialize();
+
+        Assert.Equal((5, 6), (provider.noise.Generator.Seed, provider.noise.Generator.CellularLookup?.Seed));
+    }
+
+    [Fact]
     public void A_flat_picture_of_the_noise_starts_at_the_top()
     {
         var noise = new FractalNoiseWrapper { NoiseType = NoiseType.Cellular, CellularReturnType = CellularReturnType.Distance };

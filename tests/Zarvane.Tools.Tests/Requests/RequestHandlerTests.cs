@@ -61,6 +61,7 @@ public sealed class RequestHandlerTests : IDisposable
     [Theory]
     [InlineData("<html>")]
     [InlineData("""{"Points": "many"}""")]
+    [InlineData("""{"Points": -1}""")]
     public void An_answer_that_does_not_fit_gives_no_content(string body)
     {
         _server.Answer(200, body);
@@ -91,5 +92,10 @@ public sealed class RequestHandlerTests : IDisposable
         return response;
     }
 
-    private sealed record Score(int Points, string? Name = null);
+    private sealed record Score(int Points, string? Name = null)
+    {
+        public int Points { get; } = Points >= 0 ? Points : throw new ArgumentOutOfRangeException(nameof(Points));
+
+        public string? Name { get; } = Name;
+    }
 }

@@ -15,7 +15,7 @@ public abstract class LiquidStream : Behaviour
 
     public required MeshRenderer meshRenderer;
 
-    protected AParametricCurve? _curve;
+    [ParametricCurve] protected AParametricCurve? _curve;
     protected AnimationCurve _widthCurve = AnimationCurve.Constant(1);
     protected AnimationCurve _heightCurve = AnimationCurve.Constant(1);
     protected float _width;
