@@ -9,26 +9,30 @@ namespace Zarvane.Sdk.AdTest;
 /// <summary>A button for every ad format and the review. They work once the remote configuration has reported.</summary>
 public sealed class AdTestPageAds : AdTestPage
 {
-    public required Button showInterstitialButton;
-    public required Button showRewardedButton;
-    public required Button showBannerButton;
-    public required Button hideBannerButton;
-    public required Button showMrecButton;
-    public required Button hideMrecButton;
-    public required Button appReviewButton;
-    public required Image interCooldownImage;
-    public required Label timerTxt;
+    public required Button _showInterstitialButton;
+    public required Button _showRewardedButton;
+    public required Button _showBannerButton;
+    public required Button _hideBannerButton;
+    public required Button _showMrecButton;
+    public required Button _hideMrecButton;
+    public required Button _appReviewButton;
+
+    /// <summary>The scene wires this one: it does not wait for the remote configuration.</summary>
+    public required Button _notifPermissionButton;
+
+    public required Image _interCooldownImage;
+    public required Label _timerTxt;
 
     public void Init()
     {
-        showInterstitialButton.onClick += () => ZarvaneSdk.ShowInterstitial("");
-        showRewardedButton.onClick += () => ZarvaneSdk.ShowRewarded("debug_rewarded");
-        showBannerButton.onClick += () => ZarvaneSdk.ShowBanner(force: false);
-        hideBannerButton.onClick += ZarvaneSdk.HideBanner;
-        showMrecButton.onClick += () => ZarvaneSdk.ShowMrec(force: false);
-        hideMrecButton.onClick += ZarvaneSdk.HideMrec;
-        appReviewButton.onClick += () => ZarvaneSdk.ZarvaneAppRating?.ShowAppReview();
-        interCooldownImage.FillAmount = 0f;
+        _showInterstitialButton.onClick += () => ZarvaneSdk.ShowInterstitial("");
+        _showRewardedButton.onClick += () => ZarvaneSdk.ShowRewarded("debug_rewarded");
+        _showBannerButton.onClick += () => ZarvaneSdk.ShowBanner(force: false);
+        _hideBannerButton.onClick += ZarvaneSdk.HideBanner;
+        _showMrecButton.onClick += () => ZarvaneSdk.ShowMrec(force: false);
+        _hideMrecButton.onClick += ZarvaneSdk.HideMrec;
+        _appReviewButton.onClick += () => ZarvaneSdk.ZarvaneAppRating?.ShowAppReview();
+        _interCooldownImage.FillAmount = 0f;
     }
 
     protected override void OnCreate() => ZarvaneSdk.OnRemoteConfigFetched.Subscribe(OnRemoteConfigFetched, 0);
@@ -41,8 +45,8 @@ public sealed class AdTestPageAds : AdTestPage
             return;
 
         var left = ZarvaneSdk.GetTimeBeforeNextInterstitial();
-        interCooldownImage.FillAmount = 1f - ZarvaneSdk.GetTimeBeforeNextInterstitialRatio01();
-        timerTxt.Text = left > 0f ? left.ToString("F1", CultureInfo.InvariantCulture) : "Ready!";
+        _interCooldownImage.FillAmount = 1f - ZarvaneSdk.GetTimeBeforeNextInterstitialRatio01();
+        _timerTxt.Text = left > 0f ? left.ToString("F1", CultureInfo.InvariantCulture) : "Ready!";
     }
 
     private void OnRemoteConfigFetched(LastFetchStatus status)

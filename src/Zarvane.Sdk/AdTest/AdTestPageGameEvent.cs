@@ -7,8 +7,8 @@ namespace Zarvane.Sdk.AdTest;
 /// <summary>Sends sample events with made-up values.</summary>
 public sealed class AdTestPageGameEvent : AdTestPage
 {
-    public required Button gameStart;
-    public required Button coinGained;
+    public required Button _gameStart;
+    public required Button _coinGained;
     public required string sampleEventToken;
 
     public enum GameMode
@@ -19,8 +19,8 @@ public sealed class AdTestPageGameEvent : AdTestPage
 
     protected override void OnCreate()
     {
-        gameStart.onClick += SendGameStarted;
-        coinGained.onClick += SendCoinGained;
+        _gameStart.onClick += SendGameStarted;
+        _coinGained.onClick += SendCoinGained;
     }
 
     private static void SendGameStarted()

@@ -5,7 +5,7 @@ namespace Zarvane.Sdk.AdTest;
 /// <summary>Shows one page at a time. Each button opens the page of the same index.</summary>
 public sealed class AdTestSceneManager : Behaviour
 {
-    public required Button[] pageButtons;
+    public required Button[] _pageButtons;
 
     public required IReadOnlyList<AdTestPage> Pages { get; init; }
 
@@ -26,7 +26,7 @@ public sealed class AdTestSceneManager : Behaviour
 
     protected override void OnStart()
     {
-        foreach (var (button, page) in pageButtons.Zip(Pages))
+        foreach (var (button, page) in _pageButtons.Zip(Pages))
             button.onClick += () => SetPage(page);
         HideAllPages();
         SetPage(Pages[0]);

@@ -19,14 +19,14 @@ public static class AdTestScreen
         var manager = new AdTestSceneManager
         {
             Pages = [AdsPage(), EventsPage()],
-            pageButtons = [TextButton("Ads", HalfButton, ButtonStyle.Amber), TextButton("Events", HalfButton, ButtonStyle.Amber)],
+            _pageButtons = [PageButton("Ads"), PageButton("Events")],
         };
         return Kit.Canvas("AdTest").With(manager).Add(
             Kit.Backdrop(),
             Kit.Node("SafeArea").Stretch().With(new SafeAreaFitter()).Add(
             [
                 StatusBanner(),
-                Kit.Row(Sizes.Gap, manager.pageButtons.Select(button => button.Object)).At(Anchor.Top, 0, -200),
+                Kit.Row(Sizes.Gap, manager._pageButtons.Select(button => button.Object)).At(Anchor.Top, 0, -200),
                 .. manager.Pages.Select(page => page.Object),
             ]));
     }
@@ -35,10 +35,10 @@ public static class AdTestScreen
     {
         var banner = new RemoteConfigTimeoutDisplayer
         {
-            bg = Kit.Image().Named("RemoteConfigStatus").Docked(Anchor.Top, 84),
-            txt = Kit.Label(TextStyle.Caption).Stretch(new Insets(24, 0)),
+            _bg = Kit.Image().Named("RemoteConfigStatus").Docked(Anchor.Top, 84),
+            _txt = Kit.Label(TextStyle.Caption).Stretch(new Insets(24, 0)),
         };
-        return banner.bg.With(banner).Add(banner.txt);
+        return banner._bg.With(banner).Add(banner._txt);
     }
 
     private static AdTestPageAds AdsPage()
@@ -48,36 +48,37 @@ public static class AdTestScreen
         (shade.FillMethod, shade.IsFillReversed) = (FillMethod.Horizontal, true);
         var page = new AdTestPageAds
         {
-            showInterstitialButton = TextButton("Show interstitial", WideButton, ButtonStyle.Green),
-            showRewardedButton = TextButton("Show rewarded", WideButton, ButtonStyle.Green),
-            showBannerButton = TextButton("Show banner", HalfButton),
-            hideBannerButton = TextButton("Hide banner", HalfButton),
-            showMrecButton = TextButton("Show MREC", HalfButton),
-            hideMrecButton = TextButton("Hide MREC", HalfButton),
-            appReviewButton = TextButton("App review", HalfButton, ButtonStyle.Cream),
-            interCooldownImage = shade,
-            timerTxt = Kit.Label(TextStyle.Counter).Named("Cooldown").Stretch(),
+            _showInterstitialButton = TextButton("Show interstitial", WideButton, ButtonStyle.Green),
+            _showRewardedButton = TextButton("Show rewarded", WideButton, ButtonStyle.Green),
+            _showBannerButton = TextButton("Show banner", HalfButton),
+            _hideBannerButton = TextButton("Hide banner", HalfButton),
+            _showMrecButton = TextButton("Show MREC", HalfButton),
+            _hideMrecButton = TextButton("Hide MREC", HalfButton),
+            _appReviewButton = TextButton("App review", HalfButton, ButtonStyle.Cream),
+            _notifPermissionButton = TextButton("Notifications", HalfButton, ButtonStyle.Cream),
+            _interCooldownImage = shade,
+            _timerTxt = Kit.Label(TextStyle.Counter).Named("Cooldown").Stretch(),
         };
 
-        var permission = TextButton("Notifications", HalfButton, ButtonStyle.Cream);
-        permission.onClick += () => SdkProviders.Current.Notifications.RequestPermission().LogExceptionIfFaulted();
+        page._notifPermissionButton.onClick += () =>
+            SdkProviders.Current.Notifications.RequestPermission().LogExceptionIfFaulted();
         return Page("AdsPage", page,
-            Kit.Row(Sizes.Gap, page.showMrecButton, page.hideMrecButton),
-            Kit.Row(Sizes.Gap, page.showBannerButton, page.hideBannerButton),
+            Kit.Row(Sizes.Gap, page._showMrecButton, page._hideMrecButton),
+            Kit.Row(Sizes.Gap, page._showBannerButton, page._hideBannerButton),
             Kit.Rule(),
-            Kit.Box(Surface.Amber.Top, Surface.Amber.Bottom).Sized(WideButton.X, 64).Add(shade, page.timerTxt),
-            page.showInterstitialButton,
-            page.showRewardedButton,
+            Kit.Box(Surface.Amber.Top, Surface.Amber.Bottom).Sized(WideButton.X, 64).Add(shade, page._timerTxt),
+            page._showInterstitialButton,
+            page._showRewardedButton,
             Kit.Rule(),
-            Kit.Row(Sizes.Gap, page.appReviewButton, permission));
+            Kit.Row(Sizes.Gap, page._appReviewButton, page._notifPermissionButton));
     }
 
     private static AdTestPageGameEvent EventsPage()
     {
         var page = new AdTestPageGameEvent
         {
-            gameStart = TextButton("Game start", WideButton),
-            coinGained = TextButton("Coin gained", WideButton),
+            _gameStart = TextButton("Game start", WideButton),
+            _coinGained = TextButton("Coin gained", WideButton),
             sampleEventToken = "c01n5g",
         };
         var generator = new ZarvaneAdjustLevelEventGenerator
@@ -87,7 +88,7 @@ public static class AdTestScreen
 
         var copy = TextButton("Copy level events", WideButton, ButtonStyle.Cream).With(generator);
         copy.onClick += generator.GenerateJsonFromLevelEventsList;
-        return Page("EventsPage", page, page.gameStart, page.coinGained, Kit.Rule(), copy);
+        return Page("EventsPage", page, page._gameStart, page._coinGained, Kit.Rule(), copy);
     }
 
     private static T Page<T>(string name, T page, params SceneObject[] rows)
@@ -96,6 +97,8 @@ public static class AdTestScreen
         Kit.Panel().Named(name).Anchored(Anchor.Top, 0, -300).Column(24, rows).With(page);
         return page;
     }
+
+    private static Button PageButton(string text) => TextButton(text, HalfButton, ButtonStyle.Amber);
 
     private static Button TextButton(string text, Vector2 size, ButtonStyle? style = null) =>
         Kit.Button(style ?? ButtonStyle.Violet).Named(text).Sized(size).Row(Kit.Label(text, TextStyle.Body));

@@ -17,7 +17,7 @@ internal static class ConsoleTemplates
     public static ZarvaneDebuggerManager Console()
     {
         var list = Kit.Scroll().Stretch(0, 184, 0, 0).Column(36).Padded(new Insets(0, 16));
-        var console = new ZarvaneDebuggerManager { blocPrefab = Bloc, scrollParent = list.content };
+        var console = new ZarvaneDebuggerManager { _blocPrefab = Bloc, _scrollParent = list.content };
         var title = Kit.Label("SDK console", TextStyle.Title).Pivoted(Anchor.Left);
         var mediation = Kit.Button(ButtonStyle.Violet, ZarvaneDebuggerManager.OpenMaxMediationDebuggger)
             .Named("Mediation")
@@ -64,7 +64,7 @@ internal static class ConsoleTemplates
     private static ZarvaneDebuggerBloc Bloc()
     {
         var title = Kit.Label("What the SDK found at start-up", TextStyle.Body.Accent).Aligned(TextAlignment.Left).Wide(RowWidth);
-        var bloc = new ZarvaneDebuggerBloc { tittle = title, slotInfoPrefab = SlotRow, toggleInfoPrefab = ToggleRow };
+        var bloc = new ZarvaneDebuggerBloc { _tittle = title, _slotInfoPrefab = SlotRow, _toggleInfoPrefab = ToggleRow };
         Kit.Column(8, title).Named("Bloc").With(bloc);
         return bloc;
     }
@@ -72,15 +72,15 @@ internal static class ConsoleTemplates
     private static ZarvaneDebuggerSlotInfo SlotRow()
     {
         var info = Kit.Label(TextStyle.Caption.Plain).Aligned(TextAlignment.Right).Wrapped().Wide(420);
-        var slot = new ZarvaneDebuggerSlotInfo { blocTitle = RowTitle(), blocInfo = info };
-        Row(slot.blocTitle, info).With(slot);
+        var slot = new ZarvaneDebuggerSlotInfo { _blocTitle = RowTitle(), _blocInfo = info };
+        Row(slot._blocTitle, info).With(slot);
         return slot;
     }
 
     private static ZarvaneDebuggerToggleInfo ToggleRow()
     {
-        var row = new ZarvaneDebuggerToggleInfo { blocTitle = RowTitle(), toggle = Kit.Switch() };
-        Row(row.blocTitle, row.toggle).With(row);
+        var row = new ZarvaneDebuggerToggleInfo { _blocTitle = RowTitle(), _toggle = Kit.Switch() };
+        Row(row._blocTitle, row._toggle).With(row);
         return row;
     }
 

@@ -35,39 +35,39 @@ public static class SdkTemplates
         var popup = Kit.Popup();
         var texts = new UpdateWindowLocalizator
         {
-            localizationFile = Assets.ReadText("sdk/update-window.tsv"),
-            tittleText = popup.Label,
-            forceUpdateMessage = Message("ForcedMessage"),
-            optionalUpdateMessage = Message("OptionalMessage"),
-            gotoStoreButtonForceText = Kit.Label(TextStyle.Title),
-            gotoStoreButtonOptionnalText = Kit.Label(TextStyle.Title),
-            laterButtonText = Kit.Label(TextStyle.Heading),
+            _localizationFile = Assets.ReadText("sdk/update-window.tsv"),
+            _tittleText = popup.Label,
+            _forceUpdateMessage = Message("ForcedMessage"),
+            _optionalUpdateMessage = Message("OptionalMessage"),
+            _gotoStoreButtonForceText = Kit.Label(TextStyle.Title),
+            _gotoStoreButtonOptionnalText = Kit.Label(TextStyle.Title),
+            _laterButtonText = Kit.Label(TextStyle.Heading),
         };
         var window = new ZarvaneUpdateInfoWindow
         {
-            updateCanvasScalerModeWithResolution = true,
-            localizator = texts,
-            bg = Kit.Dimmer(),
-            updatePanel = popup,
-            forceUpdateMessage = texts.forceUpdateMessage,
-            optionalUpdateMessage = texts.optionalUpdateMessage,
-            gotoStoreButtonForce = StoreButton("UpdateNow", texts.gotoStoreButtonForceText),
-            gotoStoreButtonOptionnal = StoreButton("Update", texts.gotoStoreButtonOptionnalText),
-            laterButton = Kit.Button(ButtonStyle.Cream).Named("Later").Row(texts.laterButtonText),
+            _updateCanvasScalerModeWithResolution = true,
+            _localizator = texts,
+            _bg = Kit.Dimmer(),
+            _updatePanel = popup,
+            _forceUpdateMessage = texts._forceUpdateMessage,
+            _optionalUpdateMessage = texts._optionalUpdateMessage,
+            _gotoStoreButtonForce = StoreButton("UpdateNow", texts._gotoStoreButtonForceText),
+            _gotoStoreButtonOptionnal = StoreButton("Update", texts._gotoStoreButtonOptionnalText),
+            _laterButton = Kit.Button(ButtonStyle.Cream).Named("Later").Row(texts._laterButtonText),
         };
 
         popup.Column(
             Kit.Well().Sized(760, 340).Add(Kit.Icon(Icons.Gift, 240), Kit.Sparkles()),
-            window.forceUpdateMessage,
-            window.optionalUpdateMessage,
-            window.gotoStoreButtonForce,
-            window.gotoStoreButtonOptionnal,
-            window.laterButton);
+            window._forceUpdateMessage,
+            window._optionalUpdateMessage,
+            window._gotoStoreButtonForce,
+            window._gotoStoreButtonOptionnal,
+            window._laterButton);
 
         var content = Kit.Node("Content").Add(popup);
         Overlays.Create("UpdateWindow", Overlays.Order.UpdateWindow)
             .With(new CanvasGroup(), new CanvasScaler { content = content.Rect }, window, texts)
-            .Add(window.bg, content);
+            .Add(window._bg, content);
         return window;
     }
 

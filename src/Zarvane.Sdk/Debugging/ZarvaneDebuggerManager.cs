@@ -9,8 +9,8 @@ namespace Zarvane.Sdk.Debugging;
 /// <summary>The SDK's console: which of its parts were found and started. Its rows are a snapshot, taken once.</summary>
 public sealed class ZarvaneDebuggerManager : WindowImpl
 {
-    public required Func<ZarvaneDebuggerBloc> blocPrefab;
-    public required UiRect scrollParent;
+    public required Func<ZarvaneDebuggerBloc> _blocPrefab;
+    public required UiRect _scrollParent;
 
     private bool _bannerStatusOnOpen;
 
@@ -29,7 +29,7 @@ public sealed class ZarvaneDebuggerManager : WindowImpl
     /// <summary>Call once, after <see cref="WindowImpl.Init"/>.</summary>
     public void SetupDebugger()
     {
-        scrollParent.Object.Spawn(blocPrefab());
+        _scrollParent.Object.Spawn(_blocPrefab());
         AddOptions();
         AddAppInfo();
         AddBloc("SDK Version",
@@ -51,7 +51,7 @@ public sealed class ZarvaneDebuggerManager : WindowImpl
         AddBloc("Firebase", ("FirebaseUserId", ZarvaneSdk.ZarvaneFirebase?.FirebaseUserId ?? ""));
         AddBloc("Firebase Remote Config", ("Remote Config Fetch Status", Describe(SdkProviders.Current.RemoteConfig.Info)));
         AddBloc("");
-        scrollParent.LayOutNow();
+        _scrollParent.LayOutNow();
     }
 
     protected override void OnCreate()
@@ -65,7 +65,7 @@ public sealed class ZarvaneDebuggerManager : WindowImpl
     protected override void OpenInternal(bool isInteractable)
     {
         WindowOpened(isInteractable);
-        scrollParent.LayOutNow();
+        _scrollParent.LayOutNow();
         if (ZarvaneSdk.IsInitialized && ZarvaneSdk.ZarvaneBanner is { IsDestroyed: false } banner)
         {
             _bannerStatusOnOpen = banner.IsBannerShown;
@@ -88,7 +88,7 @@ public sealed class ZarvaneDebuggerManager : WindowImpl
 
     private ZarvaneDebuggerBloc AddBloc(string title, params (string Title, string Info)[] rows)
     {
-        var bloc = scrollParent.Object.Spawn(blocPrefab());
+        var bloc = _scrollParent.Object.Spawn(_blocPrefab());
         bloc.Setup(title);
         foreach (var row in rows)
             bloc.AddSlotInfo(row.Title, row.Info);

@@ -4,12 +4,12 @@ namespace Zarvane.Sdk.Debugging;
 
 public sealed class ZarvaneDebuggerSlotInfo : Behaviour
 {
-    public required Label blocTitle;
-    public required Label blocInfo;
+    public required Label _blocTitle;
+    public required Label _blocInfo;
 
     public void SetupBlocInfo(string title, string info)
     {
-        blocTitle.Text = title;
-        blocInfo.Text = info;
+        _blocTitle.Text = title;
+        _blocInfo.Text = info;
     }
 }

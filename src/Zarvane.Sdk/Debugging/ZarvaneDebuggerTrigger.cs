@@ -10,23 +10,23 @@ public sealed class ZarvaneDebuggerTrigger : Behaviour
 {
     private const float StepSeconds = 1f;
 
-    private int _currentStep;
-    private float _lastTouchTime;
-    private bool _waitingForRelease;
+    private int currentStep;
+    private float lastTouchTime;
+    private bool waitingForRelease;
 
     protected override void OnUpdate()
     {
-        if (Clock.Time - _lastTouchTime > StepSeconds)
+        if (Clock.Time - lastTouchTime > StepSeconds)
             ResetCombo();
 
         var fingers = Pointer.Fingers;
         if (fingers.IsEmpty)
-            _waitingForRelease = false;
-        if (_waitingForRelease || !AnyBegan(fingers))
+            waitingForRelease = false;
+        if (waitingForRelease || !AnyBegan(fingers))
             return;
 
         Tap(fingers.Length);
-        _waitingForRelease = true;
+        waitingForRelease = true;
     }
 
     private static bool AnyBegan(ReadOnlySpan<Finger> fingers)
@@ -48,7 +48,7 @@ public sealed class ZarvaneDebuggerTrigger : Behaviour
 
     private void Tap(int nFingers)
     {
-        switch (nFingers, _currentStep)
+        switch (nFingers, currentStep)
         {
             case (2, 0):
                 Log.Info("Step 1: Two-finger tap detected!");
@@ -72,14 +72,14 @@ public sealed class ZarvaneDebuggerTrigger : Behaviour
 
     private void AdvanceCombo()
     {
-        _currentStep++;
-        _lastTouchTime = Clock.Time;
+        currentStep++;
+        lastTouchTime = Clock.Time;
     }
 
     private void ResetCombo()
     {
-        if (_currentStep > 0)
+        if (currentStep > 0)
             Log.Info("Combo reset.");
-        (_waitingForRelease, _currentStep, _lastTouchTime) = (false, 0, 0f);
+        (waitingForRelease, currentStep, lastTouchTime) = (false, 0, 0f);
     }
 }

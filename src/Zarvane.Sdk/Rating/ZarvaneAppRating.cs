@@ -6,6 +6,7 @@ namespace Zarvane.Sdk.Rating;
 /// <summary>Asks the store for its rating dialog.</summary>
 public sealed class ZarvaneAppRating(Behaviour mono)
 {
+    private readonly Behaviour _mono = mono;
     private ReviewInfo? _playReviewInfo;
 
     private static IReviewManager ReviewManager => SdkProviders.Current.Review;
@@ -31,7 +32,7 @@ public sealed class ZarvaneAppRating(Behaviour mono)
     }
 
     /// <summary>Calls back only when the store agrees.</summary>
-    public void PreloadAndroidAppReview(Action? onComplete) => mono.StartRoutine(async _ =>
+    public void PreloadAndroidAppReview(Action? onComplete) => _mono.StartRoutine(async _ =>
     {
         try
         {
@@ -50,7 +51,7 @@ public sealed class ZarvaneAppRating(Behaviour mono)
         onComplete?.Invoke();
     });
 
-    private void Launch() => mono.StartRoutine(async _ =>
+    private void Launch() => _mono.StartRoutine(async _ =>
     {
         try
         {

@@ -9,18 +9,18 @@ public sealed class UpdateWindowLocalizator : Behaviour
     private const int FirstLanguageColumn = 2;
 
     /// <summary>The text of a tab-separated table: key, context, then a column a language under its English name.</summary>
-    public required string localizationFile;
+    public required string _localizationFile;
 
-    public required Label forceUpdateMessage;
-    public required Label optionalUpdateMessage;
-    public required Label laterButtonText;
-    public required Label gotoStoreButtonOptionnalText;
-    public required Label gotoStoreButtonForceText;
-    public required Label tittleText;
+    public required Label _forceUpdateMessage;
+    public required Label _optionalUpdateMessage;
+    public required Label _laterButtonText;
+    public required Label _gotoStoreButtonOptionnalText;
+    public required Label _gotoStoreButtonForceText;
+    public required Label _tittleText;
 
     public void LocalizeWindow()
     {
-        var rows = Array.ConvertAll(localizationFile.Split('\n'), row => row.TrimEnd('\r').Split('\t'));
+        var rows = Array.ConvertAll(_localizationFile.Split('\n'), row => row.TrimEnd('\r').Split('\t'));
         var header = rows[0];
         var english = Math.Max(Array.IndexOf(header, "English"), FirstLanguageColumn);
         var column = FindColumn(header, EnglishNameOf(Platform.SystemLanguage)) ?? english;
@@ -53,11 +53,11 @@ public sealed class UpdateWindowLocalizator : Behaviour
 
     private Label[] LabelsOf(string key) => key switch
     {
-        "msg_update_mandatory" => [forceUpdateMessage],
-        "msg_update_optionnal" => [optionalUpdateMessage],
-        "msg_update_later_button" => [laterButtonText],
-        "msg_update_button" => [gotoStoreButtonOptionnalText, gotoStoreButtonForceText],
-        "msg_update_tittle" => [tittleText],
+        "msg_update_mandatory" => [_forceUpdateMessage],
+        "msg_update_optionnal" => [_optionalUpdateMessage],
+        "msg_update_later_button" => [_laterButtonText],
+        "msg_update_button" => [_gotoStoreButtonOptionnalText, _gotoStoreButtonForceText],
+        "msg_update_tittle" => [_tittleText],
         _ => [],
     };
 }

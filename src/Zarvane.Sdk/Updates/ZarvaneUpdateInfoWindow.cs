@@ -6,24 +6,24 @@ namespace Zarvane.Sdk.Updates;
 /// <summary>Asks the player to update. A forced one has no way out but the store.</summary>
 public sealed class ZarvaneUpdateInfoWindow : WindowImpl
 {
-    public required SceneObject updatePanel;
-    public required SceneObject bg;
-    public required SceneObject forceUpdateMessage;
-    public required SceneObject optionalUpdateMessage;
-    public required Button gotoStoreButtonOptionnal;
-    public required Button gotoStoreButtonForce;
-    public required Button laterButton;
-    public required UpdateWindowLocalizator localizator;
+    public required SceneObject _updatePanel;
+    public required SceneObject _bg;
+    public required SceneObject _forceUpdateMessage;
+    public required SceneObject _optionalUpdateMessage;
+    public required Button _gotoStoreButtonOptionnal;
+    public required Button _gotoStoreButtonForce;
+    public required Button _laterButton;
+    public required UpdateWindowLocalizator _localizator;
 
     public void Setup(AppVersionInfo updateInfo, string storeLink)
     {
-        localizator.LocalizeWindow();
+        _localizator.LocalizeWindow();
         if (updateInfo.ForceUpdateType is ForceUpdateType.ForceUpdate or ForceUpdateType.OptionalUpdate)
             Arrange(isForced: updateInfo.ForceUpdateType == ForceUpdateType.ForceUpdate);
 
-        laterButton.onClick += Close;
-        gotoStoreButtonOptionnal.onClick += OpenStore;
-        gotoStoreButtonForce.onClick += OpenStore;
+        _laterButton.onClick += Close;
+        _gotoStoreButtonOptionnal.onClick += OpenStore;
+        _gotoStoreButtonForce.onClick += OpenStore;
 
         void OpenStore()
         {
@@ -35,23 +35,23 @@ public sealed class ZarvaneUpdateInfoWindow : WindowImpl
     protected override void OpenInternal(bool isInteractable)
     {
         WindowOpened(isInteractable);
-        bg.SetActive(true);
+        _bg.SetActive(true);
     }
 
     protected override void CloseInternal()
     {
         WindowClosed();
-        bg.SetActive(false);
+        _bg.SetActive(false);
     }
 
     private void Arrange(bool isForced)
     {
-        bg.SetActive(true);
-        updatePanel.SetActive(true);
-        forceUpdateMessage.SetActive(isForced);
-        gotoStoreButtonForce.Object.SetActive(isForced);
-        optionalUpdateMessage.SetActive(!isForced);
-        gotoStoreButtonOptionnal.Object.SetActive(!isForced);
-        laterButton.Object.SetActive(!isForced);
+        _bg.SetActive(true);
+        _updatePanel.SetActive(true);
+        _forceUpdateMessage.SetActive(isForced);
+        _gotoStoreButtonForce.Object.SetActive(isForced);
+        _optionalUpdateMessage.SetActive(!isForced);
+        _gotoStoreButtonOptionnal.Object.SetActive(!isForced);
+        _laterButton.Object.SetActive(!isForced);
     }
 }

@@ -6,7 +6,7 @@ namespace Zarvane.Sdk.Windows;
 /// <summary>Pulls a rectangle that is stretched over a full-screen parent in from notches and system bars.</summary>
 public sealed class SafeAreaFitter : Behaviour
 {
-    private Rect _lastSafeArea;
+    private Rect lastSafeArea;
 
     /// <summary>A simulated screen can change its size without changing its safe area.</summary>
     public static bool IsSimulator => SdkProviders.Current.Device.TouchscreenName is not (null or "Injected TouchScreen");
@@ -15,7 +15,7 @@ public sealed class SafeAreaFitter : Behaviour
 
     protected override void OnUpdate()
     {
-        if (SdkProviders.Current.Device.SafeArea != _lastSafeArea || IsSimulator)
+        if (SdkProviders.Current.Device.SafeArea != lastSafeArea || IsSimulator)
             Apply();
     }
 
@@ -25,8 +25,8 @@ public sealed class SafeAreaFitter : Behaviour
         var parentRectTransform = Object.Parent?.Transform as UiRect ?? Object.Rect;
         var unitsPerPixel = parentRectTransform.Width / Screen.Width;
 
-        _lastSafeArea = SdkProviders.Current.Device.SafeArea;
-        Object.Rect.OffsetMin = _lastSafeArea.Min * unitsPerPixel;
-        Object.Rect.OffsetMax = (_lastSafeArea.Max - Screen.Size) * unitsPerPixel;
+        lastSafeArea = SdkProviders.Current.Device.SafeArea;
+        Object.Rect.OffsetMin = lastSafeArea.Min * unitsPerPixel;
+        Object.Rect.OffsetMax = (lastSafeArea.Max - Screen.Size) * unitsPerPixel;
     }
 }

@@ -9,7 +9,7 @@ namespace Zarvane.Sdk.Windows;
 public class WindowImpl : Behaviour, IWindow
 {
     /// <summary>Makes the scaler match whichever side of the screen keeps the whole window in view.</summary>
-    public bool updateCanvasScalerModeWithResolution;
+    public bool _updateCanvasScalerModeWithResolution;
 
     private Canvas _canvas = null!;
     private CanvasGroup _canvasGroup = null!;
@@ -23,7 +23,7 @@ public class WindowImpl : Behaviour, IWindow
     {
         _canvas = Part<Canvas>();
         _canvasGroup = Part<CanvasGroup>();
-        if (updateCanvasScalerModeWithResolution)
+        if (_updateCanvasScalerModeWithResolution)
         {
             var scaler = Part<CanvasScaler>();
             var isScreenTaller = Screen.Size.Y / Screen.Size.X > scaler.referenceResolution.Y / scaler.referenceResolution.X;

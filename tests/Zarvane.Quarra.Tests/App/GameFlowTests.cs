@@ -22,6 +22,7 @@ public sealed class GameFlowTests
     [Fact]
     public void A_win_is_rewarded_and_saved_before_the_victory_screen_is_left()
     {
+        using var culture = new CultureScope("fr-FR");
         using var game = new MetaGame();
 
         Win();

@@ -40,6 +40,7 @@ public sealed class SdkBridgeTests
     [MemberData(nameof(EveryTrouble))]
     public void The_game_starts_when_a_provider_fails_or_stays_silent(string provider, bool isSilent)
     {
+        using var culture = new CultureScope("fr-FR");
         using var game = NewGame();
         Troubles[provider](SdkProviders.Current, isSilent ? Reply.Never : Reply.Failure);
 

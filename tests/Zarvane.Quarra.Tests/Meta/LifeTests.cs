@@ -56,6 +56,7 @@ public sealed class LifeTests
     [InlineData(int.MaxValue, "0001-01-01T00:00:00Z", 5, 30)]
     public void A_start_catches_up_with_the_time_away_in_any_time_zone(int stored, string lastGain, int lives, int minutesToNext)
     {
+        using var culture = new CultureScope("fr-FR");
         using var game = new MetaGame();
 
         game.RestartWith(SaveFile, $$$"""

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
@@ -23,23 +22,15 @@ public sealed class ProgressionTests
             "failedLevels":[9,16],"unclaimedRewardsFromLevel":[],"finishedTutorials":["ftue"],"Collectibles":{"1":1,"0":5},
             "Customizables":{"0":[0,1],"1":[0]}}}
             """;
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            using var game = new MetaGame();
-            game.RestartWith(SaveFile, text);
-            Saves.ForceSave();
+        using var scope = new CultureScope(culture);
+        using var game = new MetaGame();
+        game.RestartWith(SaveFile, text);
+        Saves.ForceSave();
 
-            Assert.Equal((17, 1250), (Progress.Level, Coins));
-            Assert.True(Progress.IsCustomizableUnlocked(CustomizableType.Container, 1));
-            Assert.Equal(1, Injector.Get<CollectiblesModel>().SavedCollectibleID);
-            Assert.Equal(text.ReplaceLineEndings(""), File.ReadAllText(game.PathOf(SaveFile)));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        Assert.Equal((17, 1250), (Progress.Level, Coins));
+        Assert.True(Progress.IsCustomizableUnlocked(CustomizableType.Container, 1));
+        Assert.Equal(1, Injector.Get<CollectiblesModel>().SavedCollectibleID);
+        Assert.Equal(text.ReplaceLineEndings(""), File.ReadAllText(game.PathOf(SaveFile)));
     }
 
     [Theory]
@@ -53,6 +44,7 @@ public sealed class ProgressionTests
     [InlineData("""{"progression":{"Inventory":[1]}}""")]
     public void A_damaged_file_is_set_aside_for_the_previous_version_or_else_the_defaults(string damage)
     {
+        using var culture = new CultureScope("fr-FR");
         using var game = new MetaGame();
         Saves.SetLevel(8);
         Saves.SetLevel(9);

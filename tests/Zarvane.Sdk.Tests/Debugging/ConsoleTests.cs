@@ -39,7 +39,7 @@ public sealed class ConsoleTests
 
         ZarvaneDebuggerManager.Instance!.Open();
 
-        var rows = Stage.FindAll<ZarvaneDebuggerSlotInfo>().ToDictionary(row => row.blocTitle.Text, row => row.blocInfo.Text);
+        var rows = Stage.FindAll<ZarvaneDebuggerSlotInfo>().ToDictionary(row => row._blocTitle.Text, row => row._blocInfo.Text);
         Assert.Equal(("Found", "<color=red>Null</color>"), (rows["ZarvaneBanner"], rows["ZarvaneMrec"]));
         Assert.Equal("Initialized successfully", rows["Amazon Banner Init Status"]);
         Assert.Equal("No Ad Unit provided", rows["Amazon Inter Init Status"]);

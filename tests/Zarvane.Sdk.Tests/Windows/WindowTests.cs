@@ -36,7 +36,7 @@ public sealed class WindowTests
     {
         using var game = new Sandbox();
         var content = Kit.Node();
-        var window = new WindowImpl { updateCanvasScalerModeWithResolution = true };
+        var window = new WindowImpl { _updateCanvasScalerModeWithResolution = true };
         var scaler = new CanvasScaler { content = content.Rect, referenceResolution = new Vector2(width, height) };
         Stage.Spawn(Kit.Canvas().With(window, new CanvasGroup(), scaler).Add(content));
 
