@@ -1,0 +1,113 @@
+using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Localization;
+using Zarvane.Engine.Text;
+using Zarvane.Quarra.Meta.Collectibles;
+using Zarvane.Quarra.Meta.Customizables;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
+
+namespace Zarvane.Quarra.Tests.Screens;
+
+public sealed class CollectionPageTests
+{
+    private static CustomizablesModel Wardrobe => Injector.Get<CustomizablesModel>();
+
+    [Theory]
+    [InlineData(0, 2, "Flask", CustomizableType.Container)]
+    [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette)]
+    public void An_upgrade_gift_leads_to_its_cell_which_is_new_until_equipped(int id, int level, string name, CustomizableType type)
+    {
+        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
+        game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
+
+        game.Tap("HomeScreen/Upgrade");
+        Assert.Equal(name, game.TextOf("UpgradeRewardPopup/Reward/Name"));
+        game.TapTwice("UpgradeRewardPopup/Confirm");
+        game.RunFor(1f);
+        Assert.True(game.IsShown($"{type}1/new") && game.IsShown("CustomizablesTab/Dot") && game.IsShown($"{type}0/Selected"));
+
+        game.Tap($"{type}2");
+        Assert.Equal(0, Wardrobe.GetSavedCustomizabledID(type));
+        game.Tap($"{type}1");
+
+        Assert.True(game.IsShown($"{type}1/Selected"));
+        Assert.False(game.IsShown($"{type}1/new") || game.IsShown("CustomizablesTab/Dot") || game.IsShown($"{type}0/Selected"));
+        game.Restart();
+        Assert.Equal(1, Wardrobe.GetSavedCustomizabledID(type));
+    }
+
+    [Fact]
+    public void The_last_upgrade_pays_its_coins_at_home_and_completes_the_cell_and_the_card()
+    {
+        using var game = Player.At(level: 4, coins: 0, edit: progress => progress.Collectibles[0] = 7);
+        game.Give(Currency.SuperCompletionPoint, 20);
+
+        game.Tap("HomeScreen/Upgrade");
+        game.WaitFor("UpgradeRewardPopup/Complete");
+        game.Collect("Upgrade");
+
+        Assert.Equal((PrimaryScreenType.Home, "100"), (game.Page, game.TextOf("TopBar/Coins")));
+        Assert.True(game.GoTo(PrimaryScreenType.Journey).IsShown("Milestone3/Complete"));
+        Assert.True(game.GoTo(PrimaryScreenType.Collection).IsShown("Collectible0/Complete"));
+        Assert.False(game.IsShown("Collectible0/NextReward"));
+    }
+
+    [Fact]
+    public void Cells_show_their_track_and_only_an_owned_one_goes_home()
+    {
+        using var game = Player.At(level: 16, edit: progress => (progress.Collectibles[0], progress.Collectibles[1]) = (5, 2));
+        game.Give(Currency.CompletionPoint, 30);
+        game.GoTo(PrimaryScreenType.Collection);
+
+        Assert.Equal(("0/3", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
+        Assert.Matches("^0/45<.*token", game.TextOf("Collectible0/NextReward"));
+        Assert.Matches("^50/150<.*voucher", game.TextOf("Collectible1/NextReward"));
+        Assert.Equal((false, true), (game.IsShown("Collectible0/upgrade"), game.IsShown("Collectible1/upgrade")));
+
+        game.Scroll(Screen.Size / 2, -10);
+        game.Tap("Collectible5");
+        Assert.Equal(PrimaryScreenType.Collection, game.Page);
+
+        game.Swipe(new Vector2(540, 1400), new Vector2(540, 500));
+        game.Tap("Collectible1");
+        Assert.Equal((PrimaryScreenType.Home, 1), (game.Page, Injector.Get<CollectiblesModel>().SavedCollectibleID));
+    }
+
+    [Fact]
+    public void Xp_levels_are_claimed_one_by_one_however_fast_the_taps()
+    {
+        using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
+        Assert.Equal("200 / 70", game.TextOf("XpBar/Caption"));
+
+        game.TapTwice("XpClaim");
+        game.TapTwice("XpRewardPopup/Confirm");
+        Assert.Equal((50, 5), (game.Coins, game.Amount(Currency.Undo)));
+
+        game.Tap("XpClaim");
+        Assert.False(game.IsShown("XpClaim/Waiting"));
+        game.Collect("Xp").Tap("XpClaim");
+
+        Assert.False(game.IsShown("XpRewardPopup"));
+        Assert.Equal(("125", "200 / 330", "3"), (game.TextOf("TopBar/Coins"), game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
+    }
+
+    [Theory]
+    [InlineData("fr", "Chaudron", "Pièces")]
+    [InlineData("es", "Caldero", "Monedas")]
+    public void Both_pages_follow_the_language_and_their_labels_fit(string code, string cauldron, string coins)
+    {
+        using var game = Player.At(level: 5);
+
+        Locales.Selected = Locales.Find(code)!;
+        game.Step(2);
+
+        var labels = new[] { "JourneyScreen", "CollectionScreen" }
+            .SelectMany(page => game.FindAll(page).Single().FindAllInChildren<Label>())
+            .Where(label => label.Object.IsActive)
+            .ToList();
+        Assert.Contains(labels, label => label.Text == cauldron);
+        Assert.Contains(labels, label => label.Text == coins);
+        Assert.All(labels, label => Assert.False(label.Overflows, $"{label}: {label.Text}"));
+    }
+}
