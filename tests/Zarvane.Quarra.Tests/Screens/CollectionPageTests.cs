@@ -16,7 +16,7 @@ public sealed class CollectionPageTests
     [Theory]
     [InlineData(0, 2, "Flask", CustomizableType.Container)]
     [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette)]
-    public void An_upgrade_gift_leads_to_its_cell_which_is_new_until_equipped(int id, int level, string name, CustomizableType type)
+    public void An_upgrade_gift_leads_to_its_cell_and_is_new_until_worn(int id, int level, string name, CustomizableType type)
     {
         using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
         game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
@@ -89,7 +89,8 @@ public sealed class CollectionPageTests
         game.Collect("Xp").Tap("XpClaim");
 
         Assert.False(game.IsShown("XpRewardPopup"));
-        Assert.Equal(("125", "200 / 330", "3"), (game.TextOf("TopBar/Coins"), game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
+        Assert.Equal("125", game.TextOf("TopBar/Coins"));
+        Assert.Equal(("200 / 330", "3"), (game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
     }
 
     [Theory]

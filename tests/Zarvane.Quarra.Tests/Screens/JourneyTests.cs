@@ -34,7 +34,8 @@ public sealed class JourneyTests
         Assert.Equal((PrimaryScreenType.Home, 20 + 50, "70"), (game.Page, game.Coins, game.TextOf("TopBar/Coins")));
         game.GoTo(PrimaryScreenType.Journey);
         Assert.False(Ui.BlockClick);
-        Assert.True(game.IsShown("Milestone6/Claimed") && !game.IsShown("Milestone6/Locked") && game.IsShown("Milestone11/Locked"));
+        Assert.True(game.IsShown("Milestone6/Claimed") && game.IsShown("Milestone11/Locked"));
+        Assert.False(game.IsShown("Milestone6/Locked"));
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class JourneyTests
         game.GoTo(PrimaryScreenType.Journey);
         AssertCursorOn(game, 25);
 
-        game.Tap("Milestone30/Card");
+        game.TapAt(Player.PointOf(game.WaitFor("Milestone30/Card")));
         Assert.Equal(PrimaryScreenType.Journey, game.Page);
 
         game.Swipe(new Vector2(600, 600), new Vector2(620, 1300));

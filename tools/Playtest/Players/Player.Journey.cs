@@ -12,7 +12,7 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Confirms "<paramref name="kind"/>RewardPopup", and waits until its currencies have flown to their counters.</summary>
+    /// <summary>Confirms "<paramref name="kind"/>RewardPopup", and waits until the counters have caught up.</summary>
     public Player Collect(string kind)
     {
         Tap($"{kind}RewardPopup/Confirm");

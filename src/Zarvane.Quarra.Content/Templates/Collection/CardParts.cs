@@ -24,7 +24,8 @@ public static class CardParts
 
     public static ProgressBar Animated(Bar bar)
     {
-        var progress = new ProgressBar { progressController = new SlicedImageProgressController { image = bar.Fill }, duration = 0.5f };
+        var fill = new SlicedImageProgressController { image = bar.Fill };
+        var progress = new ProgressBar { progressController = fill, duration = 0.5f };
         bar.With(progress);
         return progress;
     }

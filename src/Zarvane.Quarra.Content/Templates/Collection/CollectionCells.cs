@@ -25,7 +25,8 @@ public static class CollectionCells
         var picture = CollectiblePicture.Empty(324).At(Anchor.Top, 0, PictureY);
         var pieces = Kit.Bar(onCream: true, width: StatusWidth).Named("Pieces").At(Anchor.Top, 0, StatusY);
         var complete = CardParts.FullBar(StatusWidth).At(Anchor.Top, 0, StatusY);
-        var stars = Kit.Row(4, Kit.Icon(Icons.Star, 52), Kit.Icon(Icons.Star, 64), Kit.Icon(Icons.Star, 52)).At(Anchor.Top, 0, -518);
+        var stars = Kit.Row(4, Kit.Icon(Icons.Star, 52), Kit.Icon(Icons.Star, 64), Kit.Icon(Icons.Star, 52))
+            .At(Anchor.Top, 0, -518);
         var star = Kit.Icon(Icons.Star, 76).Named("Star").At(Anchor.TopLeft, 72, -72);
         var selected = CardParts.Selected();
         var upgradable = CardParts.Tag("upgrade", ButtonStyle.Green).At(Anchor.Top, 0, -310);

@@ -83,18 +83,18 @@ public static class JourneyCards
 
     public static IntermediaryMilestoneView Milestone()
     {
+        var (amount, name) = (Kit.Label(TextStyle.Heading.Plain), Kit.Label(TextStyle.Counter.Secondary));
         var reward = new RewardView
         {
             icon = Kit.Icon(null, 96).At(Anchor.Left, 76, 6),
-            amountLabel = Kit.Label(TextStyle.Heading).Aligned(TextAlignment.Left).Sized(170, 76).Anchored(Anchor.Left, 140, 6),
-            nameLabel = Kit.Label(TextStyle.Counter).Aligned(TextAlignment.Left).Sized(330, 60).Anchored(Anchor.Left, TextX, 6),
+            amountLabel = amount.Aligned(TextAlignment.Left).Sized(170, 76).Anchored(Anchor.Left, 140, 6),
+            nameLabel = name.Aligned(TextAlignment.Left).Sized(330, 60).Anchored(Anchor.Left, TextX, 6),
             amountOptions = [new AddString { value = "+", Position = AmountOptionPosition.Prefix }],
         };
+        var locked = Chip(Surface.Locked, Icons.Lock).Named("Locked");
         var stop = Stop();
-        var claimed = Chip(Surface.Claimed, Icons.Check).Named("Claimed").Anchored(Anchor.Left, CardX, 0);
-        var locked = Chip(Surface.Locked, Icons.Lock).Named("Locked").Anchored(Anchor.Left, CardX, 0);
-        stop.Reached.Add(claimed);
         stop.Object.Add(locked);
+        stop.Reached.Add(Chip(Surface.Claimed, Icons.Check).Named("Claimed"));
 
         var view = new IntermediaryMilestoneView
         {
@@ -103,7 +103,9 @@ public static class JourneyCards
             claimedMarker = stop.Reached,
             notClaimedMarker = locked,
         };
-        var face = Kit.Node("Reward", reward).Sized(ChipSize).Add(reward.icon, reward.amountLabel, reward.nameLabel);
+        view.onClaimedShown += isOn => amount.Color = name.Color = isOn ? ButtonStyle.Green.Outline : Palette.TextOnDark;
+
+        var face = Kit.Node("Reward", reward).Sized(ChipSize).Add(reward.icon, amount, name);
         Root(stop.Object, face).With(view);
         return view;
     }
@@ -128,8 +130,11 @@ public static class JourneyCards
         return (stop, reached, level);
     }
 
-    private static Slab Chip(Surface surface, Sprite mark) =>
-        Kit.Card(surface).Sized(ChipSize).Rounded(40).Add(Kit.Icon(mark, 72).At(Anchor.Right, -64, 6));
+    private static Slab Chip(Surface surface, Sprite mark) => Kit.Card(surface)
+        .Sized(ChipSize)
+        .Anchored(Anchor.Left, CardX, 0)
+        .Rounded(40)
+        .Add(Kit.Icon(mark, 72).At(Anchor.Right, -64, 6));
 
     private static SceneObject WorldFace(Surface surface, Box well, Label name) =>
         Kit.Card(surface).Sized(768, 316).Add(well.Sized(264, 252).At(Anchor.Left, 156, 8), Line(name, 82));

@@ -33,8 +33,8 @@ public static class RewardPopups
         var stage = PopupFrame.Stage(FirstReward(Kit.Node("Reward", reward).Add(reward.icon, reward.amountLabel)));
 
         var (popup, flow) = (new Popup(), new ChangeGameFlow());
-        return Celebration("JourneyReward", popup, "collect", CloseThen(popup, flow.ConfirmJourneyRewardFlow), stage, reward.nameLabel)
-            .With(flow);
+        var confirm = CloseThen(popup, flow.ConfirmJourneyRewardFlow);
+        return Celebration("JourneyReward", popup, "collect", confirm, stage, reward.nameLabel).With(flow);
     }
 
     public static Popup Collectible()
@@ -89,8 +89,8 @@ public static class RewardPopups
         return PopupFrame.Around(
             name,
             popup,
-            Kit.Popup(CollectionText.Of(name), ribbonStyle: ButtonStyle.Red).Column([.. body, button]),
-            Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti)).At(0, 300));
+            Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti)).At(0, 440),
+            Kit.Popup(CollectionText.Of(name), ribbonStyle: ButtonStyle.Red).Column([.. body, button]));
     }
 
     private static RewardView StagedPrize()

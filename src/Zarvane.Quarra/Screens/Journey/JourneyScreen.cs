@@ -8,7 +8,7 @@ using Zarvane.Quarra.Screens.Popups;
 
 namespace Zarvane.Quarra.Screens.Journey;
 
-/// <summary>The map of worlds and milestones. It plays the progress made since the last visit, then announces its reward.</summary>
+/// <summary>The map of worlds and milestones. It plays the progress since the last visit, then announces its reward.</summary>
 public sealed partial class JourneyScreen : PrimaryScreen
 {
     public Ease cursorEase = Ease.InOutSine;

@@ -134,12 +134,14 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
             Log.Info("ShowInterstitial:");
             await _zarvaneService.ShowInterstitial(InterstitialPlacement);
             Log.Info("Finish Interstitiail:");
-            _gameFlowService.ConfirmWin(_backToHome);
         }
         finally
         {
             _uiModel.SetBlockClick(false);
         }
+
+        // Last, because the journey blocks clicks again for its own animation.
+        _gameFlowService.ConfirmWin(_backToHome);
     }
 
     protected override void OnCreate()

@@ -112,7 +112,8 @@ public sealed class DisplayCollectible : InjectableBehaviour
         var (done, steps) = state switch
         {
             CollectibleState.Upgradable => (level, data.NormalUpgradeCount),
-            CollectibleState.SuperUpgradable or CollectibleState.Full => (level - data.NormalUpgradeCount, data.SuperUpgradeCount),
+            CollectibleState.SuperUpgradable or CollectibleState.Full =>
+                (level - data.NormalUpgradeCount, data.SuperUpgradeCount),
             _ => (0, StepsWhileLocked),
         };
         progressBar?.SetProgress(Share(done, steps), animate);
@@ -135,7 +136,8 @@ public sealed class DisplayCollectible : InjectableBehaviour
         nextRewardMarker?.SetActive(state != CollectibleState.Full);
 
         var (spent, total, currency) = _collectiblesService.GetNextRewardInfo(id);
-        nextRewardProgressLabel?.Text = $"{spent}/{total}{_metaSettingsModel.Settings.CurrencySettings.GetCurrencyGlyph(currency)}";
+        var glyph = _metaSettingsModel.Settings.CurrencySettings.GetCurrencyGlyph(currency);
+        nextRewardProgressLabel?.Text = $"{spent}/{total}{glyph}";
         nextRewardProgressBar?.SetProgress(total > 0 ? Share(spent, total) : 0, animate);
     }
 }

@@ -16,6 +16,9 @@ public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMi
 
     [Inject] private readonly ProgressionModel _progressionModel = null!;
 
+    /// <summary>Raised with the markers, for what a marker cannot swap: the colour of a text.</summary>
+    public event Action<bool>? onClaimedShown;
+
     public T? Data { get; private set; }
 
     public int Level { get; private set; }
@@ -36,6 +39,7 @@ public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMi
         claimedMarker?.SetActive(state == RewardState.Claimed);
         notClaimedMarker?.SetActive(state is RewardState.Locked or RewardState.Claimable);
         lockedMarker?.SetActive(state == RewardState.Locked);
+        onClaimedShown?.Invoke(state == RewardState.Claimed);
     }
 
     protected override void OnStart() => _progressionModel.ProgressionChanged += RenderRewardState;
