@@ -15,10 +15,10 @@ void main()
     vec3 normal = normalize(worldNormal(aWeldedNormal));
     vThickness = dot(normal, _CameraForward);
 
-    // Flat on the screen, and a little towards the viewer, so that it covers the piece's ink line.
+    // It grows flat on the screen. The haze stands well back, or that of one lump of a piece would veil the next.
     vec3 across = normal - _CameraForward * vThickness;
     vec3 outward = mix(across / max(length(across), 0.2), across, _Softness);
-    gl_Position = toClip(worldPosition() + outward * _Width * _Outline - _CameraForward * 3.0);
+    gl_Position = toClip(worldPosition() + outward * _Width * _Outline + _CameraForward * mix(6.0, 60.0, _Softness));
 }
 #else
 void main()

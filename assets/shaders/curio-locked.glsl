@@ -6,6 +6,7 @@
 uniform vec4 _BaseColor = vec4(0.639, 0.616, 0.737, 1.0);
 uniform vec4 _NextColor = vec4(0.769, 0.741, 0.839, 1.0);
 uniform float _Outline = 0.0;
+uniform vec4 _OutlineStart = vec4(1.0);
 
 VARYING vec3 vNormal;
 
@@ -19,7 +20,12 @@ void main()
 void main()
 {
     vec3 base = mix(_BaseColor.rgb, _NextColor.rgb, _Outline);
-    vec3 lit = toonLight(base, normalize(vNormal), -_CameraForward);
+    vec3 normal = normalize(vNormal);
+    vec3 lit = toonLight(base, normal, -_CameraForward);
+
+    // Its neighbours may hide the halo, so the next piece also catches that light on its own edges.
+    float edge = smoothstep(0.25, 0.9, 1.0 + dot(normal, _CameraForward));
+    lit = mix(lit, _OutlineStart.rgb, _Outline * (0.55 * edge + 0.14 - 0.14 * sin(_Time * 3.5)));
     fragColor = vec4(mix(lit, base, smoothstep(0.78, 1.0, base.r)), 1.0);
 }
 #endif

@@ -61,7 +61,7 @@ internal static class CollectibleModel
     {
         DeferredMesh = () => EngineState.Get<MeshCache>().Get(key, part.Forms),
         Material = part.Material,
-        ExtraPasses = part.IsInked ? [CollectibleLook.Ink()] : [],
+        ExtraPasses = part.IsOutlined ? [CollectibleLook.Ink()] : [],
     };
 
     private static CollectibleElement Element(Part part, MeshRenderer surface, bool bursts)
@@ -79,7 +79,7 @@ internal static class CollectibleModel
         element.unlockAnimation += () => Show(isUnlocked: true);
 
         // The flash writes the outline's strength and colours to the stand-in material, so the halo reads them there.
-        element.nextUnlockable += () => (halo.Properties, halo.Enabled) = (surface.Material, true);
+        element.nextUnlockable += () => (halo.Properties, halo.Enabled) = (surface.Material, part.IsOutlined);
         if (bursts)
             element.unlockAnimation += () => element.Add(Burst());
 

@@ -24,7 +24,7 @@ internal sealed class Part
 
     public bool IsLiquid { get; private init; }
 
-    public bool IsInked { get; private init; } = true;
+    public bool IsOutlined { get; private init; } = true;
 
     /// <summary>The open liquid that it floats on.</summary>
     public Part? Pool { get; private set; }
@@ -36,7 +36,7 @@ internal sealed class Part
 
     /// <summary>Fire and light: neither shaded nor inked.</summary>
     public static Part Glowing(Vector3 pivot, Func<MeshDefinition[]> forms) =>
-        new(pivot, new Material("unlit"), forms) { IsInked = false };
+        new(pivot, new Material("unlit"), forms) { IsOutlined = false };
 
     /// <summary>A glass filled up to a height above its pivot, at which it has the given radius.</summary>
     public static Part Vessel(Vector3 pivot, Color color, float level, float radius, Func<MeshDefinition[]> forms) =>
@@ -47,7 +47,7 @@ internal sealed class Part
         new(pivot, CollectibleLook.Liquid(color, 0, 0), () => [Collectibles.Forms.Lathe(color, 0, (radius, 0), (0, 0))])
         {
             IsLiquid = true,
-            IsInked = false,
+            IsOutlined = false,
         };
 
     public Part Alive(params ReadOnlySpan<Behaviour> behaviours)
