@@ -73,13 +73,12 @@ internal static class CollectibleModel
             ExtraPasses = [CollectibleLook.Halo(10, isSoft: false)],
             SortingOrder = -2,
         };
+        Material[] ink = [.. surface.ExtraPasses];
         var element = new CollectibleElement();
         element.lockAction += () => Show(isUnlocked: false);
         element.unlockAction += () => Show(isUnlocked: true);
         element.unlockAnimation += () => Show(isUnlocked: true);
-
-        // The flash writes the outline's strength and colours to the stand-in material, so the halo reads them there.
-        element.nextUnlockable += () => (halo.Properties, halo.Enabled) = (surface.Material, part.IsOutlined);
+        element.nextUnlockable += Highlight;
         if (bursts)
             element.unlockAnimation += () => element.Add(Burst());
 
@@ -89,9 +88,18 @@ internal static class CollectibleModel
             .Add(new SceneObject("Mesh").With(surface, halo).With([.. part.Life]));
         return element;
 
+        // The halo takes the ink's place. It reads its strength and colours from the stand-in, where the flash writes them.
+        void Highlight()
+        {
+            (halo.Properties, halo.Enabled) = (surface.Material, part.IsOutlined);
+            surface.ExtraPasses.Clear();
+        }
+
         void Show(bool isUnlocked)
         {
             halo.Enabled = false;
+            surface.ExtraPasses.Clear();
+            surface.ExtraPasses.AddRange(ink);
             foreach (var behaviour in part.Life)
                 behaviour.Enabled = isUnlocked;
         }
