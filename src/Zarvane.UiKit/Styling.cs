@@ -60,11 +60,20 @@ public static class Styling
             node.Object.With(Audible(control), new PressSqueeze(control));
             return node.Blocking();
         }
+
+        /// <summary>Takes the tap sound off a control whose handler makes its own.</summary>
+        public T Silent()
+        {
+            node.Object.Get<Control>().Tapped -= PlayTap;
+            return node;
+        }
     }
 
     internal static TControl Audible<TControl>(TControl control) where TControl : Control
     {
-        control.Tapped += static () => SoundManager.Play(Sounds.Tap);
+        control.Tapped += PlayTap;
         return control;
     }
+
+    private static void PlayTap() => SoundManager.Play(Sounds.Tap);
 }

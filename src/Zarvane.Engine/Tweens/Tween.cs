@@ -44,6 +44,9 @@ public abstract partial class Tween
 
     public float Delay { get; private set; }
 
+    /// <summary>Multiplies the passing of its time. A step of a sequence goes at the sequence's speed.</summary>
+    public float Speed { get; set; } = 1f;
+
     /// <summary>Seconds for one loop.</summary>
     public float Duration { get; private protected set; }
 
@@ -126,7 +129,7 @@ public abstract partial class Tween
         if (Owner?.IsAlive == false)
             Abandon();
         else if (IsPlaying)
-            Seek(_position + (_isUnscaled ? Clock.UnscaledDelta : Clock.Delta));
+            Seek(_position + (_isUnscaled ? Clock.UnscaledDelta : Clock.Delta) * Speed);
     }
 
     private protected virtual void Begin()

@@ -1,3 +1,5 @@
+using BrimletPuzzleGame.Content;
+
 namespace Zarvane.Quarra.Content.Scenes;
 
 /// <summary>Every scene that the program can load.</summary>
@@ -10,6 +12,7 @@ public static class GameScenes
         new(MenuScene.Reference, MenuScene.Build),
         new(LevelScene.Reference, LevelScene.Build),
         new(KitGallery.Reference, KitGallery.Build),
+        new(ClassicScene.Reference, ClassicScene.Build),
         new(CollectibleTestScene.Reference, CollectibleTestScene.Build),
         .. Tutorial.Sample.SampleScenes.All,
         new(AdTestScene.Reference, AdTestScene.Build),
@@ -19,6 +22,7 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
     {
         ["collectible-test"] = CollectibleTestScene.Reference,
+        ["classic"] = ClassicScene.Reference,
         ["kit"] = KitGallery.Reference,
         ["tutorial-sample"] = Tutorial.Sample.SampleScenes.Boot,
         ["ad-test"] = AdTestScene.Reference,

@@ -3,7 +3,7 @@ using Zarvane.Engine.Audio.Synthesis;
 namespace Zarvane.UiKit.Audio;
 
 /// <summary>The workshop's orchestra: glass, wood and water. Each takes a note number.</summary>
-internal static class Instruments
+public static class Instruments
 {
     public static Tone Glass(double note) => Tone.Struck(note, 0.002, (1, 1, 0.09), (2.32, 0.22, 0.04), (4.25, 0.05, 0.02));
 

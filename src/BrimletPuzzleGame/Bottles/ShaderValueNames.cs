@@ -1,0 +1,18 @@
+using Zarvane.Engine.Rendering;
+
+namespace BrimletPuzzleGame.Bottles;
+
+/// <summary>The properties of the liquid's shader.</summary>
+public static class ShaderValueNames
+{
+    /// <summary>The bottom slot.</summary>
+    public static readonly ShaderProperty Color1 = "_C1";
+
+    public static readonly ShaderProperty Color2 = "_C2";
+    public static readonly ShaderProperty Color3 = "_C3";
+    public static readonly ShaderProperty Color4 = "_C4";
+    public static readonly ShaderProperty FillAmount = "_FillAmount";
+
+    /// <summary>The scale-and-rotation multiplier: how high one unit of fill stands at the bottle's tilt.</summary>
+    public static readonly ShaderProperty SARM = "_SARM";
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Storage;
+using Zarvane.Engine.Text;
+using Zarvane.Engine.Tweens;
+using Zarvane.Engine.Ui;
+
+namespace BrimletPuzzleGame.Collection;
+
+/// <summary>The tile of one item: locked until a level, for sale, owned, or chosen.</summary>
+public sealed class CollectionThemePrefab : Behaviour
+{
+    private const float ScaleSeconds = 0.25f;
+    private static readonly Color OwnedLiquid = Color.Hex(0x74AE1C);
+    private static readonly Color OwnedGlass = Color.Hex(0xBFE0FF);
+    private static readonly Color Dimmed = Color.White.WithAlpha(130 / 255f);
+
+    public required Label Id;
+
+    /// <summary>On a tube's tile, the liquid of a <see cref="TubePicture"/>.</summary>
+    public required Image Image;
+
+    public required SceneObject LockImage;
+
+    /// <summary>The price, or the level from which the item is free.</summary>
+    public required Label LevelText;
+
+    public required SceneObject CoinParent;
+    public required SceneObject Coin;
+    public required SceneObject UncheckBox;
+    public required SceneObject TickMark;
+    public Vector3 MinScale = Vector3.One;
+    public Vector3 MaxScale = new(1.04f);
+
+    private int _tab;
+    private Theme _item = new();
+
+    public void Show(int tabIndex, Theme item)
+    {
+        (_tab, _item) = (tabIndex, item);
+        Object.Name = $"Item{item.id}";
+        Id.Text = item.id;
+        LevelText.Text = item.coin != 0 ? $"{item.coin}" : $"Lvl. {item.levelText}";
+        Coin.SetActive(item.coin != 0);
+        if (tabIndex == CollectionTab.Tubes)
+            Image.Object.FindInParents<TubePicture>()!.Show(item.image);
+        else
+            Image.Sprite = tabIndex == CollectionTab.Themes ? Pictures.Background(item.image) : Pictures.Swatches(item.image);
+
+        var isAvailable = item.levelText != -1 && GameManager.TotalCompletedLevelIndex + 1 >= item.levelText;
+        ShowOwned(isAvailable);
+        TickMark.SetActive(isAvailable && CollectionTab.ChosenId(tabIndex) == item.id);
+    }
+
+    /// <summary>Makes this the choice where there was none.</summary>
+    public void SetDefault()
+    {
+        TickMark.SetActive(true);
+        Transform.LocalScale = MaxScale;
+        CollectionTab.Choose(_tab, _item);
+    }
+
+    public void OnClick()
+    {
+        AudioManager.PlayTouch();
+        if (!LockImage.IsActiveSelf)
+            Choose();
+        else if (_item.coin != 0 && GameManager.isEnoughCoin(_item.coin))
+            Buy();
+    }
+
+    public void ScaleIcon() => Scale(MinScale, MaxScale);
+
+    public void UndoScaleIcon() => Scale(MaxScale, MinScale);
+
+    private void Choose()
+    {
+        var chosenId = CollectionTab.ChosenId(_tab);
+        if (chosenId == _item.id)
+            return;
+
+        var former = Object.Parent!.FindAllInChildren<CollectionThemePrefab>().FirstOrDefault(tile => tile._item.id == chosenId);
+        former?.TickMark.SetActive(false);
+        former?.UndoScaleIcon();
+        TickMark.SetActive(true);
+        ScaleIcon();
+        CollectionTab.Choose(_tab, _item);
+    }
+
+    private void Buy()
+    {
+        GameManager.GoldCoin -= _item.coin;
+        JsonManager.TrySaveCollectionDataToJson(_tab, int.Parse(_item.id, CultureInfo.InvariantCulture));
+        ShowOwned(true);
+    }
+
+    private void ShowOwned(bool isOwned)
+    {
+        UncheckBox.SetActive(isOwned);
+        LockImage.SetActive(!isOwned);
+        CoinParent.SetActive(!isOwned);
+        if (_tab != CollectionTab.Tubes)
+            Image.Color = isOwned ? Color.White : Dimmed;
+        else if (isOwned)
+            (Image.Color, Image.Object.Parent!.Get<Image>().Color) = (OwnedLiquid, OwnedGlass);
+    }
+
+    private void Scale(Vector3 from, Vector3 to)
+    {
+        Object.KillTweens();
+        Transform.LocalScale = from;
+        Transform.ScaleTo(to, ScaleSeconds).Eased(Ease.Linear);
+    }
+}

@@ -1,0 +1,115 @@
+using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Popups;
+using BrimletPuzzleGame.Screens;
+using Zarvane.Engine.Localization;
+using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Ui;
+using Zarvane.UiKit;
+using Zarvane.UiKit.Parts;
+
+namespace BrimletPuzzleGame.Content;
+
+/// <summary>The popups and the message box. Each popup is a dimmer and, second, the part that pops.</summary>
+internal static class PopupScreens
+{
+    private static readonly Vector2 HalfButton = new(366, 124);
+
+    public static PopupUtils Build()
+    {
+        var layers = new List<SceneObject>();
+        var complete = new LevelCompleteScreen();
+        var popups = new PopupUtils
+        {
+            popups = layers,
+            _messageBoxPrefab = MessageBox,
+            _soundButton = Kit.Icon(null, 130),
+            _musicButton = Kit.Icon(null, 130),
+            _soundEnableAndDisableSprites = [Icons.Sound, Pictures.Load("sound-off")],
+            _musicEnableAndDisableSprites = [Icons.Music, Pictures.Load("music-off")],
+            LevelText = complete.Title,
+            LevelCompleteBoxList = complete.Boxes,
+            StartsList = complete.Stars,
+            NextLevelButton = complete.Next.Transform,
+        };
+        layers.AddRange(
+            Layer(ScreenState.SettingPanel, Behind(Kit.Dimmer()), Settings(popups)),
+            Layer("Spare"),
+            Layer(ScreenState.FreeCoinsPanel, Behind(Kit.Dimmer()), FreeCoins(popups)),
+            Layer(ScreenState.AppQuitPanel, Behind(Kit.Dimmer()), AppQuit()),
+            Layer(ScreenState.LevelCompletePanel, Kit.Dimmer(), complete.Build()),
+            Layer(ScreenState.SuccessErrorPanel, Behind(Kit.Dimmer())));
+        Kit.Group("Popups").With(popups).Add(layers).Hidden();
+        return popups;
+    }
+
+    public static SuccessError[] Messages() =>
+    [
+        Message(ToasterState.Copied, Icons.Check),
+        Message(ToasterState.Unavailable, Icons.Info),
+        Message(ToasterState.InternetError, Icons.Cross),
+    ];
+
+    /// <summary>Makes a tap beside a screen's card close it.</summary>
+    public static SceneObject Behind(SceneObject area) => area.Blocking().With(new Button(MenuPanel.OnBackGroundClick));
+
+    private static LocalizedString Text(string key) => ClassicScene.Text(key);
+
+    private static SceneObject Layer(string name, params SceneObject[] parts) => Kit.Node(name).Stretch().Add(parts).Hidden();
+
+    private static Titled Frame(string title) => Kit.Popup(Text(title), Kit.CloseButton(MenuPanel.OnBack).Silent());
+
+    private static SuccessError Message(ToasterState type, Sprite icon) =>
+        new() { type = type, sprite = icon, title = Text($"{type}Title").Get(), message = Text($"{type}Text").Get() };
+
+    private static SceneObject Settings(PopupUtils popups) => Frame("Settings").Column(
+        30,
+        Kit.Row(
+            28,
+            Switch("Sound", popups._soundButton, PopupUtils.OnClickSound),
+            Switch("Music", popups._musicButton, PopupUtils.OnClickMusic)),
+        Kit.Button(ButtonStyle.Amber, popups.OnClickCollection)
+            .Silent()
+            .Named("Collection")
+            .Sized(760, 160)
+            .Row(24, Kit.Icon(Icons.Collection, 104), Kit.Label(Text("Collection"), TextStyle.Title)),
+        Kit.Rule(),
+        Kit.Row(28, Link("Share", popups.OnClickShareApp), Link("Rate", popups.OnClickRateThisApp)),
+        Kit.Row(28, Link("MoreApps", popups.OnClickMoreApp), Link("Privacy", popups.OnClickPrivacy)));
+
+    private static SceneObject Switch(string name, Image icon, Action onClick) => Kit.Inset()
+        .Named(name)
+        .Sized(HalfButton.X, 260)
+        .Add(icon.At(0, 34), Kit.Label(Text(name), TextStyle.Body.OnCream).At(0, -78))
+        .Tappable(onClick)
+        .Silent();
+
+    private static SceneObject Link(string name, Action onClick) =>
+        Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Text(name), TextStyle.Body));
+
+    /// <summary>No button opens it, because there is no video to watch and so nothing to earn.</summary>
+    private static SceneObject FreeCoins(PopupUtils popups) => Frame("FreeCoins").Column(
+        Kit.Icon(Icons.Coin, 240),
+        Kit.Button(ButtonStyle.Amber, Text("Watch"), popups.GetCoinsAndShowAds).Silent());
+
+    private static SceneObject AppQuit() => Frame("QuitTitle").Column(
+        Kit.Icon(Icons.Drop, 200),
+        Kit.Label(Text("QuitText"), TextStyle.Body.OnCream).Wrapped(),
+        Kit.Button(ButtonStyle.Green, Text("Stay"), MenuPanel.OnBack).Silent(),
+        Kit.Button(ButtonStyle.Cream, Text("Quit"), PopupUtils.QuitApp));
+
+    private static DestroyToasterMessage MessageBox()
+    {
+        var frame = Kit.Popup().Named("MessageBox").Wide(820);
+        var box = new DestroyToasterMessage
+        {
+            title = frame.Label,
+            image = Kit.Icon(null, 170),
+            message = Kit.Label(TextStyle.Body.OnCream).Named("Message").Wrapped(),
+        };
+        frame.With(box).Column(
+            box.image,
+            box.message,
+            Kit.Button(ButtonStyle.Green, Text("Ok"), DestroyToasterMessage.CloseAndDestroyMessageBox, new Vector2(440, 150)).Silent());
+        return box;
+    }
+}

@@ -1,0 +1,28 @@
+using Zarvane.Engine.Tweens;
+
+namespace BrimletPuzzleGame.Core;
+
+/// <summary>Destruction waits for the end of the frame; these take objects out of sight, searches and child lists at once.</summary>
+public static class Discarding
+{
+    extension(SceneObject target)
+    {
+        public void Discard()
+        {
+            if (!target.IsAlive)
+                return;
+
+            foreach (var member in target.Tree(includeInactive: true))
+                member.KillTweens();
+            target.SetActive(false);
+            target.SetParent(null);
+            target.Destroy();
+        }
+
+        public void DiscardChildren()
+        {
+            while (target.Children is [.., var last])
+                last.Discard();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using BrimletPuzzleGame.Collection;
+using BrimletPuzzleGame.Core;
+using Zarvane.Engine.Text;
+using Zarvane.Engine.Ui;
+
+namespace BrimletPuzzleGame.Popups;
+
+/// <summary>A box of the level-complete popup, with the next item of its kind that comes free and the way to it.</summary>
+public sealed class UnlockBox : Behaviour
+{
+    public required Action<string> showPicture;
+    public required Label progressText;
+    public required Image progressFill;
+
+    public void Show(Theme? item)
+    {
+        Object.SetActive(item is not null);
+        if (item is null)
+            return;
+
+        var level = GameManager.LevelIndex + 1;
+        showPicture(item.image);
+        progressText.Text = $"{level}/{item.levelText}";
+        progressFill.FillAmount = (float)level / item.levelText;
+    }
+}

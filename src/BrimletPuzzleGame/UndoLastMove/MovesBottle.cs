@@ -1,0 +1,19 @@
+using BrimletPuzzleGame.Bottles;
+
+namespace BrimletPuzzleGame.UndoLastMove;
+
+/// <summary>A bottle of a saved move. The field names are the keys of the undo file; only the index is read back.</summary>
+public sealed class MovesBottle
+{
+    public int ParentNum;
+    public int NumberOfColorsInBottle;
+    public int[] BottleColorsIndex = [];
+    public int BottleIndex = -1;
+
+    public static MovesBottle Of(BottleData bottle) => new()
+    {
+        NumberOfColorsInBottle = bottle.NumberOfColorsInBottle - bottle.UnitsLeaving,
+        BottleColorsIndex = bottle.BottleColorsIndex,
+        BottleIndex = bottle.BottleIndex,
+    };
+}

@@ -1,0 +1,79 @@
+using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Popups;
+using BrimletPuzzleGame.Screens;
+using BrimletPuzzleGame.Storage;
+using Quarra.Levels.Solving;
+using Quarra.Playtest.Players;
+using Zarvane.Engine.Input;
+
+namespace Quarra.Playtest.Shots;
+
+public sealed class ClassicShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        FirstLevel(album);
+        Menus(album);
+        Looks(album);
+    }
+
+    private static void FirstLevel(Album album)
+    {
+        using var game = ClassicPlayer.New(album.Setup);
+        Snap(game, album, "home");
+        game.StartLevel();
+        Snap(game, album, "hand");
+        game.TapBottle(0);
+        Snap(game, album, "selected");
+        game.TapBottle(1);
+        Snap(game, album, "flight", 0.12f);
+        Snap(game, album, "pour-early", 0.35f);
+        Snap(game, album, "pour-late", 0.36f);
+        Snap(game, album, "sorted", 0.3f);
+        Snap(game, album, "confetti", 0.6f);
+        Snap(game, album, "stars", 1.1f);
+        Snap(game, album, "complete", 2);
+    }
+
+    private static void Menus(Album album)
+    {
+        using var game = ClassicPlayer.At(level: 17, coins: 1280, setup: album.Setup);
+        foreach (var (button, picture) in new[]
+        {
+            ("MapTab", "map"), ("CollectionTab", "tubes"), ("ThemesTab", "themes"), ("PalettesTab", "palettes"),
+            ("Settings", "settings"), ("Rate", "message"),
+        })
+        {
+            game.Tap(button);
+            Snap(game, album, picture);
+        }
+
+        while (GameManager.TopScreen != ScreenState.AppQuitPanel)
+            game.Press(Key.Escape);
+        Snap(game, album, "quit");
+        SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
+        Snap(game, album, "free-coins");
+    }
+
+    /// <summary>Every tube on a background of its own, in the middle of a pour, on ever larger levels.</summary>
+    private static void Looks(Album album)
+    {
+        foreach (var (i, level) in new[] { 3, 12, 40, 120, 400, 999 }.Index())
+        {
+            using var game = ClassicPlayer.At(level, undos: 4, bottles: i, setup: album.Setup);
+            (GameManager.TubeImage, GameManager.BackgroundImage, GameManager.PaletteId) = ($"{i + 1}", $"bg{i + 1}", $"{i % 4 + 1}");
+            game.StartLevel();
+            var moves = Solver.Solve(JsonManager.ReadCurrentLevel()!)!;
+            foreach (var move in moves.Take(moves.Count / 2))
+                game.Pour(move.From, move.To);
+            game.StartPour(moves[moves.Count / 2].From, moves[moves.Count / 2].To);
+            Snap(game, album, $"level-{level + 1}", 0.6f);
+        }
+    }
+
+    private static void Snap(ClassicPlayer game, Album album, string name, float afterSeconds = 0.5f)
+    {
+        game.RunFor(afterSeconds);
+        album.Snap(name);
+    }
+}
