@@ -15,7 +15,7 @@ public static class Wait
 
     /// <summary>Asks once a frame; ends at once when the condition already holds.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
-        condition() ? Task.CompletedTask : Add(new PendingWait(token) { Condition = condition });
+        !token.IsCancellationRequested && condition() ? Task.CompletedTask : Add(new PendingWait(token) { Condition = condition });
 
     /// <summary>Lets a task run on its own. A failure is logged; a cancellation is an ordinary end.</summary>
     public static async void Forget(this Task task)

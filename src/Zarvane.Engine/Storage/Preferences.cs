@@ -39,6 +39,7 @@ internal sealed class PreferenceStore : IDisposable
 
     private readonly SafeFile _file = SafeFile.InDataFolder("preferences.json");
     private bool _hasChanges;
+    private bool _hasSaveFailed;
 
     private Dictionary<string, object?> Values =>
         field ??= _file.Read(text => JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format)) ?? [];
@@ -66,8 +67,13 @@ internal sealed class PreferenceStore : IDisposable
             return;
 
         _hasChanges = false;
-        _file.TryWrite(JsonConvert.SerializeObject(Values, Formatting.Indented));
+        _hasSaveFailed = !_file.TryWrite(JsonConvert.SerializeObject(Values, Formatting.Indented));
     }
 
-    public void Dispose() => SaveChanges();
+    public void Dispose()
+    {
+        // A failed save is not repeated in every frame, but the disk gets a last chance.
+        _hasChanges |= _hasSaveFailed;
+        SaveChanges();
+    }
 }

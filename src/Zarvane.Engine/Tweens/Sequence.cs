@@ -7,6 +7,8 @@ public sealed class Sequence(SceneObject? owner) : Tween(owner, Ease.Linear)
     private float _lastStart;
     private float _shownTime = float.NegativeInfinity;
 
+    private protected override IEnumerable<Tween> Steps => _steps.Select(step => step.Tween);
+
     /// <summary>Starts a tween when everything so far has ended.</summary>
     public Sequence Append(Tween tween) => Insert(Duration, tween);
 

@@ -58,6 +58,9 @@ public abstract partial class Tween
     /// <summary>The sequence that drives this tween in place of the frame loop.</summary>
     internal Sequence? Driver { get; set; }
 
+    /// <summary>The tweens that this one drives, and takes with it when it is stopped.</summary>
+    private protected virtual IEnumerable<Tween> Steps => [];
+
     public TaskAwaiter GetAwaiter() => Completion.GetAwaiter();
 
     /// <summary>Stops for good, where it is or at its end.</summary>
@@ -66,6 +69,8 @@ public abstract partial class Tween
         if (complete)
             Complete();
         IsActive = false;
+        foreach (var step in Steps)
+            step.Kill();
         ReleaseWaiters();
     }
 
@@ -181,6 +186,8 @@ public abstract partial class Tween
     private void Abandon()
     {
         IsActive = false;
+        foreach (var step in Steps)
+            step.Abandon();
         _completion?.TrySetCanceled();
     }
 

@@ -1,4 +1,5 @@
 using Zarvane.Common.Motion;
+using Zarvane.Common.Scenes;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Meshes.Background;
@@ -31,7 +32,8 @@ public static class CollectibleTestScene
             Button(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == own))));
 
         var picker = Kit.Node("Picker").Sized(996, 244).Anchored(Anchor.Top, 0, -40).Grid(3, new Vector2(316, 110), 24, choices);
-        return [camera.Object, Sky(camera), Kit.Canvas("CollectibleTest").Add(benches).Add(picker)];
+        var canvas = Kit.Canvas("CollectibleTest").With(new PlaySceneOverrider()).Add(benches).Add(picker);
+        return [camera.Object, Sky(camera), canvas];
     }
 
     private static SceneObject Sky(Camera camera)

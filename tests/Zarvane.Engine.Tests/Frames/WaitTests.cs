@@ -19,6 +19,17 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public void A_condition_that_holds_does_not_carry_stopped_work_on()
+    {
+        using var game = new Sandbox();
+        var wait = Wait.Until(() => true, new CancellationToken(true));
+
+        game.Step();
+
+        Assert.True(wait.IsCanceled);
+    }
+
+    [Fact]
     public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
     {
         using var game = new Sandbox();

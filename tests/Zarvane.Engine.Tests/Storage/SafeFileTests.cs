@@ -53,6 +53,20 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("float", -1));
     }
 
+    [Fact]
+    public void Preferences_that_the_disk_refused_are_saved_at_the_end_of_the_run()
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "preferences.json.tmp"));
+        Preferences.SetInt("key", 7);
+        _game.Step(3);
+        Assert.Contains("could not be saved", Assert.Single(_game.TakeErrors()));
+
+        obstacle.Delete();
+        _game.Restart();
+
+        Assert.Equal(7, Preferences.GetInt("key"));
+    }
+
     private static string Parse(string text) => text.EndsWith('>') ? text : throw new FormatException();
 
     private sealed class FailingDisk(int stepsLeft) : IFileOperations

@@ -91,4 +91,21 @@ public sealed class TweenTests : IDisposable
         Assert.True(released.IsCompletedSuccessfully);
         Assert.True(cancelled.IsCanceled);
     }
+
+    [Theory]
+    [InlineData(true, TaskStatus.RanToCompletion)]
+    [InlineData(false, TaskStatus.Canceled)]
+    public void A_sequence_that_is_stopped_takes_its_steps_with_it(bool isKilled, TaskStatus status)
+    {
+        var step = _box.MoveTo(Vector3.One, 1f);
+        var (sequence, waiter) = (new Sequence(_box.Object).Append(step), step.Completion);
+
+        if (isKilled)
+            sequence.Kill();
+        else
+            _box.Object.Destroy();
+        _game.Step(2);
+
+        Assert.Equal((false, status), (step.IsPlaying, waiter.Status));
+    }
 }

@@ -1,4 +1,5 @@
 using Zarvane.Quarra.Content.Templates.Menu;
+using Zarvane.Common.Connectivity;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
@@ -24,6 +25,10 @@ public static class SettingsPopup
             hapticsToggle = Kit.Switch(),
         };
         var version = Kit.Label(TextStyle.Caption.SecondaryOnCream).Named("Version");
+        var offline = Kit.Label(MenuText.Of("settings.offline"), TextStyle.Caption.SecondaryOnCream).Named("Offline");
+        var connection = new ActionOnInternetAvailability();
+        connection.onInternetAvailable += () => offline.Object.SetActive(false);
+        connection.onInternetNotAvailable += () => offline.Object.SetActive(true);
         var body = Kit.Column(
             24,
             Option("Music", Icons.Music, options.musicToggle),
@@ -33,9 +38,9 @@ public static class SettingsPopup
             Option("Haptics", Icons.Haptics, options.hapticsToggle),
             Kit.Label(MenuText.Of("settings.language"), TextStyle.Body.OnCream).Aligned(TextAlignment.Left).Sized(752, 84),
             Languages(),
-            Kit.Row(10, Kit.Icon(Icons.Drop, 48), Kit.Label("Quarra", TextStyle.Caption.SecondaryOnCream), version));
+            Kit.Row(10, Kit.Icon(Icons.Drop, 48), Kit.Label("Quarra", TextStyle.Caption.SecondaryOnCream), version, offline));
         return PopupFrame.Build("Settings", new Popup(), MenuText.Of("settings"), body)
-            .With(options, new DisplayApplicationVersion { text = version });
+            .With(options, connection, new DisplayApplicationVersion { text = version });
     }
 
     private static SceneObject Option(string name, Sprite sprite, Toggle toggle)

@@ -17,7 +17,7 @@ public sealed class ZarvaneService : Service
     [Inject] private readonly AnalyticsService _analyticsService = null!;
     [Inject] private readonly AnalyticsModel _analyticsModel = null!;
 
-    private bool _hasSdkReported;
+    private readonly TaskCompletionSource<bool> _taskCompletionSource = NewSource();
     private TaskCompletionSource<bool>? _interSource;
 
     private static IFullScreenAds Interstitials => SdkProviders.Current.Mediation.Interstitial;
@@ -27,13 +27,17 @@ public sealed class ZarvaneService : Service
     /// <summary>True once an interstitial was shown and closed, false when none was shown.</summary>
     public Task<bool> ShowInterstitial(string placement)
     {
-        if (_tutorialModel.IsInTutorial || _interSource is not null || !TryShowInterstitial(placement))
+        if (_tutorialModel.IsInTutorial || _interSource is not null)
             return Task.FromResult(false);
 
-        _interSource = NewSource();
+        // Listening first: a mediation may refuse from inside the call.
+        var source = _interSource = NewSource();
         Interstitials.Hidden += InterstitialOnOnAdHiddenEvent;
         Interstitials.DisplayFailed += InterstitialOnDisplayFailed;
-        return _interSource.Task;
+        if (!TryShowInterstitial(placement))
+            EndInterstitial(wasShown: false);
+
+        return source.Task;
     }
 
     /// <summary>True when the player earned the reward.</summary>
@@ -68,9 +72,9 @@ public sealed class ZarvaneService : Service
         ZarvaneSdk.Initialize(fromAutoInit: false);
         ZarvaneSdk.OnRemoteConfigFetched.Subscribe(OnRemoteConfigFetched, 0);
 
-        var deadline = Clock.UnscaledTime + StartTimeout;
-        await Wait.Until(() => _hasSdkReported || Clock.UnscaledTime >= deadline);
-        if (!_hasSdkReported)
+        var (report, deadline) = (_taskCompletionSource.Task, Clock.UnscaledTime + StartTimeout);
+        await Wait.Until(() => report.IsCompleted || Clock.UnscaledTime >= deadline);
+        if (!report.IsCompleted)
             Log.Warning($"The SDK has not reported after {StartTimeout} s: the game starts without waiting for it");
     }
 
@@ -93,7 +97,7 @@ public sealed class ZarvaneService : Service
     private void OnRemoteConfigFetched(LastFetchStatus status)
     {
         Log.Info($"OnRemoteConfigFetched: {status}");
-        _hasSdkReported = true;
+        _taskCompletionSource.TrySetResult(true);
     }
 
     private void InterstitialOnOnAdHiddenEvent(string adUnitId, AdInfo adInfo)

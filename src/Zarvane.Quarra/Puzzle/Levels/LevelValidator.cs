@@ -18,18 +18,18 @@ public static class LevelValidator
 
         for (var i = 0; i < level.containers.Length; i++)
         {
-            if (FindFault(level.containers[i], isFirst: i == 0) is { } fault)
+            if (FindFault(level.containers[i]) is { } fault)
                 throw new InvalidDataException($"{source}: container {i} {fault}.");
         }
 
         return level;
     }
 
-    private static string? FindFault(ContainerData? container, bool isFirst) => container switch
+    private static string? FindFault(ContainerData? container) => container switch
     {
         null => "is missing",
         { content: null } => "has no content list",
-        { maxCapacity: < 1 } when isFirst => "needs a capacity of at least 1",
+        { maxCapacity: < 1 } => "needs a capacity of at least 1",
         { maxCapacity: > MaxCapacity } => $"has room for more than {MaxCapacity} units",
         _ when container.content.Count > container.maxCapacity => "holds more units than its capacity",
         _ when container.content.Exists(unit => unit.id < 0) => "holds a unit with a negative id",

@@ -35,6 +35,7 @@ public sealed class LevelFormatTests
     [Theory]
     [InlineData("", "no containers")]
     [InlineData("""{"maxCapacity":0}""", "container 0 needs a capacity")]
+    [InlineData("""{"maxCapacity":4},{"content":[]}""", "container 1 needs a capacity")]
     [InlineData("""{"maxCapacity":4},{"maxCapacity":1,"content":[{"id":0},{"id":0}]}""", "container 1 holds more units")]
     [InlineData("""{"maxCapacity":4,"content":[{"id":-1}]}""", "container 0 holds a unit with a negative id")]
     [InlineData("""{"maxCapacity":4},{"maxCapacity":17}""", "container 1 has room for more than 16")]
