@@ -22,7 +22,7 @@ public sealed class Injector
     /// <summary>The app-wide instance of a type.</summary>
     public static T Get<T>() where T : class => (T)Instance.ResolveType(typeof(T), null, AppWide);
 
-    /// <summary>Starts afresh and scans an assembly ahead of time. Types of other assemblies are scanned when first met.</summary>
+    /// <summary>Starts afresh and scans an assembly ahead of time. Other types are scanned when first met.</summary>
     public static void Setup(Assembly assembly)
     {
         Instance.Reset();

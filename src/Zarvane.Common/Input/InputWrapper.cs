@@ -2,7 +2,7 @@ using Zarvane.Engine.Ui;
 
 namespace Zarvane.Common.Input;
 
-/// <summary>How game code reads the pointer: it can be switched off as a whole, and leaves to the UI what the UI catches.</summary>
+/// <summary>How game code reads the pointer: it can be switched off, and leaves to the UI what the UI catches.</summary>
 public static class InputWrapper
 {
     /// <summary>While false, every query answers false or zero.</summary>

@@ -8,14 +8,17 @@ public static class Wait
 {
     public static Task NextFrame(CancellationToken token = default) => Add(new PendingWait(token));
 
-    public static Task Seconds(float seconds, CancellationToken token = default) => Add(new PendingWait(token) { Left = seconds });
+    public static Task Seconds(float seconds, CancellationToken token = default) =>
+        Add(new PendingWait(token) { Left = seconds });
 
     public static Task UnscaledSeconds(float seconds, CancellationToken token = default) =>
         Add(new PendingWait(token) { Left = seconds, IsUnscaled = true });
 
     /// <summary>Asks once a frame; ends at once when the condition already holds.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
-        !token.IsCancellationRequested && condition() ? Task.CompletedTask : Add(new PendingWait(token) { Condition = condition });
+        !token.IsCancellationRequested && condition()
+            ? Task.CompletedTask
+            : Add(new PendingWait(token) { Condition = condition });
 
     /// <summary>Lets a task run on its own. A failure is logged; a cancellation is an ordinary end.</summary>
     public static async void Forget(this Task task)

@@ -41,7 +41,8 @@ public sealed class InputQueue
 
     public void Scroll(Vector2 notches) => _events.Enqueue(new Event(Kind.Wheel, notches));
 
-    public void SetKey(Key key, bool isDown) => _events.Enqueue(new Event(isDown ? Kind.KeyDown : Kind.KeyUp, default, BitOf(key)));
+    public void SetKey(Key key, bool isDown) =>
+        _events.Enqueue(new Event(isDown ? Kind.KeyDown : Kind.KeyUp, default, BitOf(key)));
 
     public void SetFocus(bool hasFocus) => _events.Enqueue(new Event(Kind.Focus, default, hasFocus ? 1 : 0));
 
@@ -92,7 +93,10 @@ public sealed class InputQueue
     private void MoveFingers(Vector2 position, bool lift)
     {
         if (_nFinger > 0)
-            _fingers.AsSpan().Fill(_fingers[0] with { Position = position, Delta = _fingers[0].Delta + position - Position, Ended = lift });
+        {
+            var delta = _fingers[0].Delta + position - Position;
+            _fingers.AsSpan().Fill(_fingers[0] with { Position = position, Delta = delta, Ended = lift });
+        }
         Position = position;
     }
 

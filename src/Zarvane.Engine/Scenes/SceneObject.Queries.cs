@@ -30,7 +30,8 @@ public sealed partial class SceneObject
         Tree(includeInactive).SelectMany(sceneObject => sceneObject._behaviours.OfType<T>());
 
     /// <summary>The first object of that name in this tree, shown or not.</summary>
-    public SceneObject? FindNamed(string name) => Tree(includeInactive: true).FirstOrDefault(sceneObject => sceneObject.Name == name);
+    public SceneObject? FindNamed(string name) =>
+        Tree(includeInactive: true).FirstOrDefault(sceneObject => sceneObject.Name == name);
 
     /// <summary>This object and all below it, in tree order.</summary>
     public IEnumerable<SceneObject> Tree(bool includeInactive = false)

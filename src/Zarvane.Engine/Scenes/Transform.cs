@@ -13,7 +13,7 @@ public class Transform
 
     public Transform? Parent => Object?.Parent?.Transform;
 
-    /// <summary>Overridden by transforms that work out their position; they call <see cref="Invalidate"/> when it changes.</summary>
+    /// <summary>A transform that works out its position overrides this, and calls <see cref="Invalidate"/>.</summary>
     public virtual Vector3 LocalPosition
     {
         get => _position;

@@ -23,7 +23,8 @@ public static class Easing
         },
     };
 
-    public static float Evaluate(this Ease ease, float from, float to, float t) => Scalar.LerpUnclamped(from, to, ease.Evaluate(t));
+    public static float Evaluate(this Ease ease, float from, float to, float t) =>
+        Scalar.LerpUnclamped(from, to, ease.Evaluate(t));
 
     public static Vector3 Evaluate(this Ease ease, Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, ease.Evaluate(t));
 
@@ -45,7 +46,13 @@ public static class Easing
     private static float Fall(float t)
     {
         var time = t * 2.75f;
-        var (top, halfSpan) = time switch { < 1f => (0f, 1f), < 2f => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (top, halfSpan) = time switch
+        {
+            < 1f => (0f, 1f),
+            < 2f => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1f - halfSpan * halfSpan + (time - top) * (time - top);
     }
 }

@@ -33,11 +33,13 @@ public static class TransformTweens
 
         /// <summary>Turns the short way round.</summary>
         public Tween RotateTo(Quaternion end, float duration) =>
-            Tween.To(transform.Object, () => transform.Rotation, value => transform.Rotation = value, end, duration, Quaternion.Slerp);
+            Tween.To(
+                transform.Object, () => transform.Rotation, value => transform.Rotation = value, end, duration, Quaternion.Slerp);
 
         /// <summary>Turns the short way round.</summary>
         public Tween RotateLocalTo(Quaternion end, float duration) => Tween.To(
-            transform.Object, () => transform.LocalRotation, value => transform.LocalRotation = value, end, duration, Quaternion.Slerp);
+            transform.Object, () => transform.LocalRotation, value => transform.LocalRotation = value,
+            end, duration, Quaternion.Slerp);
 
         /// <summary>Turns about its own axes by any number of degrees, full turns included.</summary>
         public Tween RotateLocalBy(Vector3 degrees, float duration) => new ValueTween<Quaternion>(
@@ -47,15 +49,19 @@ public static class TransformTweens
             (start, t) => transform.LocalRotation = start * Rotations.Euler(degrees * t));
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform.Object, () => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity);
+            transform.Object, () => transform.LocalScale, value => transform.LocalScale = value,
+            punch, duration, vibrato, elasticity);
 
         public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity);
+            transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            punch, duration, vibrato, elasticity);
 
         public Tween PunchRotation(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform.Object, () => transform.LocalEuler, value => transform.LocalEuler = value, degrees, duration, vibrato, elasticity);
+            transform.Object, () => transform.LocalEuler, value => transform.LocalEuler = value,
+            degrees, duration, vibrato, elasticity);
 
         public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10) => Tween.Shake(
-            transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, strength, duration, vibrato);
+            transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value,
+            strength, duration, vibrato);
     }
 }

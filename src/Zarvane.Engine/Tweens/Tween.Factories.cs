@@ -3,7 +3,8 @@ namespace Zarvane.Engine.Tweens;
 // The owner takes the tween with it when it is destroyed; only app-wide code passes null.
 public abstract partial class Tween
 {
-    public static Tween To<T>(SceneObject? owner, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
+    public static Tween To<T>(
+        SceneObject? owner, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
         new ValueTween<T>(owner, duration, get, (start, t) => set(blend(start, end, t)));
 
     public static Tween To(SceneObject? owner, Func<float> get, Action<float> set, float end, float duration) =>
@@ -34,11 +35,13 @@ public abstract partial class Tween
     /// <param name="vibrato">Swings a second; there are at least two in all.</param>
     /// <param name="elasticity">From 0 to 1: how far it swings to the other side.</param>
     public static Tween Punch(
-        SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
+        SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 punch,
+        float duration, int vibrato, float elasticity) =>
         Wobble(owner, get, set, duration, vibrato, swing => swing % 2 == 0 ? punch : -punch * Scalar.Clamp01(elasticity));
 
     /// <summary>Throws a value to and fro in random directions, ever more weakly, and leaves it where it was.</summary>
-    public static Tween Shake(SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, int vibrato)
+    public static Tween Shake(
+        SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, int vibrato)
     {
         return Wobble(owner, get, set, duration, vibrato, swing =>
             strength * new Vector3(swing % 2 == 0 ? 1f : -1f, Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)));

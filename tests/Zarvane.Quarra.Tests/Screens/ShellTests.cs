@@ -1,4 +1,5 @@
 using Quarra.Playtest.Players;
+using Zarvane.Common.Connectivity;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Text;
@@ -23,6 +24,21 @@ public sealed class ShellTests : IDisposable
     private readonly List<string> _heard = [];
 
     public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_settings_say_when_the_game_is_offline(bool isOnline)
+    {
+        var internet = Injector.Get<InternetState>();
+        internet.SetRepeatingInterval(0f);
+        internet.InternetAvailable = isOnline;
+
+        _game.Tap("Settings");
+        _game.WaitFor("SettingsPopup/Version");
+
+        Assert.Equal(!isOnline, _game.IsShown("SettingsPopup/Offline"));
+    }
 
     [Fact]
     public void Popups_close_from_the_top_and_one_that_never_showed_leaves_no_dimmer()

@@ -16,7 +16,10 @@ public static class FooterBar
     private const float TabWidth = 258;
 
     private static readonly Sprite Selected = Sprite.Load("home/tab-selected");
-    private static readonly Sprite Unselected = Sprite.Load("home/tab");
+
+    // Draws nothing, but has the size of the selected tab.
+    private static readonly Sprite Unselected =
+        Sprite.FromSvg("blank-tab", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 236"/>""");
 
     public static SceneObject Build()
     {
