@@ -1,5 +1,6 @@
 using Quarra.Levels.Solving;
 using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
 
@@ -45,6 +46,15 @@ public sealed partial class Player
     public Player WaitUntilStill()
     {
         RunUntil(() => !Board.IsAnimating && !Board.IsUsingPerk);
+        return this;
+    }
+
+    /// <summary>Uses a perk free of charge, if its button would let it.</summary>
+    public Player UsePerk(Currency perk)
+    {
+        var service = Injector.Get<GameLevelService>();
+        if (!Board.IsAnimating && !Board.IsUsingPerk && service.CanUsePerk(perk))
+            service.UsePerk(perk);
         return this;
     }
 

@@ -1,6 +1,4 @@
 using Quarra.Playtest.Players;
-using Zarvane.Quarra.Content.Templates;
-using Zarvane.Quarra.Puzzle.Views;
 
 namespace Quarra.Playtest.Shots;
 
@@ -10,18 +8,17 @@ public sealed class BoardShots : IShotSet
     private const string Eighteen = "0123 4567 8901 2345 6789 0123 4567 8901 2345 6789 0246 1357 8899 0011 2233 4455 .... ....";
     private const string Tall = "0123 0011223333 1023 2310 3012 3... 0123 ....";
 
-    private static readonly (string Name, string Level, Func<ContainerFacade> Skin, int From, int To)[] Boards =
+    private static readonly (string Name, string Level, Skin Skin, int From, int To)[] Boards =
     [
-        ("two", "0.. 000", ContainerSkins.Tube, 1, 0),
-        ("eighteen", Eighteen, ContainerSkins.Tube, 0, 16),
-        ("eighteen-flask", ".... " + Eighteen[..^5], ContainerSkins.Flask, 5, 0),
-        ("tall", Tall, ContainerSkins.Tube, 1, 5),
-        ("tall-flat", Tall, ContainerSkins.Flat, 1, 5),
-        ("fifteen", "001122334455666 66............. 012345012345012", ContainerSkins.Tube, 0, 1),
-        ("small-flask", "0121 1 . 20 1.. 00112", ContainerSkins.Flask, 1, 2),
-        ("small-flat", "0121 1 . 20 1.. 00112", ContainerSkins.Flat, 1, 2),
-        ("last-drop", "0121 .... 0... 0102 2211", ContainerSkins.Tube, 2, 1),
-        ("debug", "0121 .... 0?0.. 0102 2211 00.. 1122", ContainerSkins.Debug, 2, 5),
+        ("two", "0.. 000", Skin.Tube, 1, 0),
+        ("eighteen", Eighteen, Skin.Tube, 0, 16),
+        ("eighteen-flask", ".... " + Eighteen[..^5], Skin.Flask, 5, 0),
+        ("tall", Tall, Skin.Tube, 1, 5),
+        ("tall-flat", Tall, Skin.Flat, 1, 5),
+        ("fifteen", "001122334455666 66............. 012345012345012", Skin.Tube, 0, 1),
+        ("small-flask", "0121 1 . 20 1.. 00112", Skin.Flask, 1, 2),
+        ("small-flat", "0121 1 . 20 1.. 00112", Skin.Flat, 1, 2),
+        ("last-drop", "0121 .... 0... 0102 2211", Skin.Tube, 2, 1),
     ];
 
     public void Take(Album album)
@@ -29,11 +26,14 @@ public sealed class BoardShots : IShotSet
         using var game = Player.At(level: 14, setup: album.Setup).StartLevel();
         foreach (var (name, level, skin, from, to) in Boards)
         {
-            game.ShowBoard(level, skin);
+            game.Wear(skin).ShowBoard(level);
             game.TapContainer(from);
             game.TapContainer(to);
             game.Step(frames: 18);
             album.Snap(name);
         }
+
+        game.WearDebugSkin().ShowBoard("0121 .... 0?0.. 0102 2211 00.. 1122").TapContainer(2);
+        album.Snap("debug");
     }
 }

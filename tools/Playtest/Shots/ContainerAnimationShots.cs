@@ -18,7 +18,7 @@ public sealed class ContainerAnimationShots : IShotSet
 
     private static void Take(Player game, Action<string> snap)
     {
-        game.SetBoard("1?2?00 00.. 3?4?5?1! 2345 1234#0 5!132 45.. ....");
+        game.ShowBoard("1?2?00 00.. 3?4?5?1! 2345 1234#0 5!132 45.. ....", waitForEntrance: false);
         After(0.33f, "appearing");
         After(2.2f, "at-rest");
 
@@ -43,10 +43,10 @@ public sealed class ContainerAnimationShots : IShotSet
         game.UsePerk(Currency.AddContainer);
         After(0.15f, "growing");
 
-        game.SetBoard("0121 2102 012. 333333333. 45#1");
-        After(2.5f, "other-shapes");
+        game.ShowBoard("0121 2102 012. 333333333. 45#1");
+        After(1, "other-shapes");
 
-        game.SetBoard("0121 2102 012. 2011").WaitForBoard().Board.SetGameState(GameLevelState.Locked);
+        game.ShowBoard("0121 2102 012. 2011").Board.SetGameState(GameLevelState.Locked);
         After(0.3f, "dead-end");
 
         void After(float seconds, string name)

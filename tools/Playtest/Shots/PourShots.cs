@@ -1,5 +1,4 @@
 using Quarra.Playtest.Players;
-using Zarvane.Quarra.Content.Templates;
 
 namespace Quarra.Playtest.Shots;
 
@@ -13,16 +12,16 @@ public sealed class PourShots : IShotSet
     public void Take(Album album)
     {
         using var game = Player.At(level: 14, setup: album.Setup).StartLevel();
-        foreach (var skin in new[] { ContainerSkins.Tube, ContainerSkins.Flask, ContainerSkins.Flat })
+        foreach (var skin in new[] { Skin.Tube, Skin.Flask, Skin.Flat })
         {
-            game.ShowBoard(Level, skin);
+            game.Wear(skin).ShowBoard(Level);
             game.TapContainer(0);
             game.RunFor(0.3f);
             game.TapContainer(3);
             foreach (var (moment, frames) in Moments)
             {
                 game.Step(frames);
-                album.Snap($"{skin.Method.Name}-{moment}");
+                album.Snap($"{skin}-{moment}".ToLowerInvariant());
             }
 
             game.WaitUntilStill();

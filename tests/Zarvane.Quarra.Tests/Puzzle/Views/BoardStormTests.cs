@@ -29,7 +29,7 @@ public sealed class BoardStormTests
         foreach (var sketch in Boards)
         {
             // The first taps fall on containers that are still appearing.
-            game.SetBoard(sketch).Step();
+            game.ShowBoard(sketch, waitForEntrance: false).Step();
             for (var gust = 0; gust < 3; gust++)
             {
                 for (var action = 0; action < 30; action++)

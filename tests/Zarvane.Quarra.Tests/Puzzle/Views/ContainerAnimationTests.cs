@@ -108,6 +108,5 @@ public sealed class ContainerAnimationTests
     public void Rings_arrive_one_after_another_and_a_long_move_shortens_the_stagger(int order, int nObject, float expected) =>
         Assert.Equal(expected, SolidCurveTransferAnimation.GetFlightRatio(order, nObject, delayBetweenElements: 0.1f), 0.0001f);
 
-    private static Player Start(Skin skin, string sketch) =>
-        Player.At(level: 14).Wear(skin).StartLevel().SetBoard(sketch).WaitForBoard();
+    private static Player Start(Skin skin, string sketch) => Player.At(level: 14).Wear(skin).StartLevel().ShowBoard(sketch);
 }

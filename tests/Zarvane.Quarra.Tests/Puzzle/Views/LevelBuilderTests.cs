@@ -4,7 +4,6 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.App;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Meta.Inventory;
-using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Screens.Navigation;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -20,9 +19,7 @@ public sealed class LevelBuilderTests
         game.Board.LevelViewChanged += () => announcements++;
         game.TapContainer(0);
 
-        Injector.Get<GameLevelService>().UsePerk(Currency.AddContainer);
-        Injector.Get<GameLevelService>().UsePerk(Currency.AddContainer);
-        game.WaitForBoard();
+        game.UsePerk(Currency.AddContainer).WaitUntilStill().UsePerk(Currency.AddContainer).WaitForBoard();
 
         Assert.Equal(1, announcements);
         Assert.Null(game.Board.SelectedContainer);

@@ -1,7 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
-using Zarvane.Quarra.Content.Templates;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
@@ -100,7 +99,7 @@ public sealed class LevelManagerTests : IDisposable
     [Fact]
     public void A_skin_without_animations_plays_to_the_win()
     {
-        _game.ShowBoard("1100 00.. 11..", ContainerSkins.Debug);
+        _game.WearDebugSkin().ShowBoard("1100 00.. 11..");
 
         Tap(0, 1, 0, 2);
 

@@ -1,6 +1,5 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Rendering;
-using Zarvane.Quarra.Content.Templates;
 using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
@@ -10,7 +9,7 @@ namespace Zarvane.Quarra.Tests.Puzzle.Views;
 
 public sealed class PourTests : IDisposable
 {
-    private static readonly Func<ContainerFacade>[] Skins = [ContainerSkins.Tube, ContainerSkins.Flask, ContainerSkins.Flat];
+    private static readonly Skin[] Skins = [Skin.Tube, Skin.Flask, Skin.Flat];
 
     /// <summary>Between the perks and the header.</summary>
     private static readonly Rect FreeOfHud = Rect.FromMinMax(new Vector2(0, 270), new Vector2(Screen.Width, 1720));
@@ -35,7 +34,7 @@ public sealed class PourTests : IDisposable
         var sketch = string.Join(' ', Enumerable.Range(0, count).Select(i => i == to ? new string('.', capacity) : full));
         foreach (var skin in Skins)
         {
-            _game.ShowBoard(sketch, skin);
+            _game.Wear(skin).ShowBoard(sketch);
             Assert.All(Enumerable.Range(0, count), i => AssertInside(FreeOfHud, Facade(i)));
 
             var from = to == count - 1 ? 0 : count - 1;
@@ -55,7 +54,7 @@ public sealed class PourTests : IDisposable
     {
         foreach (var skin in Skins)
         {
-            _game.ShowBoard(from == 0 ? "1000 0111 ...." : ".... 0111 1000", skin);
+            _game.Wear(skin).ShowBoard(from == 0 ? "1000 0111 ...." : ".... 0111 1000");
             var (source, target) = (Facade(from), Facade(to));
             StartPour(from, to);
             _game.RunUntil(() => target.CurrentFillNormalized > 0.4f);
@@ -82,7 +81,7 @@ public sealed class PourTests : IDisposable
     {
         foreach (var (skin, width) in Skins.Zip([1.43f, 1.78f, 1.65f]))
         {
-            _game.ShowBoard("01.. 1010 01010101", skin);
+            _game.Wear(skin).ShowBoard("01.. 1010 01010101");
 
             Assert.Equal(width, Facade(0).GetBounds().Size.X, 0.01f);
             foreach (var facade in new[] { Facade(0), Facade(1), Facade(2) })

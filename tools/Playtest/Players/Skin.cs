@@ -1,0 +1,10 @@
+namespace Quarra.Playtest.Players;
+
+/// <summary>Numbered as in the wardrobe.</summary>
+public enum Skin
+{
+    Tube,
+    Flask,
+    Flat,
+    Rings,
+}
