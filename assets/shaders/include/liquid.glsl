@@ -21,7 +21,10 @@ const float FILM = 0.26; // The depth of the liquid that runs over the lip.
 // Sets the varyings for a local point, and returns the local direction that is square to the surface.
 vec3 measureLiquid(vec3 point)
 {
-    float upright = toLocalDirection(vec3(0.0, 1.0, 0.0)).y;
+    // The camera looks down, so the farther end of a vessel that is swung into the depth seems higher. The liquid goes by
+    // what is seen, and stays level on the screen.
+    float seemingRise = -normalize(_Model[1].xyz).z * _CameraForward.y / _CameraForward.z;
+    float upright = toLocalDirection(vec3(0.0, 1.0, 0.0)).y + seemingRise;
     float units = _FillAmount * _NColor;
     float sump = _Ends.x - WALL;
     float bottom = min(BELLY_Y * upright, SHOULDER_Y * upright) - BODY_RADIUS + WALL;
@@ -33,6 +36,7 @@ vec3 measureLiquid(vec3 point)
     float level = mix(bottom - 0.05, mix(standing, lip + FILM * _Flow, pouring), min(units * 4.0, 1.0));
 
     vec3 up = toLocalDirection(vec3(_WobbleX, 1.0, _WobbleZ * 0.4) * vec3(1.0 - pouring, 1.0, 1.0 - pouring));
+    up.y += seemingRise;
     float height = dot(point, up);
     vAbove = units > 0.001 ? height - level : 100.0;
 

@@ -38,8 +38,8 @@ public sealed class MaterialSwapFlash : EffectController
             return;
 
         var colors = settings.GetColors(currency);
-        material.SetColor(settings.StartColor, colors.StartColor);
-        material.SetColor(settings.EndColor, colors.EndColor);
+        material.SetColor(settings.StartColor, colors.startColor);
+        material.SetColor(settings.EndColor, colors.endColor);
     }
 
     public override void Reset()

@@ -29,8 +29,8 @@ public sealed class MaterialSwapFlashSettings
     public List<CurrencyColorPair> Colors { get; set; } = [];
 
     /// <summary>The first pair for the currency; transparent black when there is none.</summary>
-    public CurrencyColorPair GetColors(Enum currency) => Colors.Find(pair => currency.Equals(pair.Currency));
+    public CurrencyColorPair GetColors(Enum currency) => Colors.Find(pair => currency.Equals(pair.currency));
 
     /// <summary>Outline colours for a value of the game's own currency enumeration, which this library does not know.</summary>
-    public readonly record struct CurrencyColorPair(Color StartColor, Color EndColor, Enum Currency);
+    public readonly record struct CurrencyColorPair(Color startColor, Color endColor, Enum currency);
 }

@@ -2,12 +2,14 @@ using Quarra.Playtest.Players;
 
 namespace Quarra.Playtest.Shots;
 
-/// <summary>A pour at five moments on each liquid skin.</summary>
+/// <summary>A pour at five moments on each liquid skin, and pours that meet.</summary>
 public sealed class PourShots : IShotSet
 {
     private const string Level = "4033 1?2?61 .... 93.. 888. 2156 6?1?2?9 8... 2050 ....";
+    private const string Crowded = "0121 2012 3... 3... 3... 1?4?23 4013 1240 0124 4201";
 
     private static readonly (string Name, int Frames)[] Moments = [("fly", 6), ("head", 7), ("pour", 9), ("end", 8), ("back", 6)];
+    private static readonly (int First, int Second)[] Meetings = [(2, 2), (3, 3), (4, 4), (4, 3)];
 
     public void Take(Album album)
     {
@@ -22,6 +24,14 @@ public sealed class PourShots : IShotSet
             {
                 game.Step(frames);
                 album.Snap($"{skin}-{moment}".ToLowerInvariant());
+            }
+
+            foreach (var (first, second) in Meetings)
+            {
+                game.WaitUntilStill().ShowBoard(Crowded);
+                Array.ForEach([5, first, 6, second], game.TapContainer);
+                game.Step(frames: 18);
+                album.Snap($"{skin}-into-{first}-and-{second}".ToLowerInvariant());
             }
 
             game.WaitUntilStill();

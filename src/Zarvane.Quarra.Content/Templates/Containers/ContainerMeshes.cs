@@ -1,5 +1,4 @@
 using Zarvane.Engine.Rendering;
-using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Containers;
@@ -85,14 +84,7 @@ internal sealed class ContainerMeshes
 
     /// <summary>For sections of size 1: it reaches from the shelf to above the lip, at every capacity.</summary>
     public Mesh Cloth =>
-        field ??= Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
-
-    private static Mesh Stretchable(Func<int, Mesh> ofCapacity)
-    {
-        var (smallest, largest) = (ofCapacity(1), ofCapacity(LiquidMeshContainerFacade.maxSizeBlendshape));
-        smallest.BlendShapes.Add(new BlendShape([.. largest.Vertices.Zip(smallest.Vertices, Vector3.Subtract)]));
-        return smallest;
-    }
+        field ??= Lathe.Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
 
     private static Contour[] ClothOf(int capacity)
     {

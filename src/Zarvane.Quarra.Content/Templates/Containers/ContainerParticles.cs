@@ -9,9 +9,6 @@ namespace Zarvane.Quarra.Content.Templates.Containers;
 /// <summary>The particles of finishing, unlocking and perks, as sub-animations.</summary>
 internal static class ContainerParticles
 {
-    /// <summary>A world unit is 80 pixels of the design.</summary>
-    private const float PixelSize = 1 / 80f;
-
     /// <summary>A few stars that drift up from all over the container.</summary>
     private static readonly ParticleEffect Twinkle = ParticleEffects.Sparkles with
     {
@@ -56,7 +53,7 @@ internal static class ContainerParticles
 
     private static ParticleSystem Once(string name, ParticleEffect effect)
     {
-        var particles = new ParticleSystem(effect with { Scale = PixelSize })
+        var particles = new ParticleSystem(effect with { Scale = 1 / BoardScale.PixelsPerUnit })
         {
             DestroysWhenDone = true,
             SortingOrder = BoardOrder.Particles,

@@ -54,7 +54,8 @@ public static class LiquidSkins
         return facade;
     }
 
-    private static Sprite FlatSprite(string part) => Sprite.Load($"board/flat-{part}").Sliced(0, 60, 0, 90).WithPixelsPerUnit(80);
+    private static Sprite FlatSprite(string part) =>
+        Sprite.Load($"board/flat-{part}").Sliced(0, 60, 0, 90).WithPixelsPerUnit(BoardScale.PixelsPerUnit);
 
     private static Transform Spout(float mouthRadius) => new SceneObject("Spout").Placed(mouthRadius - Vessel.Wall, 0).Transform;
 

@@ -19,20 +19,19 @@ public static class Pours
     public const float SpoutDepth = 0.15f;
 
     private const float StreamWidth = 0.275f;
-    private const float UnitsPerPixel = 1 / 80f;
-    private const TransferType AnyMove = TransferType.Normal | TransferType.Fast | TransferType.Undo;
 
     private static readonly AnimationCurve Taper = AnimationCurve.Smooth((0, 1.15f), (0.12f, 1.05f), (0.3f, 1), (1, 1));
 
     // Gone before they can reach the glass or fall back through the surface.
     private static readonly ParticleEffect Droplets = ParticleEffects.Splash with
     {
-        Scale = UnitsPerPixel,
-        Burst = 3,
-        Shape = new Vector3(10, 0, 0),
-        Direction = (58, 122),
-        Speed = (320, 400),
-        Lifetime = (0.18f, 0.23f),
+        Scale = 1 / BoardScale.PixelsPerUnit,
+        Burst = 2,
+        Rate = 22,
+        Shape = new Vector3(44, 0, 0),
+        Direction = (74, 106),
+        Speed = (380, 520),
+        Lifetime = (0.19f, 0.24f),
         Size = (10, 17),
     };
 
@@ -70,11 +69,11 @@ public static class Pours
             LiquidOffset = StreamWidth / 2,
             moveToTransferRatio = 0.46f,
             liquidIdleToPrepareRatio = 0.2f,
-            rotationYGainPerConcurentView = 35,
+            stackGap = 0.1f,
             spoutSetback = 0.48f,
             minOffsetX = SpoutDepth,
-            minOffsetY = Vessel.Headroom + 1.45f,
-            TransferMinAngle = 68,
+            minOffsetY = Vessel.Headroom + 1.6f,
+            TransferMinAngle = 71,
             TransferMaxAngle = 94,
             MoveEase = Ease.InOutQuad,
             LiquidEase = Ease.Linear,
@@ -82,8 +81,8 @@ public static class Pours
 
         var animator = new TransferAnimator
         {
-            transferAnimations = [new(AnyMove, new LiquidTransferAnimation { settings = settings })],
-            receiveAnimations = [new(AnyMove, new LiquidReceiveAnimation { settings = settings })],
+            transferAnimations = [new(TransferType.Any, new LiquidTransferAnimation { settings = settings })],
+            receiveAnimations = [new(TransferType.Any, new LiquidReceiveAnimation { settings = settings })],
         };
         animator.onTransfer += () => SoundManager.Play(Sounds.Pour, pitch: Rng.Range(0.94f, 1.08f));
         return animator;

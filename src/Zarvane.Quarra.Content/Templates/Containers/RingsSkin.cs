@@ -20,7 +20,6 @@ internal static class RingsSkin
 {
     private const float Width = 1.65f;
     private const float PegWidth = 0.45f;
-    private const TransferType AnyMove = TransferType.Normal | TransferType.Fast | TransferType.Undo;
 
     public static SolidMeshContainerFacade Create()
     {
@@ -79,8 +78,8 @@ internal static class RingsSkin
         };
         var animator = new TransferAnimator
         {
-            transferAnimations = [new(AnyMove, flight)],
-            receiveAnimations = [new(AnyMove, new SolidCurveReceiveAnimation())],
+            transferAnimations = [new(TransferType.Any, flight)],
+            receiveAnimations = [new(TransferType.Any, new SolidCurveReceiveAnimation())],
         };
         animator.onTransfer += () => SoundManager.Play(Sounds.Whoosh, volume: 0.5f, pitch: 1.25f);
         return animator;

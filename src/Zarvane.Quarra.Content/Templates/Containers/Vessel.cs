@@ -1,5 +1,4 @@
 using Zarvane.Engine.Rendering;
-using Zarvane.Quarra.Puzzle.Views.Liquids;
 
 namespace Zarvane.Quarra.Content.Templates.Containers;
 
@@ -26,10 +25,10 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
     public static Vessel Flask { get; } = new(1, 0.55f, -0.25f);
 
     /// <summary>The inside.</summary>
-    public Mesh LiquidMesh() => Lathe(-Wall, Headroom);
+    public Mesh LiquidMesh() => Shell(-Wall, Headroom);
 
     /// <summary>A hull with room for the rim and the ink, on which the glass is painted.</summary>
-    public Mesh GlassMesh() => Lathe(0.17f, Headroom + 0.4f);
+    public Mesh GlassMesh() => Shell(0.17f, Headroom + 0.4f);
 
     public Material Material(string shader)
     {
@@ -39,37 +38,17 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
         return material;
     }
 
-    /// <summary>A closed mesh for one slot. Its blend shape pulls the two ends apart to the largest capacity.</summary>
-    private Mesh Lathe(float growth, float top)
-    {
-        var (body, neck) = (Radius + growth, NeckRadius + growth);
-        Vector2[] lower = [.. Arc(-0.5f - Foot + Radius, body, -MathF.PI / 2, 0)];
-        var shoulder = neck < body ? Arc(0.5f + Shoulder, body, 0, MathF.Acos(neck / body)) : [];
-        Vector2[] outline = [.. lower, .. shoulder, new(neck, 0.5f + top), new(0, 0.5f + top)];
-
-        var stretch = Vector3.Up * (LiquidMeshContainerFacade.maxSizeBlendshape - 1) / 2;
-        var vertices = new List<Vector3>();
-        var offsets = new List<Vector3>();
-        var triangles = new List<int>();
-        for (var ring = 0; ring < outline.Length; ring++)
-        {
-            for (var sector = 0; sector < Sectors; sector++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * sector / Sectors);
-                vertices.Add(new Vector3(outline[ring].X * cos, outline[ring].Y, outline[ring].X * sin));
-                offsets.Add(ring < lower.Length ? -stretch : stretch);
-
-                var (here, next) = ((ring * Sectors) + sector, (ring * Sectors) + ((sector + 1) % Sectors));
-                if (ring > 0)
-                    triangles.AddRange(here - Sectors, here, next, here - Sectors, next, next - Sectors);
-            }
-        }
-
-        return new Mesh { Vertices = [.. vertices], Triangles = [.. triangles], BlendShapes = { new BlendShape([.. offsets]) } };
-    }
-
-    private static IEnumerable<Vector2> Arc(float centerY, float radius, float from, float to) =>
+    private static IEnumerable<Contour> Arc(float centerY, float radius, float from, float to) =>
         Enumerable.Range(0, ArcSteps + 1)
             .Select(step => Scalar.Lerp(from, to, (float)step / ArcSteps))
-            .Select(angle => new Vector2(radius * MathF.Cos(angle), centerY + (radius * MathF.Sin(angle))));
+            .Select(angle => new Contour(radius * MathF.Cos(angle), centerY + (radius * MathF.Sin(angle)), Color.White));
+
+    /// <summary>A closed mesh that much outside the glass, ending that far above the full level.</summary>
+    private Mesh Shell(float growth, float top) => Lathe.Stretchable(capacity =>
+    {
+        var (body, neck, full) = (Radius + growth, NeckRadius + growth, capacity / 2f);
+        var belly = Arc(Radius - Foot - full, body, -MathF.PI / 2, 0);
+        var shoulder = neck < body ? Arc(full + Shoulder, body, 0, MathF.Acos(neck / body)) : [];
+        return Lathe.Turn([.. belly, .. shoulder, new(neck, full + top, Color.White), new(0, full + top, Color.White)], Sectors);
+    });
 }

@@ -8,4 +8,5 @@ public enum TransferType
     Normal = 1,
     Fast = 2,
     Undo = 4,
+    Any = Normal | Fast | Undo,
 }

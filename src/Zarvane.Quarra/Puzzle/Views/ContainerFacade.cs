@@ -63,9 +63,11 @@ public abstract class ContainerFacade : InjectableBehaviour
 
     public void SetStartPosition(Vector3 position)
     {
-        Transform.LocalPosition = Vector3.Zero;
-        Transform.LocalRotation = Quaternion.Identity;
         StartPosition = position;
+
+        // A merge rebuilds the board when its animation ends, by which time the player may be selecting or pouring again.
+        if (!IsAway)
+            (Transform.LocalPosition, Transform.LocalRotation) = (Lift, Quaternion.Identity);
     }
 
     public virtual void SetColor(Color color, int index)

@@ -4,6 +4,7 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.App;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens.Navigation;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -43,7 +44,9 @@ public sealed class LevelBuilderTests
 
         Assert.False(first.IsAlive);
         Assert.Equal(game.Board.LevelData.containers, game.Board.LevelView!.Views.Select(handler => handler.Data));
+        game.Board.SetGameState(GameLevelState.Locked);
         Injector.Get<GameFlowService>().GoToHome();
+        game.Step();
         Assert.Equal(atHome, (camera.OrthographicSize, camera.Transform.Position, camera.Transform.Rotation));
     }
 }

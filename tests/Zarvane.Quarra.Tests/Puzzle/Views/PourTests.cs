@@ -1,8 +1,10 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Content.Templates.Containers;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
+using Zarvane.Quarra.Puzzle.Views.Modifiers;
 using Zarvane.Quarra.Puzzle.Views.Pouring;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -74,6 +76,55 @@ public sealed class PourTests : IDisposable
             Assert.Equal((0.25f, 0.75f), (source.CurrentFillNormalized, target.CurrentFillNormalized));
             Assert.Null(Stage.Find<LiquidStream>());
         }
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)] // No room on its other side.
+    [InlineData(4, 3)]
+    public void Two_pours_at_once_keep_clear_of_each_other_and_on_screen(int first, int second)
+    {
+        foreach (var skin in Skins)
+        {
+            _game.Wear(skin).ShowBoard("0121 3... 3... 3... 3... 1423 4013 1240 0124 4201");
+            Array.ForEach([5, first, 6, second], _game.TapContainer);
+            _game.RunFor(0.3f);
+
+            Assert.All([Facade(5), Facade(6)], facade => AssertInside(Screen.Area, facade));
+            Assert.All(Axis(Facade(5)), point => Assert.All(
+                Axis(Facade(6)), other => Assert.True(Vector3.Distance(point, other) > Facade(5).SectionWidth * 0.9f)));
+            _game.WaitUntilStill();
+        }
+
+        static IEnumerable<Vector3> Axis(ContainerFacade facade) => Enumerable.Range(0, 5).Select(facade.GetPositionFromIndex);
+    }
+
+    [Fact]
+    public void Markers_are_away_while_their_container_is_tilted()
+    {
+        var marker = _game.ShowBoard("1?00. 0... 111.").Board.LevelView!.Object.FindInChildren<HiddenFeedback>()!;
+
+        StartPour(0, 1);
+        _game.RunFor(0.3f);
+        Assert.Equal(0, marker.Transform.LocalScale.X);
+
+        _game.WaitUntilStill().Step();
+        Assert.Equal(Vector3.One, marker.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_end_of_a_merge_disturbs_neither_a_pour_nor_a_selection()
+    {
+        _game.ShowBoard("0122 1033 2301 ....").UsePerk(Currency.MergeColor).RunFor(0.4f);
+        StartPour(0, 3);
+        _game.TapContainer(1);
+
+        _game.RunUntil(() => !_game.Board.IsUsingPerk);
+
+        Assert.InRange(Facade(0).Transform.Up.Y, -0.1f, 0.5f);
+        Assert.Same(Facade(1).Data, _game.Board.SelectedContainer);
+        BoardAssert.SettlesOnItsData(_game);
     }
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed class LiquidTransferAnimationSettings
     /// <summary>How far the spout stops short of the target's axis, to leave the stream room to curl over.</summary>
     public float spoutSetback;
 
+    /// <summary>The air between two containers that pour one above the other.</summary>
+    public float stackGap;
+
     /// <summary>The spout's offset along the tilted container's down axis.</summary>
     public float minOffsetX;
 

@@ -1,5 +1,6 @@
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Puzzle.Settings;
+using Zarvane.Quarra.Puzzle.Settings.Animations;
 using Zarvane.Quarra.Puzzle.Views.SubAnimations;
 
 namespace Zarvane.Quarra.Puzzle.Views.Animations;
@@ -12,6 +13,8 @@ public abstract class AContainerAnimation
 
     [Inject] protected readonly GameSettingsModel gameSettingsModel = null!;
     protected ContainerFacade containerFacade = null!;
+
+    protected ContainerAnimationsSettings Timings => gameSettingsModel.Settings.AnimationsSettings;
 
     public virtual void Initialize(ContainerFacade facade)
     {

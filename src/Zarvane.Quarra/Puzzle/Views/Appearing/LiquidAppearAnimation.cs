@@ -13,12 +13,10 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
     private float _fillSpeed;
     private float _currentFill;
 
-    private float AppearDuration => gameSettingsModel.Settings.AnimationsSettings.AppearDuration;
-
     public override void Appear(float delay)
     {
-        subAnimations.Initialize(View.Transform, View.Size, AppearDuration, delay);
-        _fillSpeed = View.DataFill / settings.GetFillDuration(AppearDuration);
+        subAnimations.Initialize(View.Transform, View.Size, Timings.AppearDuration, delay);
+        _fillSpeed = View.DataFill / settings.GetFillDuration(Timings.AppearDuration);
         View.SetFillAmount(0);
         base.Appear(delay);
     }
@@ -40,7 +38,7 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
     protected override void DoActionAppear()
     {
         timer += Clock.Delta;
-        if (settings.GetAppearDuration(AppearDuration) <= timer)
+        if (settings.GetAppearDuration(Timings.AppearDuration) <= timer)
             SetModeFill();
     }
 
@@ -49,7 +47,7 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
     private void DoActionFill()
     {
         timer += Clock.Delta;
-        if (settings.GetFillDuration(AppearDuration) <= timer)
+        if (settings.GetFillDuration(Timings.AppearDuration) <= timer)
         {
             Finish();
             return;

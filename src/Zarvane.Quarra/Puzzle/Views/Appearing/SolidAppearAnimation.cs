@@ -12,17 +12,15 @@ public sealed class SolidAppearAnimation : ContainerAppearAnimation<SolidMeshCon
 
     private readonly List<SolidObjectAppearAnimator> _solidObjectAnimators = [];
 
-    private float AppearDuration => gameSettingsModel.Settings.AnimationsSettings.AppearDuration;
-
     public override void Appear(float delay)
     {
-        var fallDuration = settings.GetFillDuration(AppearDuration);
+        var fallDuration = settings.GetFillDuration(Timings.AppearDuration);
 
         // What lies under a lock's cover is not shown on its way in.
         var nFalling = View.Data.CanInteractModifier ? View.NContent : 0;
         for (var i = 0; i < nFalling; i++)
         {
-            var ownDelay = (AppearDuration * settings.DelayBetweenElements * i) + delay;
+            var ownDelay = (Timings.AppearDuration * settings.DelayBetweenElements * i) + delay;
             _solidObjectAnimators.Add(new(View, i, fallDuration, ownDelay, settings, subAnimations.CloneAll()));
         }
 
@@ -41,7 +39,7 @@ public sealed class SolidAppearAnimation : ContainerAppearAnimation<SolidMeshCon
     protected override void DoActionAppear()
     {
         timer += Clock.Delta;
-        if (settings.GetAppearDuration(AppearDuration) <= timer)
+        if (settings.GetAppearDuration(Timings.AppearDuration) <= timer)
             SetModeFill();
     }
 
@@ -50,7 +48,7 @@ public sealed class SolidAppearAnimation : ContainerAppearAnimation<SolidMeshCon
     private void DoActionFill()
     {
         timer += Clock.Delta;
-        if (settings.GetFillDuration(AppearDuration) <= timer)
+        if (settings.GetFillDuration(Timings.AppearDuration) <= timer)
             Finish();
     }
 }

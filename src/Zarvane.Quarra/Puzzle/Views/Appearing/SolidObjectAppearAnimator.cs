@@ -17,7 +17,7 @@ public sealed class SolidObjectAppearAnimator
     private readonly float _duration;
     private readonly float _delay;
     private float _timer;
-    private Action _doAction;
+    private Action? _doAction;
 
     public SolidObjectAppearAnimator(
         SolidMeshContainerFacade facade,
@@ -35,7 +35,7 @@ public sealed class SolidObjectAppearAnimator
         _solidObject.HandTo(this);
         _solidObject.Transform.LocalPosition = _startPosition;
         subAnimations.Initialize(_solidObject.Transform, _solidObject.Transform.LocalScale, duration, delay);
-        _doAction = DoActionWait;
+        SetModeWait();
     }
 
     public void Process()
@@ -45,14 +45,18 @@ public sealed class SolidObjectAppearAnimator
 
         _timer += Clock.Delta;
         _subAnimations.Process();
-        _doAction();
+        _doAction?.Invoke();
     }
+
+    private void SetModeWait() => (_timer, _doAction) = (0, DoActionWait);
 
     private void DoActionWait()
     {
         if (_delay <= _timer)
-            (_timer, _doAction) = (0, DoActionNormal);
+            SetModeNormal();
     }
+
+    private void SetModeNormal() => (_timer, _doAction) = (0, DoActionNormal);
 
     private void DoActionNormal()
     {

@@ -30,7 +30,7 @@ public sealed class AddGOFinishAnimation : AContainerFinishAnimation
     public override void Finish()
     {
         var facade = containerFacade;
-        var duration = gameSettingsModel.Settings.AnimationsSettings.FinishDuration;
+        var duration = Timings.FinishDuration;
         var rest = Vector3.Up * ((facade.Size.Y * 0.5f) + (facade.SectionHeight * (settings.ContainerYOffset + offsetY)));
 
         base.Finish();

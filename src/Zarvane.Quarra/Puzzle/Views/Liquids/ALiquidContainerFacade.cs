@@ -3,6 +3,7 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Puzzle.Palettes;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
+using Zarvane.Quarra.Puzzle.Views.Pouring;
 
 namespace Zarvane.Quarra.Puzzle.Views.Liquids;
 
@@ -39,6 +40,9 @@ public abstract class ALiquidContainerFacade : ContainerFacade
 
     /// <summary>The level that the data holds, as a share of the capacity.</summary>
     public float DataFill => (float)NContent / NSection;
+
+    /// <summary>Where it hangs while it pours.</summary>
+    public Berth Berth { get; set; }
 
     public float Height => GetHeight();
 

@@ -13,17 +13,18 @@ public sealed class LiquidMeshContainerFacade : LiquidContainerFacade<MeshRender
     /// <summary>What the mesh skin adds to the height of its body.</summary>
     public const float Meniscus = 0.16f;
 
+    private readonly BakedBounds _bakedBounds = EngineState.Get<BakedBounds>();
+
     protected override float HeightMargin => Meniscus;
 
     protected override Bounds Body
     {
         get
         {
-            var known = EngineState.Get<BakedBounds>();
-            if (!known.TryGetValue((fill.Mesh!, NSection), out var bounds))
+            if (!_bakedBounds.TryGetValue((fill.Mesh!, NSection), out var bounds))
             {
                 using var baked = fill.Mesh!.Bake(GetBlendShapePercent());
-                known[(fill.Mesh, NSection)] = bounds = baked.Bounds;
+                _bakedBounds[(fill.Mesh, NSection)] = bounds = baked.Bounds;
             }
 
             return WithoutSpareHeight(bounds);

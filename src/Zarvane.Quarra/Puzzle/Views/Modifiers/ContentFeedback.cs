@@ -5,6 +5,10 @@ namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
 /// <summary>The marker in front of a unit that has a modifier.</summary>
 public abstract class ContentFeedback : Behaviour
 {
+    // Heights of the marker's up axis, at tilts of about 10 and 40 degrees.
+    private const float WholeUntil = 0.985f;
+    private const float GoneFrom = 0.77f;
+
     public Ease ease;
 
     private Tween? _tween;
@@ -17,6 +21,10 @@ public abstract class ContentFeedback : Behaviour
     public void Show(float duration) => Fade(0, duration > 0 ? EndAlpha : 1, duration);
 
     public void Hide(float duration) => Fade(1, 0, duration);
+
+    // The bands of a tilted container lie level and leave their slots, so the marker shrinks away until it stands again.
+    protected override void OnLateUpdate() =>
+        Transform.LocalScale = new Vector3(new Vector2(Scalar.InverseLerp(GoneFrom, WholeUntil, Transform.Up.Y)), 1);
 
     private void Fade(float from, float to, float duration)
     {

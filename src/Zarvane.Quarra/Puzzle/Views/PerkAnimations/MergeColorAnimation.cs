@@ -17,7 +17,7 @@ public abstract class MergeColorAnimation<T> : ContainerPerkAnimation<T> where T
 
     private Color _startColor;
 
-    private float Duration => gameSettingsModel.Settings.AnimationsSettings.GePerkDuration(Currency.MergeColor);
+    private float Duration => Timings.GePerkDuration(Currency.MergeColor);
 
     public override void Show()
     {

@@ -19,9 +19,6 @@ public sealed class LevelManager : InjectableBehaviour
         _gameLevelModel.Transfer += GameLevelModelOnTransfer;
         _gameLevelModel.LevelViewChanged += GameLevelModelOnLevelDataChanged;
         _gameLevelModel.PerkUsed += GameLevelModelOnPerkUsed;
-
-        // A rebuild sets every container down, so none may stay selected.
-        _gameLevelModel.LevelDataChanged += Unselect;
     }
 
     protected override void OnDestroy()
@@ -29,7 +26,6 @@ public sealed class LevelManager : InjectableBehaviour
         _gameLevelModel.Transfer -= GameLevelModelOnTransfer;
         _gameLevelModel.LevelViewChanged -= GameLevelModelOnLevelDataChanged;
         _gameLevelModel.PerkUsed -= GameLevelModelOnPerkUsed;
-        _gameLevelModel.LevelDataChanged -= Unselect;
         SetMovesInFlight(0);
         if (_lastSelected is not null)
             _gameLevelModel.DispatchContainerSelected(false, _lastSelected.Data);
@@ -40,12 +36,18 @@ public sealed class LevelManager : InjectableBehaviour
         if (_levelView == _gameLevelModel.LevelView)
             return;
 
+        Unselect();
         _levelView = _gameLevelModel.LevelView;
         _levelView?.ContainerClicked += LevelViewOnContainerClicked;
         SetMovesInFlight(0);
     }
 
-    private void GameLevelModelOnPerkUsed(Currency perk) => _levelView?.ShowPerk(perk);
+    private void GameLevelModelOnPerkUsed(Currency perk)
+    {
+        // The perk may finish, grow or move the selected container.
+        Unselect();
+        _levelView?.ShowPerk(perk);
+    }
 
     private void GameLevelModelOnTransfer(TransferData data, TransferType type) => PlayTransfer(_levelView!, data, type).Forget();
 

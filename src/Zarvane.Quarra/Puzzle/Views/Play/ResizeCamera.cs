@@ -17,7 +17,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     public float gameOverDuration = 0.3f;
     public Ease gameOverEase = Ease.InOutFlash;
 
-    /// <summary>Added to the fitted size while the level is won or lost.</summary>
+    /// <summary>Added to the fitted size when the level is won, lost or continued.</summary>
     public float gameOverPadding = 2;
 
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
@@ -68,8 +68,12 @@ public sealed class ResizeCamera : InjectableBehaviour
 
     private void GameLevelModelOnLevelViewChanged() => Fit(0, levelChangedDuration, levelChangedEase);
 
-    private void GameLevelModelOnGameStateChanged() =>
-        Fit(_gameLevelModel.GameLevelState == GameLevelState.Playing ? 0 : gameOverPadding, gameOverDuration, gameOverEase);
+    private void GameLevelModelOnGameStateChanged()
+    {
+        // Going home resets the state after the menus have taken the camera back.
+        if (_uiModel.GameFlowState != GameFlowState.UI)
+            Fit(gameOverPadding, gameOverDuration, gameOverEase);
+    }
 
     private void UiModelOnChanged()
     {

@@ -1,4 +1,3 @@
-using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Settings.Animations;
 using Zarvane.Quarra.Puzzle.Views.Animations;
@@ -25,8 +24,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     private float _timer;
     private LiquidStream? _liquidStream;
 
-    /// <summary>On which side of the target the source hangs: towards the middle of the board, so -1 is the left.</summary>
-    public float Side => -Scalar.Sign(Transfer.To.Transform.Position.X);
+    /// <summary>On which side of the target the source hangs: -1 is the left.</summary>
+    public float Side => View.Berth.Side;
 
     private ALiquidContainerFacade Target => (ALiquidContainerFacade)Transfer.To.facade;
     private float MoveDuration => settings.GetMoveDuration(Duration);
@@ -53,7 +52,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
             return (_takeOffPosition, Quaternion.Identity);
 
         var rotation = Rotations.Lerp(_startPoorRotation, _endPoorRotation, ratio);
-        var anchor = TargetTop(settings.spoutSetback) + (Vector3.Up * settings.MinOffsetY);
+        var anchor = TargetTop(settings.spoutSetback) + (Vector3.Up * (settings.MinOffsetY + View.Berth.Rise));
         return (anchor + (rotation * ((Vector3.Down * settings.MinOffsetX) - View.StartPoor.LocalPosition)), rotation);
     }
 
@@ -71,14 +70,14 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         View.Object.KillTweens();
         DestroyStream();
         (_takeOffPosition, _takeOffRotation) = (View.Transform.Position, View.Transform.Rotation);
+        View.Berth = Berth.Find(Transfer, settings);
 
         // The spout is whichever side of the lip ends up lower.
         var spout = View.StartPoor.LocalPosition;
         View.StartPoor.LocalPosition = spout with { X = -Side * Math.Abs(spout.X) };
 
         var yaw = settings.RotationY + (settings.RotationYGainPerConcurentView * Transfer.ConcurrentIndex);
-        var leastYaw = GetYawToStayInView();
-        _rotationY = Rotations.AngleAxis(Math.Abs(yaw) < leastYaw ? -Side * leastYaw : yaw, Vector3.Up);
+        _rotationY = Math.Abs(yaw) < View.Berth.LeastYaw ? View.Berth.Swing : Rotations.AngleAxis(yaw, Vector3.Up);
         (_startPoorRotation, _endPoorRotation) = (GetTilt(Transfer.FromStart), GetTilt(Transfer.FromEnd));
         (_startPoorPosition, _startPoorRotation) = GetPositionAndRotation(0);
         (_endPoorPosition, _endPoorRotation) = GetPositionAndRotation(1);
@@ -95,18 +94,6 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
 
     private Quaternion GetTilt(float fill) => _rotationY * Rotations.AngleAxis(
         Side * Scalar.Lerp(settings.TransferMinAngle, settings.TransferMaxAngle, 1 - fill), Vector3.Forward);
-
-    /// <summary>The degrees by which a container too long for the room beside the target has to swing into the depth.</summary>
-    private float GetYawToStayInView()
-    {
-        if (Camera.Main is not { IsOrthographic: true } camera)
-            return 0;
-
-        var toEdge = camera.HalfSizeAt(0).X + (Side * (camera.Transform.Position.X - Transfer.To.Transform.Position.X));
-        var room = toEdge - settings.spoutSetback - (View.SectionWidth / 2);
-        var length = (View.Size.Y / 2) + View.StartPoor.LocalPosition.Y + settings.MinOffsetX;
-        return MathF.Acos(Scalar.Clamp01(room / length)) * Scalar.RadToDeg;
-    }
 
     private void DoActionStartTransfer()
     {

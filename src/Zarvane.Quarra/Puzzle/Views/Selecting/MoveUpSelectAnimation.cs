@@ -24,7 +24,7 @@ public sealed class MoveUpSelectAnimation : AContainerSelectAnimation
         if (containerFacade.IsAway)
             return;
 
-        var duration = gameSettingsModel.Settings.AnimationsSettings.SelectDuration;
+        var duration = Timings.SelectDuration;
         containerFacade.Transform.MoveLocalTo(position, duration).Eased(settings.MoveEase);
     }
 }

@@ -9,7 +9,7 @@ public abstract class SelectAnimation<T> : AContainerSelectAnimation where T : S
 {
     protected T View => (T)containerFacade;
 
-    protected float SelectDuration => gameSettingsModel.Settings.AnimationsSettings.SelectDuration;
+    protected float SelectDuration => Timings.SelectDuration;
 
     public override void Select() => InitializeSubAnimations();
 

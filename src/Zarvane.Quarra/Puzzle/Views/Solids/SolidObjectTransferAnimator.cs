@@ -46,7 +46,7 @@ public sealed class SolidObjectTransferAnimator : IDisposable
 
         solidObject.HandTo(this);
         subAnimations.Initialize(solidObject.Transform, solidObject.Transform.LocalScale, duration, 0);
-        _doAction = DoActionStart;
+        SetModeStart();
     }
 
     public void Process()
@@ -76,21 +76,27 @@ public sealed class SolidObjectTransferAnimator : IDisposable
         Vector3 Rise(ContainerFacade facade) => (facade.Transform.Up * _settings.TangentUpRatio * facade.Size.Y) + aside;
     }
 
+    private void SetModeStart() => (_timer, _doAction) = (0, DoActionStart);
+
     private void DoActionStart()
     {
         if (_timer < _riseDuration)
             _solidObject.Transform.Position = Vector3.Lerp(_restPosition, _startPosition, _timer / _riseDuration);
         else
-            SetMode(DoActionFollowCurve, after: _riseDuration);
+            SetModeFollowCurve();
     }
+
+    private void SetModeFollowCurve() => SetMode(DoActionFollowCurve, after: _riseDuration);
 
     private void DoActionFollowCurve()
     {
         if (_timer < _curveDuration)
             _solidObject.Transform.Position = _curve.GetPoint(_timer / _curveDuration);
         else
-            SetMode(DoActionEnd, after: _curveDuration);
+            SetModeEnd();
     }
+
+    private void SetModeEnd() => SetMode(DoActionEnd, after: _curveDuration);
 
     private void DoActionEnd() => _solidObject.Transform.Position =
         _timer < _fallDuration ? Vector3.Lerp(_entryPosition, _endPosition, _timer / _fallDuration) : _endPosition;
