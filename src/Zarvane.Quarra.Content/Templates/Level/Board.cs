@@ -37,7 +37,7 @@ public static class Board
             Kit.CanvasBehind(camera).Add(LevelBackdrop.Build()),
             Kit.Canvas("Frame").Add(zone),
             new SceneObject("Shelves").With(shelves).Placed(0, -Vessel.Foot),
-            new SceneObject("Controller").With(new LevelManager(), new ResizeCamera { camera = camera, gameOverPadding = 0.6f }),
+            new SceneObject("Controller").With(new LevelManager(), new ResizeCamera { camera = camera }),
             new SceneObject("Level").With(new BoostrapLevel { levelProvider = levels }),
             new SceneObject("Builder").With(new LevelBuilder { handlerTemplate = Handler, gameZoneRect = zone.Rect }));
     }

@@ -17,7 +17,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     public float gameOverDuration = 0.3f;
     public Ease gameOverEase = Ease.InOutFlash;
 
-    /// <summary>Added to the fitted size when the level is won, lost or continued.</summary>
+    /// <summary>Added to the fitted size while the level is won or lost.</summary>
     public float gameOverPadding = 2;
 
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
@@ -72,7 +72,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     {
         // Going home resets the state after the menus have taken the camera back.
         if (_uiModel.GameFlowState != GameFlowState.UI)
-            Fit(gameOverPadding, gameOverDuration, gameOverEase);
+            Fit(_gameLevelModel.GameLevelState == GameLevelState.Playing ? 0 : gameOverPadding, gameOverDuration, gameOverEase);
     }
 
     private void UiModelOnChanged()
