@@ -86,9 +86,10 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         try
         {
-            _operations.Move(path, aside);
             if (File.Exists(PreviousPath))
-                _operations.Move(PreviousPath, path);
+                File.Replace(PreviousPath, path, aside);
+            else
+                _operations.Move(path, aside);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
