@@ -4,7 +4,6 @@ using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Progression;
-using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Sdk.Saving;
 
@@ -37,7 +36,7 @@ public sealed partial class Player : Driver
     public static Player Prepared(int level, int? coins = null, Setup? setup = null, Action<ProgressionData>? edit = null)
     {
         var player = new Player(setup);
-        var progression = ProgressionAt(level);
+        var progression = ProgressionPresets.Reached(MetaContent.Create(), level).GetDefaultProgressionData();
         if (coins is { } amount)
             progression.SetCurrency(Currency.SoftCurrency, amount);
         Preferences.SetInt("LastSeenLevel", level);
@@ -68,20 +67,5 @@ public sealed partial class Player : Driver
     {
         base.Restart(meanwhile);
         Launch();
-    }
-
-    private static ProgressionData ProgressionAt(int level)
-    {
-        var settings = MetaContent.Create();
-        var progression = settings.ProgressionSettings.GetDefaultProgressionData();
-        progression.currentLevel = level;
-        progression.finishedTutorials.UnionWith(settings.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name));
-
-        var prizes = settings.JourneySettings.milestoneCollections
-            .Where(span => span.startLevel <= level)
-            .SelectMany(span => span.world?.data.RewardBundle.GetRewardsOfType<CollectibleRewardData>() ?? []);
-        foreach (var prize in prizes)
-            progression.UnlockCollectible(prize.Collectible.data.id);
-        return progression;
     }
 }
