@@ -2,7 +2,7 @@ using Quarra.Playtest.Players;
 
 namespace Quarra.Playtest.Shots;
 
-/// <summary>A pour at five moments on each liquid skin, and pours that meet.</summary>
+/// <summary>A pour at five moments on each skin, and pours that meet.</summary>
 public sealed class PourShots : IShotSet
 {
     private const string Level = "4033 1?2?61 .... 93.. 888. 2156 6?1?2?9 8... 2050 ....";
@@ -14,7 +14,7 @@ public sealed class PourShots : IShotSet
     public void Take(Album album)
     {
         using var game = Player.At(level: 14, setup: album.Setup).StartLevel();
-        foreach (var skin in new[] { Skin.Tube, Skin.Flask, Skin.Flat })
+        foreach (var skin in Enum.GetValues<Skin>())
         {
             game.Wear(skin).ShowBoard(Level);
             game.TapContainer(0);
