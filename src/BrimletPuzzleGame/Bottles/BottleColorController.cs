@@ -38,10 +38,8 @@ public sealed class BottleColorController : BottlePart
 
     public void UpdateColorsOnShader(int[] bottleColorsIndex)
     {
-        Liquid.SetColor(ShaderValueNames.Color1, GameManager.GetColorFromIndex(bottleColorsIndex[0]));
-        Liquid.SetColor(ShaderValueNames.Color2, GameManager.GetColorFromIndex(bottleColorsIndex[1]));
-        Liquid.SetColor(ShaderValueNames.Color3, GameManager.GetColorFromIndex(bottleColorsIndex[2]));
-        Liquid.SetColor(ShaderValueNames.Color4, GameManager.GetColorFromIndex(bottleColorsIndex[3]));
+        foreach (var (slot, color) in ShaderValueNames.Slots.Zip(bottleColorsIndex))
+            Liquid.SetColor(slot, GameManager.GetColorFromIndex(color));
     }
 
     public void SetFillAmount(float fillAmount) => Liquid.SetFloat(ShaderValueNames.FillAmount, fillAmount);

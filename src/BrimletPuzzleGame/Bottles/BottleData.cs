@@ -16,6 +16,9 @@ public sealed class BottleData : Behaviour
     /// <summary>Units that a target already counts, while this bottle is still flying there with them.</summary>
     public int UnitsLeaving { get; set; }
 
+    /// <summary>The count once every pour under way has ended.</summary>
+    public int SettledCount => NumberOfColorsInBottle - UnitsLeaving;
+
     public int NumberOfTopColorLayers { get; set; }
 
     public int TopColorIndex { get; set; }

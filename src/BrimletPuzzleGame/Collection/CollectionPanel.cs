@@ -6,7 +6,7 @@ using Zarvane.Engine.Ui;
 
 namespace BrimletPuzzleGame.Collection;
 
-/// <summary>The screen on which tubes, backgrounds and palettes are bought and chosen. Its lists go by <see cref="CollectionTab"/>.</summary>
+/// <summary>Where tubes, backgrounds and palettes are bought and chosen. The lists go by <see cref="CollectionTab"/>.</summary>
 public sealed class CollectionPanel : SlidingPanel
 {
     public required IReadOnlyList<Func<CollectionThemePrefab>> prefabCollection;
@@ -14,9 +14,16 @@ public sealed class CollectionPanel : SlidingPanel
 
     public void LoadCollectionView()
     {
-        for (var tab = 0; tab < CollectionTab.Count; tab++)
-            Rebuild(tab);
+        OnTubeTabClick();
+        OnThemeTabClick();
+        OnPaletteTabClick();
     }
+
+    public void OnTubeTabClick() => Rebuild(CollectionTab.Tubes, (tile, item) => tile.SetActiveTubeObj(item));
+
+    public void OnThemeTabClick() => Rebuild(CollectionTab.Themes, (tile, item) => tile.SetActiveThemeObj(item));
+
+    public void OnPaletteTabClick() => Rebuild(CollectionTab.Palettes, (tile, item) => tile.SetActivePaletteObj(item));
 
     public void OnChangeItem(int index)
     {
@@ -35,13 +42,13 @@ public sealed class CollectionPanel : SlidingPanel
         return base.Open(index);
     }
 
-    private void Rebuild(int tab)
+    private void Rebuild(int tab, Action<CollectionThemePrefab, Theme> fill)
     {
         var content = selectedTabView[tab].content.Object;
         content.DiscardChildren();
         JsonManager.TryGetCollectionDataFromJson(tab, out var collectionData);
         foreach (var item in collectionData)
-            content.Spawn(prefabCollection[tab]()).Show(tab, item);
+            fill(content.Spawn(prefabCollection[tab]()), item);
 
         if (CollectionTab.ChosenId(tab) == "" && content.Children is [var first, ..])
             first.Get<CollectionThemePrefab>().SetDefault();

@@ -35,21 +35,22 @@ public sealed class CollectionThemePrefab : Behaviour
     private int _tab;
     private Theme _item = new();
 
-    public void Show(int tabIndex, Theme item)
+    public void SetActiveTubeObj(Theme item)
     {
-        (_tab, _item) = (tabIndex, item);
-        Object.Name = $"Item{item.id}";
-        Id.Text = item.id;
-        LevelText.Text = item.coin != 0 ? $"{item.coin}" : $"Lvl. {item.levelText}";
-        Coin.SetActive(item.coin != 0);
-        if (tabIndex == CollectionTab.Tubes)
-            Image.Object.FindInParents<TubePicture>()!.Show(item.image);
-        else
-            Image.Sprite = tabIndex == CollectionTab.Themes ? Pictures.Background(item.image) : Pictures.Swatches(item.image);
+        Image.Object.FindInParents<TubePicture>()!.Show(item.image);
+        Fill(CollectionTab.Tubes, item);
+    }
 
-        var isAvailable = item.levelText != -1 && GameManager.TotalCompletedLevelIndex + 1 >= item.levelText;
-        ShowOwned(isAvailable);
-        TickMark.SetActive(isAvailable && CollectionTab.ChosenId(tabIndex) == item.id);
+    public void SetActiveThemeObj(Theme item)
+    {
+        Image.Sprite = Pictures.Background(item.image);
+        Fill(CollectionTab.Themes, item);
+    }
+
+    public void SetActivePaletteObj(Theme item)
+    {
+        Image.Sprite = Pictures.Swatches(item.image);
+        Fill(CollectionTab.Palettes, item);
     }
 
     /// <summary>Makes this the choice where there was none.</summary>
@@ -72,6 +73,19 @@ public sealed class CollectionThemePrefab : Behaviour
     public void ScaleIcon() => Scale(MinScale, MaxScale);
 
     public void UndoScaleIcon() => Scale(MaxScale, MinScale);
+
+    private void Fill(int tabIndex, Theme item)
+    {
+        (_tab, _item) = (tabIndex, item);
+        Object.Name = $"Item{item.id}";
+        Id.Text = item.id;
+        LevelText.Text = item.coin != 0 ? $"{item.coin}" : $"Lvl. {item.levelText}";
+        Coin.SetActive(item.coin != 0);
+
+        var isAvailable = item.levelText != -1 && GameManager.TotalCompletedLevelIndex + 1 >= item.levelText;
+        ShowOwned(isAvailable);
+        TickMark.SetActive(isAvailable && CollectionTab.ChosenId(tabIndex) == item.id);
+    }
 
     private void Choose()
     {

@@ -17,7 +17,7 @@ internal static class Bars
         var bar = new MenuPanel
         {
             Back = Kit.IconButton(Icons.Back, MenuPanel.OnBack).Silent().Named("Back").At(Anchor.Left, 100, 0),
-            LevelText = Kit.Pill().Named("LevelText").Sized(330, 100).Add(title),
+            LevelText = Kit.Pill().Named("LevelText").Sized(300, 96).Add(title),
             CoinBar = coins.Named("CoinBar").Wide(160).At(Anchor.Right, -250, 0),
             Setting = Kit.IconButton(Icons.Gear, MenuPanel.OnSetting).Silent().Named("Settings").At(Anchor.Right, -100, 0),
         };
@@ -50,7 +50,8 @@ internal static class Bars
         return Kit.Row(64, Perk("Restart", Icons.Restart, ButtonActions.RestartLevel), undo.Button, add.Button)
             .Named("LevelUI")
             .At(Anchor.Bottom, 0, 140)
-            .With(new RemainingUndoTextController { undoButton = undo }, new OneMoreBottleButtonController { oneMoreBottleButton = add })
+            .With(new RemainingUndoTextController { undoButton = undo })
+            .With(new OneMoreBottleButtonController { oneMoreBottleButton = add })
             .Hidden();
     }
 

@@ -15,13 +15,16 @@ using Zarvane.UiKit;
 
 namespace BrimletPuzzleGame.Content;
 
-/// <summary>The level screen's world, in which a unit is a hundred pixels of a picture.</summary>
+/// <summary>The level screen's world.</summary>
 internal static class Board
 {
     private const int BackgroundOrder = -20, ShelfOrder = -10, EffectOrder = 10;
+    private const float Scale = BottleTemplates.Scale;
 
     /// <summary>The bottles hang below their origins, so the rows are centred this far above the camera.</summary>
-    private const float Rise = 0.85f;
+    private const float Rise = 0.85f * Scale;
+
+    public static readonly Sprite ShelfBoard = Pictures.Load("shelf").Sliced(30, 0, 30, 0);
 
     public static Camera Camera()
     {
@@ -35,8 +38,8 @@ internal static class Board
 
     public static SceneObject Build(Camera camera)
     {
-        var shelves = new ShelfRack { shelf = Shelf, overhang = 0.72f };
-        var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f, _camera = camera };
+        var shelves = new ShelfRack { shelf = Shelf, overhang = 0.72f * Scale };
+        var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f * Scale, _camera = camera };
         maker.onLaidOut += shelves.Show;
         var hand = Hand();
 
@@ -59,12 +62,9 @@ internal static class Board
                     maker));
     }
 
-    public static SceneObject SortedEffect() => new SceneObject("SortedEffect").With(
-        new ParticleSystem(ParticleEffects.Burst with { Scale = 0.007f, Colors = [Palette.Sparkle] }) { SortingOrder = EffectOrder },
-        new ParticleSystem(ParticleEffects.Confetti with { Scale = 0.005f, Burst = 26, Lifetime = (0.9f, 1.4f) })
-        {
-            SortingOrder = EffectOrder,
-        });
+    public static SceneObject SortedEffect() => new SceneObject("SortedEffect").Add(
+        Spray(ParticleEffects.Burst with { Scale = 0.005f, Colors = [Palette.Sparkle] }),
+        Spray(ParticleEffects.Confetti with { Scale = 0.0035f, Burst = 26, Lifetime = (0.9f, 1.4f) }));
 
     public static SpriteRenderer Picture(string name, Sprite? sprite, int order)
     {
@@ -77,17 +77,22 @@ internal static class Board
     private static SceneObject WinEffect() => Kit.Canvas("WinEffect", order: 1).Add(
         Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti with { Burst = 150, Direction = (10, 170) })));
 
+    private static SceneObject Spray(ParticleEffect effect) =>
+        new SceneObject("Spray").Placed(0, -0.65f).With(new ParticleSystem(effect) { SortingOrder = EffectOrder });
+
     private static SpriteRenderer Shelf() =>
-        Picture("Shelf", Pictures.Load("shelf").Sliced(30, 0, 30, 0), ShelfOrder).Placed(0, -BottleTemplates.Depth - 0.13f);
+        Picture("Shelf", ShelfBoard.WithPixelsPerUnit(100 / Scale), ShelfOrder)
+            .Placed(0, -(BottleTemplates.Depth + 0.13f) * Scale);
 
     private static HandPositionController Hand()
     {
         var hand = new HandPositionController();
         new SceneObject("Hand").With(hand).Hidden().Add(
-            Picture("Finger", Icons.Hand, EffectOrder).Placed(0.12f, 1.75f).Scaled(1.1f).Object,
+            Picture("Finger", Icons.Hand, EffectOrder).Placed(0.08f, 2.6f).Scaled(0.75f).Object,
             Picture("Arrow", Pictures.Load("arrow"), EffectOrder)
-                .Placed(0, 6.1f)
-                .With(new HandAnimation { moveY = Rise + 1.9f, moveDuration = 0.5f, moveEase = Ease.InOutSine })
+                .Placed(0, 5.6f)
+                .Scaled(Scale)
+                .With(new HandAnimation { moveY = Rise + 1.3f, moveDuration = 0.5f, moveEase = Ease.InOutSine })
                 .Object);
         return hand;
     }

@@ -14,6 +14,12 @@ namespace BrimletPuzzleGame.Content;
 /// </summary>
 internal static class BottleTemplates
 {
+    /// <summary>
+    /// World units to one of a bottle's own. It brings the outer columns within the margin in which they are poured into from
+    /// the inner side, so that a pour stays on the screen.
+    /// </summary>
+    public const float Scale = 0.66f;
+
     /// <summary>From the origin down to the underside of the glass.</summary>
     public const float Depth = 2.7f;
 
@@ -45,13 +51,24 @@ internal static class BottleTemplates
         return material;
     }
 
+    /// <summary>The liquid of a full bottle that only stands there, bottom first.</summary>
+    public static Material StillLiquid(int tube, params Color[] colors)
+    {
+        var material = Liquid();
+        material.SetFloat("_HalfWidth", HalfWidths[tube - 1]);
+        material.SetFloat(ShaderValueNames.FillAmount, colors.Length * BandFill);
+        foreach (var (slot, color) in ShaderValueNames.Slots.Zip(colors))
+            material.SetColor(slot, color);
+        return material;
+    }
+
     public static LineRenderer Stream()
     {
         var line = new LineRenderer
         {
             Material = new Material("classic-stream"),
-            StartWidth = 0.21f,
-            EndWidth = 0.15f,
+            StartWidth = 0.23f * Scale,
+            EndWidth = 0.17f * Scale,
             SortingOrder = StreamOrder,
         };
         new SceneObject("Stream").With(line);
@@ -90,11 +107,16 @@ internal static class BottleTemplates
         var left = new SceneObject("LeftRotationPoint").Placed(-MouthRadius, LipHeight);
         var right = new SceneObject("RightRotationPoint").Placed(MouthRadius, LipHeight);
         var back = new SpriteRenderer { Sprite = inside, Color = Color.Hex(0xCFE0FF, 0.14f), SortingOrder = BackOrder };
-        var cork = Board.Picture("Cork", Pictures.Load("cork"), GlassOrder + 1).Placed(0, LipHeight + 0.2f).Hidden().Object;
+
+        // Nearer than the glass; the front of the rim is drawn once more, over the cork.
+        var cork = Board.Picture("Cork", Pictures.Load("cork"), GlassOrder).Placed(0, 0.04f, -0.1f).Object;
+        var seal = new SceneObject("Seal").Placed(0, LipHeight).Hidden();
+        seal.Add(cork, Board.Picture("Rim", Pictures.Load("rim"), GlassOrder).Placed(0, 0, -0.2f).Object);
 
         var bottle = new BottleController { BottleMaskSR = liquid };
         new SceneObject("Bottle")
-            .Add(new SceneObject("Mask").With(liquid), left, right, new SceneObject("Back").With(back), cork)
+            .Add(new SceneObject("Mask").With(liquid), left, right, new SceneObject("Back").With(back), seal)
+            .Scaled(Scale)
             .With(
                 bottle,
                 new SpriteRenderer { Sprite = Pictures.Glass(tube).WithPivot(Pivot), SortingOrder = GlassOrder },
@@ -106,9 +128,13 @@ internal static class BottleTemplates
                 new BottleSpriteRendererOrderController(),
                 new BottleAnimationController(),
                 new BottleAnimationSpeedUp(),
-                new BottleCork { cork = cork },
-                new BottleLineRendererController { LineRendererPouringDistance = LipHeight + InnerHeight - 0.02f },
-                new BottleFindRotationPointAndDirection { LeftRotationPoint = left.Transform, RightRotationPoint = right.Transform },
+                new BottleCork { seal = seal, cork = cork },
+                new BottleLineRendererController { LineRendererPouringDistance = (LipHeight + InnerHeight - 0.02f) * Scale },
+                new BottleFindRotationPointAndDirection
+                {
+                    LeftRotationPoint = left.Transform,
+                    RightRotationPoint = right.Transform,
+                },
                 new SelectionAnimations(),
                 new MoveAnimation { MoveBottleDuration = 0.34f },
                 new PreRotateAnimation { _preRotateDuration = 0.34f },

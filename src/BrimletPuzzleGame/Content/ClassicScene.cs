@@ -31,7 +31,7 @@ public static class ClassicScene
             mat = BottleTemplates.Liquid(),
             lineRenderer = BottleTemplates.Stream,
             listOfBottles = BottleTemplates.All,
-            listOfPalettes = [.. new[] { LiquidColors.Classic, LiquidColors.Pastel, LiquidColors.Neon, LiquidColors.Earth }.Select(Of)],
+            listOfPalettes = [Of(LiquidColors.Classic), Of(LiquidColors.Pastel), Of(LiquidColors.Neon), Of(LiquidColors.Earth)],
             SuccessError = PopupScreens.Messages(),
             goldCoin = Kit.Counter(Icons.Coin, 200).As(out var coins).Value,
             navigation = Bars.Navigation(),

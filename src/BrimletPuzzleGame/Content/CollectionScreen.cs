@@ -29,7 +29,8 @@ internal static class CollectionScreen
                 .. lists.Select((list, i) => list.Named($"{TabNames[i]}List").Object),
                 Kit.Tabs(TabNames.Select(Tab)).At(Anchor.Top, 0, -110),
             ]);
-        return Kit.Node(ScreenState.CollectionPanel, panel).Stretch().Hidden().Add(PopupScreens.Behind(Kit.Node().Stretch()), card);
+        return Kit.Node(ScreenState.CollectionPanel, panel).Stretch().Hidden().Add(
+            PopupScreens.Behind(Kit.Node().Stretch()), card);
 
         Tab Tab(string name, int index)
         {
@@ -45,10 +46,11 @@ internal static class CollectionScreen
     private static CollectionThemePrefab TubeTile()
     {
         var tube = Showpieces.Tube(400, Color.Hex(0x8A83A3));
-        return Tile(Kit.Well().Stretch().Add(tube), tube.insides[^1]);
+        return Tile(Kit.Well().Stretch().Add(tube), tube.liquid);
     }
 
-    private static CollectionThemePrefab ThemeTile() => Tile(Showpieces.Framed(Kit.Image().As(out var image), default).Stretch(), image);
+    private static CollectionThemePrefab ThemeTile() =>
+        Tile(Showpieces.Framed(Kit.Image().As(out var image), default).Stretch(), image);
 
     private static CollectionThemePrefab PaletteTile() =>
         Tile(Kit.Well(locked: true).Stretch().Add(Kit.Icon(null).Stretch(14).As(out var image)), image);
@@ -65,12 +67,17 @@ internal static class CollectionScreen
             LevelText = price,
             Coin = coin,
             CoinParent = Kit.Row(10, coin, price).Named("CoinParent").At(Anchor.Bottom, 0, 36),
-            UncheckBox = Kit.Box(Palette.Inset, Box.Round).Edged(Palette.InsetShade, 6).Named("UncheckBox").Sized(66).At(Anchor.Bottom, 0, 36),
+            UncheckBox = Kit.Box(Palette.Inset, Box.Round)
+                .Edged(Palette.InsetShade, 6)
+                .Named("UncheckBox")
+                .Sized(66)
+                .At(Anchor.Bottom, 0, 36),
             TickMark = Kit.SelectedRing().Named("TickMark").Add(Kit.Icon(Icons.Check, 88).At(Anchor.Bottom, 4, 96)),
         };
         Kit.Card()
             .With(tile)
-            .Holding(Kit.Node("SquareMask").Stretch(0, 0, 0, 90).Add(picture, tile.Id, tile.LockImage), tile.CoinParent, tile.UncheckBox)
+            .Holding(Kit.Node("SquareMask").Stretch(0, 0, 0, 90).Add(picture, tile.Id, tile.LockImage))
+            .Holding(tile.CoinParent, tile.UncheckBox)
             .Add(tile.TickMark)
             .Tappable(tile.OnClick)
             .Silent();

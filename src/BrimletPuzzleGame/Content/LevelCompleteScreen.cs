@@ -45,14 +45,15 @@ internal sealed class LevelCompleteScreen
 
     private static SceneObject NextTube()
     {
-        var tube = Showpieces.Tube(226, LiquidColors.Classic[4], LiquidColors.Classic[5]);
+        var tube = Showpieces.Tube(226, LiquidColors.Classic[4]);
         return Unlock("NextTube", Kit.Well().Sized(200, 250).Add(tube), tube.Show);
     }
 
     private static SceneObject NextTheme()
     {
         var picture = Kit.Image();
-        return Unlock("NextTheme", Showpieces.Framed(picture, new Vector2(140, 246)), name => picture.Sprite = Pictures.Background(name));
+        var frame = Showpieces.Framed(picture, new Vector2(140, 246));
+        return Unlock("NextTheme", frame, name => picture.Sprite = Pictures.Background(name));
     }
 
     private static SceneObject Unlock(string name, SceneObject picture, Action<string> show)

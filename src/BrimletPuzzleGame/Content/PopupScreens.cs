@@ -99,7 +99,7 @@ internal static class PopupScreens
 
     private static DestroyToasterMessage MessageBox()
     {
-        var frame = Kit.Popup().Named("MessageBox").Wide(820);
+        var frame = Kit.Popup().Named("MessageBox");
         var box = new DestroyToasterMessage
         {
             title = frame.Label,
@@ -109,7 +109,8 @@ internal static class PopupScreens
         frame.With(box).Column(
             box.image,
             box.message,
-            Kit.Button(ButtonStyle.Green, Text("Ok"), DestroyToasterMessage.CloseAndDestroyMessageBox, new Vector2(440, 150)).Silent());
+            Kit.Button(ButtonStyle.Green, Text("Ok"), DestroyToasterMessage.CloseAndDestroyMessageBox, new Vector2(440, 150))
+                .Silent());
         return box;
     }
 }

@@ -2,7 +2,7 @@ using Zarvane.Engine.Tweens;
 
 namespace BrimletPuzzleGame.Core;
 
-/// <summary>Destruction waits for the end of the frame; these take objects out of sight, searches and child lists at once.</summary>
+/// <summary>Destruction waits for the frame's end; these take objects out of sight and out of their parents at once.</summary>
 public static class Discarding
 {
     extension(SceneObject target)

@@ -37,7 +37,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>How many bottles must end sorted.</summary>
     public int TotalColorAmount { get; set; }
 
-    /// <summary>From the win until the board is taken down. <see cref="LevelIndex"/> is already the next level's by then.</summary>
+    /// <summary>From the win until the board is taken down. <see cref="LevelIndex"/> has already advanced by then.</summary>
     public bool IsLevelWon { get; private set; }
 
     private static SharedState Shared => EngineState.Get<SharedState>();
@@ -60,7 +60,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         EventManager.IncreaseLevelIndex.Raise();
     }
 
-    public void DisableBottlesCollider() => bottleControllers.ForEach(bottle => bottle.BottleAnimationController.DisableCollider());
+    public void DisableBottlesCollider() =>
+        bottleControllers.ForEach(bottle => bottle.BottleAnimationController.DisableCollider());
 
     public void ClearInActionBottleList() => InActionBottleList.Clear();
 

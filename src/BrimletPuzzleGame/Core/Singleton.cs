@@ -2,7 +2,7 @@ using BrimletPuzzleGame.Events;
 
 namespace BrimletPuzzleGame.Core;
 
-/// <summary>A behaviour that exists once for the whole run: the first outlives its scene, and later ones remove themselves.</summary>
+/// <summary>One for the whole run: the first outlives its scene, and later ones remove themselves.</summary>
 public abstract class Singleton<T> : EventListener where T : Singleton<T>
 {
     public static bool Exists => EngineState.Get<Slot>().Instance is not null;

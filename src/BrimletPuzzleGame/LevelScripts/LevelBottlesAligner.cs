@@ -13,7 +13,8 @@ public sealed class LevelBottlesAligner : EventListener
     public SceneObject? BottlePreRotationPosition { get; private set; }
 
     public void CreateLevelParentAndLineObjects(int numberOfColorInLevel) =>
-        LastCreatedParent = Stage.Spawn(new SceneObject("LevelParent").With(new LevelParent { NumberOfColor = numberOfColorInLevel }));
+        LastCreatedParent = Stage.Spawn(
+            new SceneObject("LevelParent").With(new LevelParent { NumberOfColor = numberOfColorInLevel }));
 
     /// <param name="firstBottle">Its second and third child are its left and right lip.</param>
     public void CreateAssumeNextPosition(SceneObject firstBottle)

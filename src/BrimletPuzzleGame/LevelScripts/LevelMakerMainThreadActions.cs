@@ -12,7 +12,8 @@ public sealed class LevelMakerMainThreadActions : EventListener
         Dispatcher.Instance.Invoke(() => Aligner.CreateLevelParentAndLineObjects(numberOfColorInLevel));
 
     public void MainThread_CreateBottlesAndAssignPositions(AllBottles allBottles) =>
-        Dispatcher.Instance.Invoke(() => Object.Get<LevelMakerCreateBottle>().CreateBottlesAndAssignPositions(allBottles, Aligner));
+        Dispatcher.Instance.Invoke(() =>
+            Object.Get<LevelMakerCreateBottle>().CreateBottlesAndAssignPositions(allBottles, Aligner));
 
     public void MainThread_GetLevelParent() =>
         Dispatcher.Instance.Invoke(() => EventManager.GetLevelParent.Raise(Aligner.LastCreatedParent!));

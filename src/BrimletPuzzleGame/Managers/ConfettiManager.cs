@@ -10,15 +10,16 @@ public sealed class ConfettiManager : EventListener
 
     public required Func<SceneObject> _confetti;
 
-    private SceneObject? _particleFX;
+    /// <summary>The effect on the screen.</summary>
+    public SceneObject? particleFX { get; private set; }
 
     public void StartConfettiEffects() => StartRoutine(Celebrate);
 
     public void StopConfettiEffect()
     {
         StopRoutines();
-        _particleFX?.Discard();
-        _particleFX = null;
+        particleFX?.Discard();
+        particleFX = null;
     }
 
     protected override void Subscribe()
@@ -30,7 +31,7 @@ public sealed class ConfettiManager : EventListener
     private async Task Celebrate(CancellationToken token)
     {
         await Wait.Seconds(Beat, token);
-        _particleFX = Stage.Spawn(_confetti());
+        particleFX = Stage.Spawn(_confetti());
         AudioManager.Instance.PlaySFX(AudioManager.Instance.confetti);
         await Wait.Seconds(Beat, token);
         EventManager.LevelCompleted.Raise();

@@ -13,5 +13,6 @@ public sealed class DestroyToasterMessage : Behaviour
 
     public static void CloseAndDestroyMessageBox() => MenuPanel.OnBack();
 
-    public void Show(SuccessError content) => (title.Text, message.Text, image.Sprite) = (content.title, content.message, content.sprite);
+    public void Show(SuccessError content) =>
+        (title.Text, message.Text, image.Sprite) = (content.title, content.message, content.sprite);
 }

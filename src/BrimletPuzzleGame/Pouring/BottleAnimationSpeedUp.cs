@@ -23,5 +23,6 @@ public sealed class BottleAnimationSpeedUp : Behaviour
     public void SetOnSpeedUpToFalse() => OnSpeedUp = false;
 
     /// <summary>Makes a tween of this bottle's pour run faster from the moment that it is hurried.</summary>
-    public Tween CheckSpeedUp(Tween comingTween) => comingTween.OnUpdate(() => comingTween.Speed = OnSpeedUp ? speedMultiplier : 1);
+    public Tween CheckSpeedUp(Tween comingTween) =>
+        comingTween.OnUpdate(() => comingTween.Speed = OnSpeedUp ? speedMultiplier : 1);
 }

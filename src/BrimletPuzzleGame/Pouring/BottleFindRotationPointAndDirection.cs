@@ -29,7 +29,7 @@ public sealed class BottleFindRotationPointAndDirection : Behaviour
         DirectionMultiplier = isLeft ? 1 : -1;
     }
 
-    /// <summary>Tries the pose out on the level's marker, so that the tilted bottle's lip ends up over the target's mouth.</summary>
+    /// <summary>Tries the pose out on the level's marker, to bring the tilted bottle's lip over the target's mouth.</summary>
     public void ChoseMovePosition(BottleTransferController bottleTransferController, float _preRotateAmount)
     {
         var target = bottleTransferController.Target.BottleFindRotationPointAndDirection;

@@ -20,9 +20,8 @@ public sealed class MoveAnimation : BottlePart
         target.BottleData.IncreaseNumberOfColorsInBottle(amount);
         target.BottleColorController.UpdateTopColorValues(target.BottleData);
 
-        BottleAnimationSpeedUp.CheckSpeedUp(Transform.MoveTo(BottleFindRotationPointAndDirection.MovePosition, MoveBottleDuration))
-            .Unscaled()
-            .OnComplete(() => Arrive(beforePourAmount));
+        var flight = Transform.MoveTo(BottleFindRotationPointAndDirection.MovePosition, MoveBottleDuration).Unscaled();
+        BottleAnimationSpeedUp.CheckSpeedUp(flight).OnComplete(() => Arrive(beforePourAmount));
     }
 
     private void Arrive(int beforePourAmount)

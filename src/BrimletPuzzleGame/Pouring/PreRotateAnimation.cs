@@ -20,5 +20,6 @@ public sealed class PreRotateAnimation : TiltAnimation
     public void Complete() => _preRotate?.Kill(complete: true);
 
     private void Spill(float previous, float angle) =>
-        BottleColorController.SetFillAmount(Math.Min(Tables.GetFillCurrentAmount(BottleData), Tables.FillAmountCurve.Evaluate(angle)));
+        BottleColorController.SetFillAmount(
+            Math.Min(Tables.GetFillCurrentAmount(BottleData), Tables.FillAmountCurve.Evaluate(angle)));
 }

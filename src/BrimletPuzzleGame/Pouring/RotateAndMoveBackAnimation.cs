@@ -29,7 +29,8 @@ public sealed class RotateAndMoveBackAnimation : TiltAnimation
     {
         Transform.Rotation = Quaternion.Identity;
         BottleAnimationController.EnableCollider();
-        BottleSpriteRendererOrderController.ResetSortingOrder(BottleController.BottleSpriteRenderer, BottleController.BottleMaskSR);
+        BottleSpriteRendererOrderController.ResetSortingOrder(
+            BottleController.BottleSpriteRenderer, BottleController.BottleMaskSR);
         RemoveBottleFromInActionBottleList(BottleController);
     }
 }

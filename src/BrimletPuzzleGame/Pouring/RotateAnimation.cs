@@ -24,7 +24,8 @@ public sealed class RotateAnimation : TiltAnimation
         BottleData.UnitsLeaving = 0;
         BottleTransferController.Target.BottleColorController.SetSARM(FillAndRotationValues.UprightMultiplier);
 
-        var tilt = Tilt(Angle, end, RotateBottleDurationArray[amount - 1], (previous, angle) => Drain(fullLevel, previous, angle));
+        var seconds = RotateBottleDurationArray[amount - 1];
+        var tilt = Tilt(Angle, end, seconds, (previous, angle) => Drain(fullLevel, previous, angle));
         BottleAnimationSpeedUp.CheckSpeedUp(tilt).Eased(Ease.Linear).OnComplete(Finish);
     }
 

@@ -14,10 +14,10 @@ public abstract class TiltAnimation : BottlePart
     /// <param name="onTurned">Is given the angle before each step and after it.</param>
     protected Tween Tilt(float from, float to, float seconds, Action<float, float>? onTurned = null)
     {
-        var previous = from;
+        var (lip, previous) = (BottleFindRotationPointAndDirection.ChosenRotationPoint, from);
         return Tween.Between(Object, from, to, seconds, angle =>
         {
-            Transform.RotateAround(BottleFindRotationPointAndDirection.ChosenRotationPoint.Position, Vector3.Forward, angle - previous);
+            Transform.RotateAround(lip.Position, Vector3.Forward, angle - previous);
             BottleColorController.SetSARM(Tables.ScaleAndRotationMultiplierCurve.Evaluate(angle));
             onTurned?.Invoke(previous, angle);
             previous = angle;

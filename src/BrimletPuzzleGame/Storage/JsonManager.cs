@@ -50,8 +50,8 @@ public static class JsonManager
 
     public static bool TryGetUndoMovesFromJson(out List<Move> data)
     {
-        var saved = Read(
-            Paths.UndoMoves, text => JsonHelper.FromJson<Move>(text) is var moves && moves.All(move => move is not null) ? moves : null);
+        var saved = Read(Paths.UndoMoves, text =>
+            JsonHelper.FromJson<Move>(text) is var moves && moves.All(move => move is not null) ? moves : null);
         data = [.. saved ?? []];
         return saved is not null;
     }
@@ -60,8 +60,8 @@ public static class JsonManager
         Write(Paths.UndoMoves, JsonHelper.ToJson(tempMoves.ToArray(), prettyPrint: true));
 
     /// <summary>The level in play as it was last saved, if there is a sound one.</summary>
-    public static AllBottles? ReadCurrentLevel() =>
-        Read(Paths.CurrentLevel, text => JsonConvert.DeserializeObject<AllBottles>(text) is { } level && IsSound(level) ? level : null);
+    public static AllBottles? ReadCurrentLevel() => Read(Paths.CurrentLevel, text =>
+        JsonConvert.DeserializeObject<AllBottles>(text) is { } level && IsSound(level) ? level : null);
 
     public static void WriteCurrentLevel(AllBottles level) => Write(Paths.CurrentLevel, JsonConvert.SerializeObject(level));
 
@@ -97,7 +97,7 @@ public static class JsonManager
         foreach (var bottle in game.bottleControllers)
         {
             bottle.HelperBottle.BottleColorsIndex = bottle.BottleData.BottleColorsIndex;
-            bottle.HelperBottle.NumberOfColorsInBottle = bottle.BottleData.NumberOfColorsInBottle - bottle.BottleData.UnitsLeaving;
+            bottle.HelperBottle.NumberOfColorsInBottle = bottle.BottleData.SettledCount;
         }
 
         WriteCurrentLevel(new AllBottles([.. game.bottleControllers.Select(bottle => bottle.HelperBottle)])
@@ -130,8 +130,11 @@ public static class JsonManager
     {
         var paletteSize = GameManager.SelectedPalettes.colors.Count;
         var bottles = level._allBottles;
-        if (!bottles.All(bottle => bottle is { BottleColorsIndex.Length: Bottle.Capacity, NumberOfColorsInBottle: >= 0 and <= 4 }))
+        if (!bottles.All(bottle =>
+            bottle is { BottleColorsIndex.Length: Bottle.Capacity, NumberOfColorsInBottle: >= 0 and <= Bottle.Capacity }))
+        {
             return false;
+        }
 
         var units = bottles.SelectMany(bottle => bottle.Liquid.ToArray()).CountBy(color => color).ToList();
         return bottles.All(bottle => bottle.BottleColorsIndex.Max() < paletteSize)

@@ -28,7 +28,8 @@ public sealed class Move
     /// <summary>Takes the pour back and saves the board, unless this board cannot have come from it.</summary>
     public bool UndoNewMove()
     {
-        if (Find(_firstBottle) is not { } source || Find(_secondBottle) is not { } target || !Fits(source.BottleData, target.BottleData))
+        var (source, target) = (Find(_firstBottle), Find(_secondBottle));
+        if (source is null || target is null || !Fits(source.BottleData, target.BottleData))
             return false;
 
         source.BottleData.PaintNextSlots(_color, _transferColorAmount);

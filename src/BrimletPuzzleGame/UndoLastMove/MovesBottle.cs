@@ -12,7 +12,7 @@ public sealed class MovesBottle
 
     public static MovesBottle Of(BottleData bottle) => new()
     {
-        NumberOfColorsInBottle = bottle.NumberOfColorsInBottle - bottle.UnitsLeaving,
+        NumberOfColorsInBottle = bottle.SettledCount,
         BottleColorsIndex = bottle.BottleColorsIndex,
         BottleIndex = bottle.BottleIndex,
     };

@@ -56,7 +56,8 @@ public sealed class ClassicPlayer : Driver
     /// <summary>Starts the current level as a saved game that is written like <see cref="Board"/>.</summary>
     public ClassicPlayer Resume(string board)
     {
-        var bottles = board.Split(' ').Select(bottle => Bottle.Of([.. bottle.Trim('-').Select(unit => Convert.ToInt32($"{unit}", 16))]));
+        var bottles = board.Split(' ')
+            .Select(bottle => Bottle.Of([.. bottle.Trim('-').Select(unit => Convert.ToInt32($"{unit}", 16))]));
         JsonManager.WriteCurrentLevel(new AllBottles([.. bottles])
         {
             LevelIndex = GameManager.LevelIndex,
@@ -89,7 +90,12 @@ public sealed class ClassicPlayer : Driver
     {
         var level = JsonManager.ReadCurrentLevel()!;
         foreach (var move in Solver.Solve(level) ?? throw new InvalidOperationException($"{Board} cannot be won."))
-            StartPour(move.From, move.To);
+        {
+            // The first level's one pour can go either way, and the hand allows only that from the left.
+            var (from, to) = IsShown("Hand") ? (0, 1) : (move.From, move.To);
+            StartPour(from, to);
+        }
+
         WaitFor(ScreenState.LevelCompletePanel);
     }
 

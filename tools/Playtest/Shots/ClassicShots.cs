@@ -61,7 +61,8 @@ public sealed class ClassicShots : IShotSet
         foreach (var (i, level) in new[] { 3, 12, 40, 120, 400, 999 }.Index())
         {
             using var game = ClassicPlayer.At(level, undos: 4, bottles: i, setup: album.Setup);
-            (GameManager.TubeImage, GameManager.BackgroundImage, GameManager.PaletteId) = ($"{i + 1}", $"bg{i + 1}", $"{i % 4 + 1}");
+            (GameManager.TubeImage, GameManager.BackgroundImage) = ($"{i + 1}", $"bg{i + 1}");
+            GameManager.PaletteId = $"{i % 4 + 1}";
             game.StartLevel();
             var moves = Solver.Solve(JsonManager.ReadCurrentLevel()!)!;
             foreach (var move in moves.Take(moves.Count / 2))

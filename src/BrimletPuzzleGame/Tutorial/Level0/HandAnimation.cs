@@ -15,7 +15,7 @@ public sealed class HandAnimation : Behaviour
     protected override void OnEnable()
     {
         _rest = Transform.LocalPosition;
-        _tween = Tween.Between(Object, Transform.Position.Y, moveY, moveDuration, y => Transform.Position = Transform.Position with { Y = y })
+        _tween = Tween.Between(Object, Transform.Position.Y, moveY, moveDuration, SetHeight)
             .Eased(moveEase)
             .Looped(type: LoopType.Yoyo);
     }
@@ -25,4 +25,6 @@ public sealed class HandAnimation : Behaviour
         _tween?.Kill();
         Transform.LocalPosition = _rest;
     }
+
+    private void SetHeight(float y) => Transform.Position = Transform.Position with { Y = y };
 }

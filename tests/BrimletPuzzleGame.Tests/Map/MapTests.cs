@@ -1,0 +1,44 @@
+using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Screens;
+using Quarra.Playtest.Players;
+
+namespace BrimletPuzzleGame.Tests.Map;
+
+public sealed class MapTests
+{
+    [Fact]
+    public void A_completed_level_is_replayed_for_nothing_and_back_leads_to_the_map()
+    {
+        using var game = ClassicPlayer.At(level: 10);
+        game.Tap("MapTab");
+        game.Tap("Level12");
+        Assert.Equal("Level Map", game.TextOf("LevelText"));
+        Assert.False(game.IsShown("Level12/Label"));
+
+        game.Tap("Level4");
+        Assert.Equal("Level 4", game.TextOf("LevelText"));
+        game.Solve();
+        game.Next();
+        game.Tap("Back");
+
+        Assert.Equal((4, 9, 100), (GameManager.LevelIndex, GameManager.TotalCompletedLevelIndex, GameManager.GoldCoin));
+        Assert.Equal(("Level Map", "11"), (game.TextOf("LevelText"), game.TextOf("Level11")));
+    }
+
+    [Fact]
+    public void The_map_grows_as_it_is_scrolled_and_its_last_level_can_be_tapped()
+    {
+        using var game = ClassicPlayer.At(level: 999);
+        game.Tap("MapTab");
+        var tiles = SharedUIManager.MapPanel._content.Object.Children;
+        Assert.Equal(48, tiles.Count);
+
+        for (var turn = 0; turn < 400 && tiles.Count < 1000; turn++)
+            game.Scroll(Screen.Area.Center, -20);
+        game.Scroll(Screen.Area.Center, -100);
+        game.RunFor(1);
+        game.Tap(tiles[^1]);
+
+        Assert.Equal("Level 1000", game.TextOf("LevelText"));
+    }
+}

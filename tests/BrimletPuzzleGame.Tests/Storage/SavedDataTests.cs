@@ -1,0 +1,91 @@
+using BrimletPuzzleGame.Collection;
+using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Levels;
+using BrimletPuzzleGame.Storage;
+using Quarra.Playtest.Players;
+using Zarvane.Engine.Storage;
+
+namespace BrimletPuzzleGame.Tests.Storage;
+
+public sealed class SavedDataTests
+{
+    [Fact]
+    public void A_first_run_sets_everything_up_and_a_second_keeps_it()
+    {
+        using var game = ClassicPlayer.New();
+        Assert.Equal(("Level 1", "100", -1), (game.TextOf("Play"), game.TextOf("CoinBar"), GameManager.TotalCompletedLevelIndex));
+        Assert.Equal(
+            [6, 6, 4],
+            new[] { Paths.TubeData, Paths.ThemeData, Paths.PalettesData }
+                .Select(path => JsonHelper.FromJson<Theme>(File.ReadAllText(path)).Length));
+
+        GameManager.GoldCoin = 7;
+        game.Restart();
+
+        Assert.Equal("7", game.TextOf("CoinBar"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{\"Items\":[{\"id\":")]
+    [InlineData("{\"Items\":[null],\"_allBottles\":[null],\"LevelIndex\":5}")]
+    [InlineData("""
+        {"Items":[{"id":"1","image":"../x"}],"LevelIndex":5,"NumberOfColorInLevel":1,
+         "_allBottles":[{"NumberOfColorsInBottle":4,"BottleColorsIndex":[40,40,40,40]}]}
+        """)]
+    public void Missing_or_damaged_files_are_set_aside_and_made_again(string? damage)
+    {
+        using var game = ClassicPlayer.At(level: 5, undos: 1).StartLevel();
+        var start = game.Board;
+        string[] files = [Paths.TubeData, Paths.ThemeData, Paths.PalettesData, Paths.UndoMoves, Paths.CurrentLevel];
+
+        game.Restart(() =>
+        {
+            foreach (var file in files)
+            {
+                new SafeFile(file).Delete();
+                if (damage is not null)
+                    File.WriteAllText(file, damage);
+            }
+        });
+
+        game.Tap("Undo");
+        Assert.Equal(start, game.Board);
+        Assert.Equal(damage is not null, File.Exists($"{Paths.CurrentLevel}.damaged-1"));
+        Assert.All(files, file => Assert.True(File.Exists(file)));
+        game.Solve();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("99")]
+    [InlineData("../icons/coin")]
+    public void Invalid_stored_choices_fall_back_on_the_first_item(string stored)
+    {
+        using var game = ClassicPlayer.At(level: 5).StartLevel();
+        foreach (var key in new[] { "TubeId", "TubeImage", "ThemeId", "CurrentTheme", "PaletteId" })
+            Preferences.SetString(key, stored);
+        Preferences.SetInt("LevelIndex", 5000);
+
+        game.Restart();
+
+        Assert.All(
+            [GameManager.TubeId, GameManager.TubeImage, GameManager.ThemeId, GameManager.PaletteId],
+            id => Assert.Equal("1", id));
+        Assert.Equal(("bg1", "00 00"), (GameManager.BackgroundImage, game.Board));
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_saved_can_still_be_played()
+    {
+        using var game = ClassicPlayer.At(level: 2);
+        Directory.CreateDirectory($"{Paths.CurrentLevel}.tmp");
+
+        game.StartLevel().Solve();
+
+        Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+        Assert.Equal(3, GameManager.LevelIndex);
+    }
+}
