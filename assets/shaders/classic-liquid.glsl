@@ -35,7 +35,7 @@ void main()
     float height = dot(point, up) + _FootRadius;
 
     // The last drops run out of a flat foot's corner too.
-    float surface = _FillAmount * _SARM + mix(-0.35, 0.1, smoothstep(0.0, 0.05, _FillAmount));
+    float surface = _FillAmount * _SARM + mix(-0.2, 0.1, smoothstep(0.0, 0.02, _FillAmount));
 
     // Seen from a little above, a level circle is an ellipse; it flattens as the tube tips.
     float across = point.x / _HalfWidth;

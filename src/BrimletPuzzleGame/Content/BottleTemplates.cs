@@ -115,7 +115,7 @@ internal static class BottleTemplates
 
         var bottle = new BottleController { BottleMaskSR = liquid };
         new SceneObject("Bottle")
-            .Add(new SceneObject("Mask").With(liquid), left, right, new SceneObject("Back").With(back), seal)
+            .Add(new SceneObject("Mask").With(liquid), left, right, new SceneObject("GlassBack").With(back), seal)
             .Scaled(Scale)
             .With(
                 bottle,

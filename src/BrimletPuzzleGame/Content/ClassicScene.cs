@@ -1,5 +1,4 @@
 using BrimletPuzzleGame.Core;
-using BrimletPuzzleGame.Popups;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.Storage;
 using Zarvane.Engine.Localization;

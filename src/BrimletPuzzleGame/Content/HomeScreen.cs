@@ -1,4 +1,3 @@
-using BrimletPuzzleGame.Levels;
 using BrimletPuzzleGame.Screens;
 using Zarvane.UiKit;
 

@@ -1,4 +1,3 @@
-using BrimletPuzzleGame.Levels;
 using Zarvane.Engine.Rendering.Sprites;
 
 namespace BrimletPuzzleGame.Core;

@@ -1,6 +1,3 @@
-using BrimletPuzzleGame.Collection;
-using BrimletPuzzleGame.Map;
-
 namespace BrimletPuzzleGame.Screens;
 
 /// <summary>The names of the screens, which their objects bear too.</summary>

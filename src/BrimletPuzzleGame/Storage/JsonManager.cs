@@ -5,7 +5,6 @@ using BrimletPuzzleGame.Levels;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.UndoLastMove;
 using Newtonsoft.Json;
-using Zarvane.Engine.Input;
 using Zarvane.Engine.Storage;
 
 namespace BrimletPuzzleGame.Storage;
