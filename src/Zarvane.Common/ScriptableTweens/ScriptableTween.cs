@@ -18,7 +18,7 @@ public sealed class ScriptableTween
         var sequence = new Sequence(owner);
         foreach (var step in tweeners)
         {
-            step.Tweener.Initialize(owner);
+            step.tweener.Initialize(owner);
             step.Apply(sequence);
         }
 
@@ -28,12 +28,12 @@ public sealed class ScriptableTween
     public void Rewind(SceneObject owner)
     {
         foreach (var step in tweeners)
-            step.Tweener.Reset(owner);
+            step.tweener.Reset(owner);
     }
 
     public void Finish(SceneObject owner)
     {
         foreach (var step in tweeners)
-            step.Tweener.Finish(owner);
+            step.tweener.Finish(owner);
     }
 }

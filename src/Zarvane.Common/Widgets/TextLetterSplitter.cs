@@ -3,7 +3,7 @@ using Zarvane.Engine.Ui;
 
 namespace Zarvane.Common.Widgets;
 
-/// <summary>Stands in for the label on its object with one label a letter, which a layout group on the object places.</summary>
+/// <summary>Stands in for the label on its object with one label a letter, which a row on the object places.</summary>
 public sealed class TextLetterSplitter : UiBehaviour
 {
     public required Func<Label> letterTemplate;

@@ -44,6 +44,8 @@ public static class MetaContent
 
     internal static LocalizedString Text(string key) => new("meta", key);
 
+    internal static CurrencyInfo InfoOf(Currency currency) => Currencies().GetCurrencyInfo(currency);
+
     private static LifeSettings Lives() => new()
     {
         durationBetweenLifeGainInMinutes = 30f,

@@ -1,20 +1,21 @@
-using Zarvane.Engine.Rendering;
+using Zarvane.Testing;
 
 namespace Quarra.Playtest.Shots;
 
 /// <summary>Where one set's pictures go.</summary>
-public sealed class Album(string pathPrefix, int width, Setup setup)
+/// <param name="look">Called with each picture's number and name, while the running game shows it.</param>
+public sealed class Album(Setup setup, Action<string> look)
 {
     public Setup Setup => setup;
 
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen of the running game as it is now.</summary>
-    public void Snap(string name)
+    public void Snap(string name) => look($"{++Count:00}-{name}");
+
+    /// <summary>Lets the game run on first.</summary>
+    public void Snap(Sandbox game, string name, float afterSeconds = 1f)
     {
-        var path = $"{pathPrefix}-{++Count:00}-{name}.png";
-        using var picture = FrameRenderer.Current.Capture(width, width * Screen.Height / Screen.Width);
-        picture.SavePng(path);
-        Console.WriteLine(path);
+        game.RunFor(afterSeconds);
+        Snap(name);
     }
 }

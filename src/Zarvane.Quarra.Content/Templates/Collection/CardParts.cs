@@ -22,23 +22,6 @@ public static class CardParts
         return (text, Kit.Label(style.OnCream).Named("Name").With(text), locked);
     }
 
-    public static ProgressBar Animated(Bar bar)
-    {
-        var fill = new SlicedImageProgressController { image = bar.Fill };
-        var progress = new ProgressBar { progressController = fill, duration = 0.5f };
-        bar.With(progress);
-        return progress;
-    }
-
-    /// <summary>Lies over a collectible's bar once every piece is built.</summary>
-    public static Bar FullBar(float width)
-    {
-        var bar = Kit.Bar(Surface.Green, onCream: true, width).Named("Complete");
-        bar.Fill.FillAmount = 1;
-        bar.Caption.With(new LocalizedText { Reference = CollectionText.Of("complete") });
-        return bar;
-    }
-
     /// <summary>A green ring around the card, and a tick on its picture's corner.</summary>
     public static SceneObject Selected() => Kit.Node("Selected").Stretch().Add(
         Kit.SelectedRing(),

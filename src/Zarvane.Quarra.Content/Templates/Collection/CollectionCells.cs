@@ -2,6 +2,7 @@ using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collectibles;
+using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Meta.Collectibles.Views;
 using Zarvane.Quarra.Meta.Customizables.Views;
 using Zarvane.UiKit;
@@ -24,7 +25,7 @@ public static class CollectionCells
         var name = CardParts.Name(TextStyle.Body);
         var picture = CollectiblePicture.Empty(324).At(Anchor.Top, 0, PictureY);
         var pieces = Kit.Bar(onCream: true, width: StatusWidth).Named("Pieces").At(Anchor.Top, 0, StatusY);
-        var complete = CardParts.FullBar(StatusWidth).At(Anchor.Top, 0, StatusY);
+        var complete = Bars.Complete(StatusWidth).At(Anchor.Top, 0, StatusY);
         var stars = Kit.Row(4, Kit.Icon(Icons.Star, 52), Kit.Icon(Icons.Star, 64), Kit.Icon(Icons.Star, 52))
             .At(Anchor.Top, 0, -518);
         var star = Kit.Icon(Icons.Star, 76).Named("Star").At(Anchor.TopLeft, 72, -72);
@@ -44,7 +45,7 @@ public static class CollectionCells
             nameLabel = name.Text,
             unlockLevelLabel = unlockLevel.Object.Get<LocalizedText>(),
             progressLabel = pieces.Caption,
-            progressBar = CardParts.Animated(pieces),
+            progressBar = Bars.Animated(pieces),
             completedMarkers = [star],
             superCompletedMarkers = [complete, stars],
             lockedMarker = [locked],
@@ -53,7 +54,7 @@ public static class CollectionCells
             nextRewardPanel = nextReward,
             nextRewardMarker = gift,
             nextRewardProgressLabel = spent.Caption,
-            nextRewardProgressBar = CardParts.Animated(spent),
+            nextRewardProgressBar = Bars.Animated(spent),
         };
         Open(name.Open)
             .With(cell)

@@ -1,5 +1,7 @@
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Hud;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Parts;
@@ -8,22 +10,31 @@ namespace Zarvane.Quarra.Content.Templates.Hud;
 
 public static class Counters
 {
+    private const float Width = 210;
+
     /// <summary>A pill that follows the player's coins, vouchers, tokens or stock of a perk.</summary>
-    public static Counter Of(Currency currency, float width = 210)
+    public static Counter Of(Currency currency, float width = Width)
     {
-        var (name, icon) = currency switch
+        var name = currency switch
         {
-            Currency.SoftCurrency => ("Coins", Icons.Coin),
-            Currency.CompletionPoint => ("Vouchers", Icons.Voucher),
-            Currency.SuperCompletionPoint => ("Tokens", Icons.Token),
-            Currency.Undo => ("Undos", Icons.Undo),
-            Currency.MergeColor => ("Merges", Icons.Merge),
-            Currency.AddContainer => ("ExtraTubes", Icons.AddContainer),
+            Currency.SoftCurrency => "Coins",
+            Currency.CompletionPoint => "Vouchers",
+            Currency.SuperCompletionPoint => "Tokens",
+            Currency.Undo => "Undos",
+            Currency.MergeColor => "Merges",
+            Currency.AddContainer => "ExtraTubes",
             _ => throw new ArgumentOutOfRangeException(nameof(currency)),
         };
 
-        var counter = Kit.Counter(icon, width).Named(name);
+        var counter = Kit.Counter(MetaContent.InfoOf(currency).sprite!, width).Named(name);
         return counter.With(new DisplayPlayerCurrency { currency = currency, text = counter.Value });
+    }
+
+    /// <summary>A counter that gains fly to while the game is in a flow.</summary>
+    public static Counter Receiving(Currency currency, GameFlowState flow, float width = Width)
+    {
+        var counter = Of(currency, width);
+        return counter.With(new SetCurrencyTarget { currency = currency, gameFlowState = flow, target = counter.Icon.Rect });
     }
 
     /// <summary>The coins, bright above a popup that sells something.</summary>

@@ -6,6 +6,8 @@ using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Collection;
+using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Collectibles.Views;
 using Zarvane.Quarra.Meta.Journey.Views;
 using Zarvane.Quarra.Meta.Rewards.Views;
@@ -34,7 +36,7 @@ public static class JourneyCards
         var name = CardParts.Name(TextStyle.Heading);
         var curio = Kit.Label(TextStyle.Counter.SecondaryOnCream).With(new LocalizedText());
         var pieces = Kit.Bar(onCream: true, width: TextWidth).Named("Pieces").Anchored(Anchor.Left, TextX, -62);
-        var complete = CardParts.FullBar(TextWidth).Anchored(Anchor.Left, TextX, -62);
+        var complete = Bars.Complete(TextWidth).Anchored(Anchor.Left, TextX, -62);
         var star = Kit.Icon(Icons.Star, 68).Named("Star").At(Anchor.TopLeft, 58, -58);
         var ring = Kit.SelectedRing();
 
@@ -70,7 +72,7 @@ public static class JourneyCards
                 nameLabel = curio.Object.Get<LocalizedText>(),
                 unlockLevelLabel = unlockLevel.Object.Get<LocalizedText>(),
                 progressLabel = pieces.Caption,
-                progressBar = CardParts.Animated(pieces),
+                progressBar = Bars.Animated(pieces),
             },
             collectible = picture.Object.Get<Image>(),
             followPosition = sway,
@@ -89,7 +91,7 @@ public static class JourneyCards
             icon = Kit.Icon(null, 96).At(Anchor.Left, 76, 6),
             amountLabel = amount.Aligned(TextAlignment.Left).Sized(170, 76).Anchored(Anchor.Left, 140, 6),
             nameLabel = name.Aligned(TextAlignment.Left).Sized(330, 60).Anchored(Anchor.Left, TextX, 6),
-            amountOptions = [new AddString { value = "+", Position = AmountOptionPosition.Prefix }],
+            amountOptions = [RewardTiles.Prefix("+")],
         };
         var locked = Chip(Surface.Locked, Icons.Lock).Named("Locked");
         var stop = Stop();

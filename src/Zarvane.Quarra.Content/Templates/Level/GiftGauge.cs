@@ -4,6 +4,7 @@ using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Screens.Victory;
 using Zarvane.UiKit;
 using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
@@ -23,12 +24,7 @@ internal sealed class GiftGauge
             .Sized(630, 56)
             .At(-82, -102)
             .Aligned(TextAlignment.Left);
-        Progress = new ProgressBar
-        {
-            progressController = new SlicedImageProgressController { image = bar.Fill },
-            duration = 0.45f,
-            ease = Ease.OutCubic,
-        };
+        Progress = Bars.Animated(bar);
         Sweep = new LightSweepRandom
         {
             lightSweep1 = Streak(44).Rect,
@@ -48,7 +44,7 @@ internal sealed class GiftGauge
 
         var shine = Kit.Node("Shine").With(Sweep).Stretch(30, 6, 30, 6).Clipped();
         shine.Add(Sweep.lightSweep1.Object, Sweep.lightSweep2.Object);
-        Group.Add(hint.With(Captions.hint), bar.With(Progress).Add(shine), ClosedGift, OpenGift);
+        Group.Add(hint.With(Captions.hint), bar.Add(shine), ClosedGift, OpenGift);
     }
 
     public CanvasGroup Group { get; } = Kit.Group("Gauge");

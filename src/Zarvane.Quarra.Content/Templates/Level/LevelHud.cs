@@ -21,13 +21,7 @@ public static class LevelHud
 {
     public static SceneObject Build()
     {
-        var coins = Counters.Of(Currency.SoftCurrency).At(Anchor.TopRight, -153, -Sizes.TopBarY);
-        coins.With(new SetCurrencyTarget
-        {
-            currency = Currency.SoftCurrency,
-            gameFlowState = GameFlowState.Game,
-            target = coins.Icon.Rect,
-        });
+        var coins = Counters.Receiving(Currency.SoftCurrency, GameFlowState.Game).At(Anchor.TopRight, -153, -Sizes.TopBarY);
 
         // A popup opened during the last pour must not outstay the level.
         var popups = new SetPopup();

@@ -27,7 +27,7 @@ internal static class NoMovesScreen
         var giveUp = Kit.Button(ButtonStyle.Cream, Text("no-moves.give-up"), leave.UnloadScene).Named("GiveUp").With(leave);
         giveUp.onClick += () => buttons.Interactable = false;
         frame.Column(
-            Picture(),
+            PopupFrame.Stage(Picture(), height: 420),
             PopupFrame.Paragraph(Text("no-moves.text")),
             ContinueButton(flow),
             giveUp,
@@ -55,12 +55,10 @@ internal static class NoMovesScreen
 
     /// <summary>Two tubes that are stuck, and the endless undo that frees them.</summary>
     private static SceneObject Picture() =>
-        Kit.Well().Sized(760, 420).Edged(Palette.Ink, 5).Add(
-            Kit.Node("Light").Stretch(6).Clipped().Add(Kit.Rays(760).At(180, 10)),
+        Kit.Node("Picture").Add(
             Kit.Box(Color.Hex(0xC27F48), Color.Hex(0x8A4E3A), 22).Edged(Palette.Ink, 5).Sized(340, 44).At(-180, -160),
             Kit.Image(Tube(Sky, Yellow, Pink, Red)).Sized(115, 360).At(-250, 20),
             Kit.Image(Tube(Orange, Blue, Teal, Yellow)).Sized(115, 360).At(-110, 20),
-            Kit.Node("Stars").Sized(320, 340).At(180, 10).Add(Kit.Sparkles(4, 52)),
             Kit.Icon(Icons.Undo, 250)
                 .At(180, 10)
                 .With(new BreathingImageBounce { minScale = 0.95f, maxScale = 1.04f })

@@ -118,8 +118,7 @@ internal static class VictoryScreen
             .Named("Praise")
             .Sized(700, 170)
             .At(0, 10)
-            .Row(2)
-            .With(new TextLetterSplitter { letterTemplate = () => Kit.Label(style) });
+            .With(new SwellingRow { spacing = 5 }, new TextLetterSplitter { letterTemplate = () => Kit.Label(style) });
     }
 
     private static Button DoubleButton()

@@ -63,11 +63,7 @@ public static class HomePage
             .Anchored(Anchor.TopRight, 14, 36)
             .Row(8, Kit.Icon(Icons.Token, 50), Kit.Label(MenuText.Of("first-try"), TextStyle.Caption.Plain))
             .Padded(14, 0, 24, 0);
-
-        var neverLost = new ActionOnGameLevelFirstLose();
-        neverLost.onEnable += () => tag.Object.SetActive(true);
-        neverLost.onDisable += () => tag.Object.SetActive(false);
-        return Kit.Node().Stretch().With(neverLost).Add(tag);
+        return ShownBy(new ActionOnGameLevelFirstLose(), tag);
     }
 
     private static SceneObject SideButtons()
@@ -82,11 +78,13 @@ public static class HomePage
             FromFirstWorld(PerkDrawer.Build().At(Anchor.TopRight, -100, -232)));
     }
 
-    private static SceneObject FromFirstWorld(SceneObject feature)
+    private static SceneObject FromFirstWorld(SceneObject feature) =>
+        ShownBy(new ActionOnLevel { level = FirstWorldLevel }, feature);
+
+    private static SceneObject ShownBy(AActionOnProgression condition, SceneObject feature)
     {
-        var reached = new ActionOnLevel { level = FirstWorldLevel };
-        reached.onEnable += () => feature.SetActive(true);
-        reached.onDisable += () => feature.SetActive(false);
-        return Kit.Node().Stretch().With(reached).Add(feature);
+        condition.onEnable += () => feature.SetActive(true);
+        condition.onDisable += () => feature.SetActive(false);
+        return Kit.Node().Stretch().With(condition).Add(feature);
     }
 }

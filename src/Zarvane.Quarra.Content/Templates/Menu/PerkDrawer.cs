@@ -2,6 +2,7 @@ using Zarvane.Common.Fitting;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens;
@@ -18,19 +19,18 @@ public static class PerkDrawer
 
     private static readonly Sprite Chevron = Sprite.Load("home/chevron");
 
-    private static readonly (Currency Currency, Sprite Icon)[] Stock =
-        [(Currency.Undo, Icons.Undo), (Currency.MergeColor, Icons.Merge), (Currency.AddContainer, Icons.AddContainer)];
+    private static readonly Currency[] Stock = [Currency.Undo, Currency.MergeColor, Currency.AddContainer];
 
     public static SceneObject Build()
     {
-        var perks = Stock.Select((perk, i) => Perk(perk.Currency, perk.Icon, row: i + 1)).ToList();
+        var perks = Stock.Select((perk, i) => Perk(perk, row: i + 1)).ToList();
         var fan = new OptionButtonAnimation { buttonList = [], offsetX = FoldedX };
         var handle = Kit.Button(ButtonStyle.Violet, fan.Trigger)
             .Named("Perks")
             .Sized(Sizes.IconButton)
             .Holding(Kit.Image(Chevron));
         fan.buttonList = [handle.Contents, .. perks];
-        foreach (var (perk, _) in Stock)
+        foreach (var perk in Stock)
             handle.With(new SetCurrencyTarget { currency = perk, gameFlowState = GameFlowState.UI });
 
         var tray = Kit.Node("Tray")
@@ -42,10 +42,10 @@ public static class PerkDrawer
         return Kit.Node("PerkDrawer").With(fan).Add(slide, handle);
     }
 
-    private static SceneObject Perk(Currency perk, Sprite icon, int row)
+    private static SceneObject Perk(Currency perk, int row)
     {
         var stock = Kit.Badge(size: 52).At(Anchor.TopLeft, 4, -6);
-        var button = Kit.IconButton(icon, style: ButtonStyle.Cream)
+        var button = Kit.IconButton(MetaContent.InfoOf(perk).sprite!, style: ButtonStyle.Cream)
             .Named($"{perk}Stock")
             .At(FoldedX, -Step * row - 20)
             .With(new DisplayPlayerCurrency { currency = perk, text = stock.Label })

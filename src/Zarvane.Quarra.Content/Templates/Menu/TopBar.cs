@@ -30,9 +30,8 @@ public static class TopBar
 
     private static SceneObject Explained(Currency currency, float width)
     {
-        var counter = Counters.Of(currency, width);
-        var landing = new SetCurrencyTarget { currency = currency, gameFlowState = GameFlowState.UI, target = counter.Icon.Rect };
-        return counter.With(landing).Tappable(CurrencyPopups.OpenAbout(counter, currency));
+        var counter = Counters.Receiving(currency, GameFlowState.UI, width);
+        return counter.Tappable(CurrencyPopups.OpenAbout(counter, currency));
     }
 
     private static SceneObject Lives()

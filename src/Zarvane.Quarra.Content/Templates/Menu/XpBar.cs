@@ -1,6 +1,7 @@
 using Zarvane.Common.Decorations;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collection;
+using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Screens.Badges;
@@ -18,7 +19,7 @@ public static class XpBar
         var display = new DisplayXp
         {
             xpLabel = bar.Caption,
-            progressBar = CardParts.Animated(bar),
+            progressBar = Bars.Animated(bar),
             rewardPopup = RewardPopups.Xp,
             levelLabel = level,
         };

@@ -22,7 +22,7 @@ public static class CurrencyPopups
     public static Action OpenShortOf(SceneObject owner, Currency currency) => Wire(owner, ShortOf(currency), NotEnoughCurrency);
 
     public static CurrencyPopupData ShortOf(Currency currency) =>
-        new(currency, Info(currency).description, MenuText.Of($"short.{currency}"));
+        new(currency, MetaContent.InfoOf(currency).description, MenuText.Of($"short.{currency}"));
 
     public static Action OpenAbout(SceneObject owner, Currency currency) => Wire(owner, About(currency), AboutCurrency);
 
@@ -34,9 +34,8 @@ public static class CurrencyPopups
 
     private static Popup AboutCurrency() => Acknowledged("Currency");
 
-    private static CurrencyInfo Info(Currency currency) => MetaContent.Currencies().GetCurrencyInfo(currency);
-
-    private static CurrencyPopupData About(Currency currency) => new(currency, Info(currency).description, Info(currency).name);
+    private static CurrencyPopupData About(Currency currency) =>
+        new(currency, MetaContent.InfoOf(currency).description, MetaContent.InfoOf(currency).name);
 
     private static Action Wire(SceneObject owner, CurrencyPopupData data, Func<Popup> template)
     {
@@ -47,7 +46,7 @@ public static class CurrencyPopups
 
     private static Popup Acknowledged(string name)
     {
-        var confirm = Kit.Button(ButtonStyle.Green, MenuText.Of("ok"), size: new Vector2(520, 160)).Named("Confirm");
+        var confirm = PopupFrame.OkButton();
         var popup = Build(name, confirm);
         confirm.onClick += popup.ButtonClick;
         return popup;

@@ -14,9 +14,7 @@ public static class GuidePopup
     public static Popup Information()
     {
         SceneObject[] steps = [Step("pour", Icons.Drop), Step("earn", Icons.Voucher), Step("build", Icons.Collection)];
-        var confirm = Kit.Button(ButtonStyle.Green, MenuText.Of("ok"), size: new Vector2(520, 160))
-            .Named("Confirm")
-            .With(new ClickOnEscape());
+        var confirm = PopupFrame.OkButton().With(new ClickOnEscape());
         var popup = new InformationPopup
         {
             quitButton = confirm,

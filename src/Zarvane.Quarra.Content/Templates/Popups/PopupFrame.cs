@@ -2,6 +2,7 @@ using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 
@@ -23,12 +24,16 @@ public static class PopupFrame
 
     public static Button CloseButton(Popup popup) => Kit.CloseButton(popup.ButtonClick).With(new ClickOnEscape());
 
+    /// <summary>The "Confirm" of a popup that only informs.</summary>
+    public static Button OkButton() =>
+        Kit.Button(ButtonStyle.Green, MenuText.Of("ok"), size: new Vector2(520, 160)).Named("Confirm");
+
     /// <summary>A behaviour for a button's object, whose <see cref="SetPopup.Open"/> shows the template.</summary>
     public static SetPopup Opener(Func<Popup> template) => new() { popupData = new PopupData { popupTemplate = template } };
 
     /// <summary>A lit stage, as wide as a popup's body, for the picture of what the popup is about.</summary>
-    public static SceneObject Stage(SceneObject picture) => Kit.Well()
-        .Sized(760, 380)
+    public static SceneObject Stage(SceneObject picture, float height = 380) => Kit.Well()
+        .Sized(760, height)
         .Edged(Palette.Ink, 5)
         .Add(Kit.Node("Light").Stretch(6).Clipped().Add(Kit.Rays(760)), Kit.Sparkles(4, 52).Stretch(50), picture);
 

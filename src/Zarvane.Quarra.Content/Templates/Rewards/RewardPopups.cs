@@ -5,6 +5,7 @@ using Zarvane.Engine.Localization;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collection;
+using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Collectibles.Views;
@@ -28,7 +29,7 @@ public static class RewardPopups
             icon = Kit.Icon(null, 240).At(-150, 0).With(Breath()),
             amountLabel = Kit.Label(TextStyle.Hero).Named("Amount").Sized(340, 160).At(160, 0),
             nameLabel = Kit.Label(TextStyle.Title.OnCream).Named("Name"),
-            amountOptions = [new AddString { value = "+", Position = AmountOptionPosition.Prefix }],
+            amountOptions = [RewardTiles.Prefix("+")],
         };
         var stage = PopupFrame.Stage(FirstReward(Kit.Node("Reward", reward).Add(reward.icon, reward.amountLabel)));
 
@@ -54,18 +55,8 @@ public static class RewardPopups
     public static Popup Upgrade()
     {
         var (tiles, prizes) = (Kit.Row(12).Named("Tiles").Hidden(), Kit.Row().Named("Prizes").Hidden());
-        var rewards = new DisplayGridRewards
-        {
-            rewardPrefab = RewardTiles.Tile,
-            container = tiles,
-            rewardContainers = [new RewardContainer { container = tiles, rewardsData = [.. Countables()] }],
-            fallback = new RewardContainer { container = prizes, rewardPrefab = StagedPrize },
-            ease = Ease.OutBack,
-            delayBetweenRewards = 0.15f,
-            popDuration = 0.35f,
-            minScale = 1,
-            maxScale = 1,
-        };
+        var rewards = RewardTiles.Popping(tiles, new RewardContainer { container = prizes, overrideReward = StagedPrize });
+        rewards.rewardContainers = [new RewardContainer { container = tiles, rewardsData = [.. Countables()] }];
 
         var (popup, flow) = (new Popup(), new ChangeGameFlow());
         return Celebration("UpgradeReward", popup, "collect", flow.ConfirmUpgradeRewardFlow, UpgradedCollectible(), prizes, tiles)
@@ -106,12 +97,12 @@ public static class RewardPopups
     {
         var name = Kit.Label(TextStyle.Heading.OnCream).With(new LocalizedText());
         var pieces = Kit.Bar(onCream: true);
-        var complete = CardParts.FullBar(pieces.Rect.Width).Hidden();
+        var complete = Bars.Complete(pieces.Rect.Width).Hidden();
         var display = new DisplayCollectible
         {
             nameLabel = name.Object.Get<LocalizedText>(),
             progressLabel = pieces.Caption,
-            progressBar = CardParts.Animated(pieces),
+            progressBar = Bars.Animated(pieces),
         };
         var isFull = new ActionOnCollectibleState { value = CollectibleState.Full };
         isFull.onChanged += isShown => complete.Object.SetActive(isShown);

@@ -18,7 +18,7 @@ public static class RewardTiles
         {
             icon = Kit.Icon(null, 156).At(0, 38),
             amountLabel = Kit.Label(new TextStyle(64).OnCream).Named("Amount").Sized(224, 80).At(6, -84),
-            amountOptions = [Times()],
+            amountOptions = [Prefix("x")],
         };
         Kit.Inset().Named("Reward").Sized(Size).With(view, new CanvasGroup()).Add(
             Kit.Glow(Color.White.WithAlpha(0.8f), 250).At(0, 30),
@@ -51,19 +51,23 @@ public static class RewardTiles
     public static DisplayGridRewards PoppingRow()
     {
         var row = Kit.Row(12).Named("Tiles");
-        var grid = new DisplayGridRewards
-        {
-            rewardPrefab = Tile,
-            container = row,
-            fallback = new RewardContainer { name = "Everything", container = row },
-            ease = Ease.OutBack,
-            delayBetweenRewards = 0.15f,
-            popDuration = 0.35f,
-            minScale = 0.9f,
-            maxScale = 1.1f,
-        };
+        var grid = Popping(row, fallback: new RewardContainer { name = "Everything", container = row });
+        (grid.minScale, grid.maxScale) = (0.9f, 1.1f);
         return Kit.Node("Rewards", grid).Sized(Sizes.PopupWidth - Sizes.PopupPadding * 2, Size.Y + 20).Add(row);
     }
 
-    private static AddString Times() => new() { value = "x", Position = AmountOptionPosition.Prefix };
+    /// <summary>Pops rewards in one after another, as tiles unless their container has a look of its own.</summary>
+    public static DisplayGridRewards Popping(SceneObject tiles, RewardContainer fallback) => new()
+    {
+        rewardPrefab = Tile,
+        container = tiles,
+        fallback = fallback,
+        ease = Ease.OutBack,
+        delayBetweenRewards = 0.15f,
+        popDuration = 0.35f,
+        minScale = 1,
+        maxScale = 1,
+    };
+
+    public static AddString Prefix(string sign) => new() { value = sign, Position = AmountOptionPosition.Prefix };
 }

@@ -12,7 +12,6 @@ namespace Zarvane.Quarra.Content.Templates.Transitions;
 /// <summary>What covers the screen between scenes.</summary>
 public static class Curtains
 {
-    private const int Order = 60;
     private const float DropRoom = 520f;
 
     /// <summary>Shows whichever transition runs, and swallows every tap until it has ended.</summary>
@@ -20,7 +19,7 @@ public static class Curtains
     {
         var presenter = new ShowTransitions();
         presenter.onTransition += static () => SoundManager.Play(Sounds.Whoosh);
-        return Kit.Canvas("Transitions", Order)
+        return Kit.Canvas("Transitions", Layers.Transitions)
             .With(presenter)
             .Add(Kit.Node("TapGuard").Stretch().Blocking().With(new ShowOnTransition()));
     }

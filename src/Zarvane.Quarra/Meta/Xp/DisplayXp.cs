@@ -34,7 +34,9 @@ public sealed class DisplayXp : InjectableBehaviour
     public void Render(bool animate)
     {
         var (level, xp, threshold, progress) = _xpService.GetCurrentLevelInfo();
-        xpLabel.Text = $"{xp} / {threshold}";
+
+        // XP beyond a reward that still waits is counted once that has been claimed.
+        xpLabel.Text = $"{Math.Min(xp, threshold)} / {threshold}";
         levelLabel?.Text = $"{level + 1}";
         progressBar.SetProgress(progress, animate);
         _shownXp = xp;

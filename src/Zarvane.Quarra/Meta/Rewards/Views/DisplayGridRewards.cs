@@ -32,6 +32,6 @@ public sealed class DisplayGridRewards : DisplayRewards
     protected override RewardView CreateReward(ARewardData reward)
     {
         var group = Array.Find(rewardContainers, candidate => candidate.Match(reward)) ?? fallback;
-        return CreateRewardIn(group.container, reward, group.rewardPrefab);
+        return CreateRewardIn(group.container, reward, group.overrideReward);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RewardContainer
     public required SceneObject container;
 
     /// <summary>Replaces the grid's own template.</summary>
-    public Func<RewardView>? rewardPrefab;
+    public Func<RewardView>? overrideReward;
 
     /// <summary>A sample of each kind; the amounts do not matter.</summary>
     public ARewardData[] rewardsData = [];
