@@ -4,12 +4,11 @@ using Zarvane.Engine.Ui;
 namespace Zarvane.Common.Fitting;
 
 /// <summary>Scales a mesh to fill a UI rectangle, and moves it there.</summary>
-public sealed class UI3DFit : Behaviour
+/// <param name="container">With none, the rectangle of this object.</param>
+public sealed class UI3DFit(UiRect? container = null, bool preserveAspect = true) : Behaviour
 {
-    public bool preserveAspect = true;
-
-    /// <summary>With none, the rectangle of this object.</summary>
-    public UiRect? container;
+    private readonly bool _preserveAspect = preserveAspect;
+    private UiRect? _container = container;
 
     public MeshRenderer? Target
     {
@@ -26,11 +25,11 @@ public sealed class UI3DFit : Behaviour
 
     public Vector3 TargetSize => Target?.Bounds.Size ?? default;
 
-    public Vector3 ContainerSize => container?.WorldRect.Size.WithZ() ?? default;
+    public Vector3 ContainerSize => _container?.WorldRect.Size.WithZ() ?? default;
 
     public void SetContainer(UiRect rect)
     {
-        container = rect;
+        _container = rect;
         Resize();
     }
 
@@ -39,18 +38,18 @@ public sealed class UI3DFit : Behaviour
     public void Resize()
     {
         var (room, size) = (ContainerSize.XY, TargetSize.XY);
-        if (Target is null || container is null || room.Y == 0 || size.Y == 0)
+        if (Target is null || _container is null || room.Y == 0 || size.Y == 0)
             return;
 
         var ratio = room / size;
-        Scale = preserveAspect ? new Vector3(Math.Min(ratio.X, ratio.Y)) : ratio.WithZ(1);
+        Scale = _preserveAspect ? new Vector3(Math.Min(ratio.X, ratio.Y)) : ratio.WithZ(1);
         Target.Transform.LocalScale *= Scale;
-        Target.Transform.Position = container.Position;
+        Target.Transform.Position = _container.Position;
     }
 
     protected override void OnCreate()
     {
-        if (container is null)
+        if (_container is null)
             ResetScale();
     }
 }

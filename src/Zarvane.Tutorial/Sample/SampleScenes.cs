@@ -30,7 +30,7 @@ public static class SampleScenes
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [new(Boot, BuildBoot), new(Menu, BuildMenu), new(Game, BuildGame)];
 
-    internal static LocalizedString Text(string key) => new("guidance", "sample." + key);
+    internal static LocalizedString Text(string key) => new("guidance", $"sample.{key}");
 
     private static IEnumerable<SceneObject> BuildBoot() =>
     [

@@ -17,7 +17,7 @@ public sealed class FittingTests : IDisposable
     [InlineData(2, 1, false, 2, 1)]
     public void A_mesh_is_fitted_into_its_rectangle_once(float width, float height, bool keepsShape, float x, float y)
     {
-        var fit = _ui.Start(new UI3DFit { preserveAspect = keepsShape });
+        var fit = _ui.Start(new UI3DFit(preserveAspect: keepsShape));
         fit.Object.Rect.Size = new Vector2(width, height);
         var quad = new MeshRenderer { Mesh = Mesh.Quad() };
         Stage.Spawn(new SceneObject("Quad").With(quad));

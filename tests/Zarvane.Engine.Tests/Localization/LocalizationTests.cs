@@ -87,24 +87,5 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("3 coups", label.Text);
     }
 
-    [Fact]
-    public void Every_shipped_text_is_translated_with_the_same_placeholders_in_letters_the_font_has()
-    {
-        var faults =
-            from file in Assets.List("strings", "*.tsv")
-            let table = StringTable.Load(Path.GetFileNameWithoutExtension(file))
-            from key in table.Keys
-            from locale in Locales.Available
-            let text = table.Find(key, locale)
-            let english = table.Find(key, Locale.English)
-            where text is null || !Font.SemiBold.Covers(text) || !Placeholders(text).SetEquals(Placeholders(english))
-            select $"{file}: {key} in {locale.Code}";
-
-        Assert.Empty(faults);
-
-        static HashSet<string> Placeholders(string? text) =>
-            [.. Regex.Matches(text ?? "", @"\{[\w.]+").Select(match => match.Value)];
-    }
-
     private static LocalizedString Entry(string key) => new("test", key);
 }

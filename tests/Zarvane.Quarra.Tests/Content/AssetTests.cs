@@ -47,8 +47,8 @@ public sealed class AssetTests : IDisposable
         var source = new SourceNames();
         var shaders = NamesIn("shaders", ".glsl").Where(name => !name.StartsWith("include/", StringComparison.Ordinal));
         string[] names = [.. Texts.Select(entry => entry.Key), .. NamesIn("sprites", ".svg"), .. shaders];
-
-        Assert.Equal("", string.Join(", ", names.Where(name => !source.CanSpell(name))));
+        var unused = names.Where(name => !source.CanSpell(name)).ToList();
+        Assert.True(unused.Count == 0, $"Nothing asks for {string.Join(", ", unused)}.");
         Assert.DoesNotContain(["victory.leftover", "leftover.about", "home/leftover", "icons/leftover"], source.CanSpell);
     }
 

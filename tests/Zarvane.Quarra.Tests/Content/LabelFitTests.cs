@@ -2,6 +2,7 @@ using Quarra.Playtest;
 using Quarra.Playtest.Shots;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
+using Zarvane.Engine.Ui;
 using Zarvane.Testing;
 using Zarvane.UiKit.Graphics;
 

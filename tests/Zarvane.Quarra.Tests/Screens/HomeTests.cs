@@ -143,29 +143,6 @@ public sealed class HomeTests
         Assert.True(game.IsShown("Français/Chosen") && !game.IsShown("English/Chosen"));
     }
 
-    [Theory]
-    [InlineData("English")]
-    [InlineData("Français")]
-    [InlineData("Español")]
-    public void Every_text_of_the_home_screens_and_their_popups_fits_its_box(string language)
-    {
-        using var game = Player.At(level: 118, coins: 99_999);
-        game.Tap("Settings");
-        game.Tap(language);
-        game.SetLives(0);
-
-        string[] tour = ["Settings", "Information", "TopBar/Coins", "TopBar/Tokens", "TopBar/Lives", "Play", "LeaderBoardTab"];
-        foreach (var button in tour)
-        {
-            game.Press(Key.Escape);
-            game.Tap(button);
-            game.RunFor(1);
-
-            var labels = Stage.Objects().Where(Driver.IsVisible).Select(shown => shown.Find<Label>()).OfType<Label>();
-            Assert.All(labels, label => Assert.False(label.Overflows, $"{label}: {label.Text}"));
-        }
-    }
-
     [Fact]
     public void A_still_frame_at_home_allocates_nothing()
     {

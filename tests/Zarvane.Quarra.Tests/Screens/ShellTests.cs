@@ -72,6 +72,15 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void Going_to_the_game_slides_every_page_away_and_starts_no_level()
+    {
+        Start(new GoToGame()).Go();
+        _game.WaitUntilGone("HomeScreen");
+
+        Assert.Equal((PrimaryScreenType.None, GameFlowState.UI), (_game.Page, _ui.GameFlowState));
+    }
+
+    [Fact]
     public void The_click_blocker_turns_taps_into_skips_and_keeps_Escape_out()
     {
         _ui.RequestAnimationSkip += () => _heard.Add("skip");

@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Text;
+using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Rewards;
@@ -35,6 +36,18 @@ public sealed class VictoryTests
         Assert.Equal("6", game.TextOf("Header/Number"));
         Assert.True(game.AreCountersSettled);
         Assert.False(Ui.BlockClick);
+    }
+
+    [Fact]
+    public void The_letters_of_the_title_make_room_for_each_other_as_they_wave()
+    {
+        using var game = Player.At(level: 0);
+        game.StartLevel().Solve().RunFor(0.35f);
+
+        var letters = game.WaitFor("Praise").Children.Select(letter => letter.Rect).ToList();
+
+        Assert.Contains(letters, letter => letter.LocalScale.X > 1.3f);
+        Assert.All(letters.Zip(letters.Skip(1)), pair => Assert.True(pair.First.ScreenRect.Max.X < pair.Second.ScreenRect.Min.X));
     }
 
     [Fact]

@@ -20,19 +20,19 @@ public sealed class ClassicShots : IShotSet
     private static void FirstLevel(Album album)
     {
         using var game = ClassicPlayer.New(album.Setup);
-        Snap(game, album, "home");
+        album.Snap(game, "home");
         game.StartLevel();
-        Snap(game, album, "hand");
+        album.Snap(game, "hand");
         game.TapBottle(0);
-        Snap(game, album, "selected");
+        album.Snap(game, "selected");
         game.TapBottle(1);
-        Snap(game, album, "flight", 0.12f);
-        Snap(game, album, "pour-early", 0.35f);
-        Snap(game, album, "pour-late", 0.36f);
-        Snap(game, album, "sorted", 0.3f);
-        Snap(game, album, "confetti", 0.6f);
-        Snap(game, album, "stars", 1.1f);
-        Snap(game, album, "complete", 2);
+        album.Snap(game, "flight", 0.12f);
+        album.Snap(game, "pour-early", 0.35f);
+        album.Snap(game, "pour-late", 0.36f);
+        album.Snap(game, "sorted", 0.3f);
+        album.Snap(game, "confetti", 0.6f);
+        album.Snap(game, "stars", 1.1f);
+        album.Snap(game, "complete", 2);
     }
 
     private static void Menus(Album album)
@@ -45,14 +45,14 @@ public sealed class ClassicShots : IShotSet
         })
         {
             game.Tap(button);
-            Snap(game, album, picture);
+            album.Snap(game, picture);
         }
 
         while (GameManager.TopScreen != ScreenState.AppQuitPanel)
             game.Press(Key.Escape);
-        Snap(game, album, "quit");
+        album.Snap(game, "quit");
         SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
-        Snap(game, album, "free-coins");
+        album.Snap(game, "free-coins");
     }
 
     /// <summary>Every tube on a background of its own, in the middle of a pour, on ever larger levels.</summary>
@@ -68,13 +68,7 @@ public sealed class ClassicShots : IShotSet
             foreach (var move in moves.Take(moves.Count / 2))
                 game.Pour(move.From, move.To);
             game.StartPour(moves[moves.Count / 2].From, moves[moves.Count / 2].To);
-            Snap(game, album, $"level-{level + 1}", 0.6f);
+            album.Snap(game, $"level-{level + 1}", 0.6f);
         }
-    }
-
-    private static void Snap(ClassicPlayer game, Album album, string name, float afterSeconds = 0.5f)
-    {
-        game.RunFor(afterSeconds);
-        album.Snap(name);
     }
 }

@@ -22,9 +22,9 @@ public sealed class JourneyShots : IShotSet
             progress.UnlockCustomizable(CustomizableType.Container, 1);
             progress.UnlockCustomizable(CustomizableType.ColorPalette, 1);
         });
-        Snap("xp-waiting");
+        album.Snap(game, "xp-waiting");
         game.Tap("XpClaim");
-        Snap("xp-reward");
+        album.Snap(game, "xp-reward");
         game.Collect("Xp");
 
         game.SelectCollectible(2).Tap("HomeScreen/Upgrade");
@@ -40,18 +40,18 @@ public sealed class JourneyShots : IShotSet
         SnapPopup("Collectible", "new-world");
 
         game.GoTo(PrimaryScreenType.Collection).Tap("CollectiblesTab");
-        Snap("collectibles");
+        album.Snap(game, "collectibles");
         game.Tap("CustomizablesTab");
-        Snap("skins");
+        album.Snap(game, "skins");
         game.Tap("PalettesTab");
-        Snap("palettes");
+        album.Snap(game, "palettes");
 
         game.GoTo(PrimaryScreenType.Journey);
-        Snap("map");
+        album.Snap(game, "map");
         game.Scroll(Screen.Size / 2, -30);
-        Snap("map-start");
+        album.Snap(game, "map-start");
         game.Scroll(Screen.Size / 2, 60);
-        Snap("map-summit");
+        album.Snap(game, "map-summit");
 
         Injector.Get<ProgressionService>().SetLevel(54);
         game.GoTo(PrimaryScreenType.Home).WinIntoJourney();
@@ -60,14 +60,8 @@ public sealed class JourneyShots : IShotSet
         void SnapPopup(string kind, string picture)
         {
             game.WaitFor($"{kind}RewardPopup");
-            Snap(picture);
+            album.Snap(game, picture);
             game.Collect(kind);
-        }
-
-        void Snap(string picture)
-        {
-            game.RunFor(1f);
-            album.Snap(picture);
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class LevelEndShots : IShotSet
         Lose(album);
         Win(album);
         ReachGift(album);
+        OutrunJourney(album);
     }
 
     private static void Lose(Album album)
@@ -19,13 +20,13 @@ public sealed class LevelEndShots : IShotSet
         game.StartLevel();
         album.Snap("hud");
         game.Tap("Quit");
-        Snap(game, album, 0.5f, "quit");
+        album.Snap(game, "quit", 0.5f);
         game.Tap("QuitPopup/Stay");
         game.RunFor(0.3f);
         game.PlayIntoDeadEnd();
-        Snap(game, album, 0.6f, "no-moves");
+        album.Snap(game, "no-moves", 0.6f);
         game.Tap("Continue");
-        Snap(game, album, 0.8f, "continued");
+        album.Snap(game, "continued", 0.8f);
     }
 
     private static void Win(Album album)
@@ -34,28 +35,31 @@ public sealed class LevelEndShots : IShotSet
         game.StartLevel();
         album.Snap("hard");
         game.Solve();
-        Snap(game, album, 0.4f, "title");
-        Snap(game, album, 2.3f, "rewards");
-        Snap(game, album, 2.2f, "victory");
+        album.Snap(game, "title", 0.4f);
+        album.Snap(game, "rewards", 2.3f);
+        album.Snap(game, "victory", 2.2f);
         game.Tap("Double");
         game.Tap("AdCard/Continue");
-        Snap(game, album, 0.6f, "doubled");
+        album.Snap(game, "doubled", 0.6f);
         game.Tap("Next");
-        Snap(game, album, 0.25f, "burst");
-        Snap(game, album, 0.4f, "flight");
-        Snap(game, album, 0.55f, "leaving");
+        album.Snap(game, "burst", 0.25f);
+        album.Snap(game, "flight", 0.4f);
+        album.Snap(game, "leaving", 0.55f);
     }
 
     private static void ReachGift(Album album)
     {
         using var game = Player.At(14, setup: album.Setup, edit: saved => saved.failedLevels.Add(14));
-        game.StartLevel().Solve().SkipVictory();
-        Snap(game, album, 0.6f, "gift");
+        game.StartLevel().Solve();
+        album.Snap(game, "wave", 0.45f);
+        album.Snap(game.SkipVictory(), "gift");
     }
 
-    private static void Snap(Player game, Album album, float afterSeconds, string name)
+    private static void OutrunJourney(Album album)
     {
-        game.RunFor(afterSeconds);
-        album.Snap(name);
+        using var game = Player.At(1233, coins: 99_999, album.Setup);
+        album.Snap("late-home");
+        game.StartLevel().ShowBoard("000. 0...").Solve();
+        album.Snap(game.SkipVictory(), "journey-over");
     }
 }

@@ -12,27 +12,30 @@ public sealed class MenuShots : IShotSet
     public void Take(Album album)
     {
         using var game = Player.At(level: 11, coins: 60, album.Setup);
-        Snap("home");
+        album.Snap(game, "home");
 
         foreach (var (button, picture, exit) in new[]
         {
             ("Settings", "settings", "SettingsPopup/Close"),
             ("Information", "information", "InformationPopup/Confirm"),
             ("TopBar/Vouchers", "vouchers", "CurrencyPopup/Confirm"),
+            ("TopBar/Coins", "coins", "CurrencyPopup/Confirm"),
+            ("TopBar/Tokens", "tokens", "CurrencyPopup/Confirm"),
             ("TopBar/Lives", "full-lives", "FullLivesPopup/Close"),
             ("LeaderBoardTab", "leaderboard", "HomeTab"),
         })
         {
             game.Tap(button);
-            Snap(picture);
+            album.Snap(game, picture);
             game.Tap(exit);
             game.RunFor(0.5f);
         }
 
         game.Tap("Settings");
         game.Tap("SettingsPopup/Haptics");
-        Snap("haptics-off");
+        album.Snap(game, "haptics-off");
         game.Tap("SettingsPopup/Close");
+        game.WaitUntilGone("SettingsPopup");
 
         game.Progress.SetCurrency(Currency.CompletionPoint, 140);
         game.Tap("LeaderBoardTab");
@@ -41,27 +44,37 @@ public sealed class MenuShots : IShotSet
         game.GoTo(PrimaryScreenType.Home);
 
         game.Tap("Perks");
-        Snap("perk-drawer");
-        game.Tap("UndoStock");
-        Snap("perk");
-        game.Tap("PerkPopup/Close");
+        album.Snap(game, "perk-drawer");
+        foreach (var perk in new[] { "Undo", "MergeColor", "AddContainer" })
+        {
+            game.Tap($"{perk}Stock");
+            album.Snap(game, "perk");
+            game.Tap("PerkPopup/Close");
+        }
+
+        game.SelectCollectible(0).Progress.SetCurrency(Currency.CompletionPoint, 0);
+        game.Tap("HomeScreen/Upgrade");
+        album.Snap(game, "not-enough-vouchers");
+        game.Press(Key.Escape);
+
+        game.SetLives(2);
+        game.Tap("TopBar/Lives");
+        album.Snap(game, "more-lives");
+        game.Press(Key.Escape);
 
         game.SetLives(0);
         game.Tap("Play");
-        Snap("out-of-lives");
+        album.Snap(game, "out-of-lives");
         game.Tap("OutOfLivesPopup/Confirm");
-        Snap("not-enough-coins");
+        album.Snap(game, "not-enough-coins");
 
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         Injector.Get<LifeService>().AddUnlimitedLiveTime(TimeSpan.FromHours(2));
         game.Tap("TopBar/Lives");
-        Snap("unlimited-lives");
-
-        void Snap(string picture)
-        {
-            game.RunFor(1f);
-            album.Snap(picture);
-        }
+        album.Snap(game, "unlimited-lives");
+        game.Press(Key.Escape);
+        game.StartLevel().Tap("Quit");
+        album.Snap(game, "quit-for-free");
     }
 }

@@ -1,26 +1,23 @@
 using System.CommandLine;
 using Zarvane.Engine.Desktop;
+using Zarvane.Engine.Rendering;
 
 namespace Quarra.Playtest.Shots;
 
 public static class ShotsCommand
 {
-    private static readonly SortedDictionary<string, Type> Sets = new(typeof(IShotSet).Assembly.GetTypes()
-        .Where(type => type.IsAssignableTo(typeof(IShotSet)) && !type.IsAbstract)
-        .ToDictionary(type => type.Name.Replace("Shots", "").ToLowerInvariant()));
-
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
         var locale = new Option<string>("--locale") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => Screen.Width / 2 };
         var only = new Option<string[]>("--only") { Description = "Take only these sets.", AllowMultipleArgumentsPerToken = true };
-        only.AcceptOnlyFromAmong([.. Sets.Keys]);
+        only.AcceptOnlyFromAmong([.. ShotSets.Names]);
 
         var command = new Command("shots", "Saves a PNG of every screen, from the real renderer.") { folder, locale, width, only };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder),
-            parsed.GetValue(only) is { Length: > 0 } names ? names : Sets.Keys,
+            parsed.GetValue(only) is { Length: > 0 } names ? names : ShotSets.Names,
             parsed.GetRequiredValue(locale),
             parsed.GetValue(width)));
         return command;
@@ -35,10 +32,10 @@ public static class ShotsCommand
 
         foreach (var name in names)
         {
-            var album = new Album(Path.Combine(folder, name), width, setup);
+            var album = new Album(setup, picture => Save(Path.Combine(folder, $"{name}-{picture}.png"), width));
             try
             {
-                ((IShotSet)Activator.CreateInstance(Sets[name])!).Take(album);
+                ShotSets.Named(name).Take(album);
             }
             catch (Exception exception)
             {
@@ -50,5 +47,12 @@ public static class ShotsCommand
         }
 
         return Report.Close(new { shots, errors }, errors == 0);
+    }
+
+    private static void Save(string path, int width)
+    {
+        using var picture = FrameRenderer.Current.Capture(width, width * Screen.Height / Screen.Width);
+        picture.SavePng(path);
+        Console.WriteLine(path);
     }
 }

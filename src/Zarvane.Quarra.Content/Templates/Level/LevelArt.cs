@@ -7,13 +7,13 @@ namespace Zarvane.Quarra.Content.Templates.Level;
 /// <summary>The drawings of the screens around a level.</summary>
 internal static class LevelArt
 {
-    public const int Red = 0xE32A36;
-    public const int Blue = 0x0757E6;
-    public const int Yellow = 0xFFE236;
-    public const int Sky = 0x46ABFF;
-    public const int Pink = 0xE97798;
-    public const int Orange = 0xFC8814;
-    public const int Teal = 0x08E0CF;
+    public static readonly Color Red = LiquidColors.Classic[0];
+    public static readonly Color Blue = LiquidColors.Classic[1];
+    public static readonly Color Yellow = LiquidColors.Classic[3];
+    public static readonly Color Sky = LiquidColors.Classic[4];
+    public static readonly Color Pink = LiquidColors.Classic[5];
+    public static readonly Color Orange = LiquidColors.Classic[6];
+    public static readonly Color Teal = LiquidColors.Classic[8];
 
     private const int BandHeight = 80;
 
@@ -49,18 +49,18 @@ internal static class LevelArt
         <path d="M4 4h302v82l-151 20L4 86z" fill="url(#face)" stroke="{Ink}" stroke-width="6"/>
         """);
 
-    public static Sprite CorkedTube(int rgb) => Glass(Cork, [rgb, rgb, rgb, rgb]);
+    public static Sprite CorkedTube(Color color) => Glass(Cork, [color, color, color, color]);
 
     /// <param name="bands">Their colours, from the bottom up.</param>
-    public static Sprite Tube(params int[] bands) => Glass("", bands);
+    public static Sprite Tube(params Color[] bands) => Glass("", bands);
 
-    private static Sprite Glass(string stopper, int[] bands)
+    private static Sprite Glass(string stopper, Color[] bands)
     {
         var surface = LevelOf(bands.Length - 1);
-        var surfaceColor = Color.Lerp(Color.Hex(bands[^1]), Color.White, 0.34f);
-        var liquid = string.Concat(bands.Select((rgb, index) =>
+        var surfaceColor = Color.Lerp(bands[^1], Color.White, 0.34f);
+        var liquid = string.Concat(bands.Select((color, index) =>
             $"""<path d="M-57 {LevelOf(index)}v{(index == 0 ? 140 : BandHeight + 1)}a57 15 0 0 0 114 0V{LevelOf(index)}z" """
-            + $"""fill="{Color.Hex(rgb).ToHex()}"/><circle cx="{index % 2 * 22}" cy="{LevelOf(index) + 60}" r="4.5" """
+            + $"""fill="{color.ToHex()}"/><circle cx="{index % 2 * 22}" cy="{LevelOf(index) + 60}" r="4.5" """
             + """fill="#fff" opacity="0.3"/>"""));
         return Shapes.Svg("tube", 160, 500, $"""
             <linearGradient id="glass">

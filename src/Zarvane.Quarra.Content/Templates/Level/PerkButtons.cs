@@ -28,7 +28,6 @@ internal static class PerkButtons
             button = button,
         };
         button.onClick += use.TryUsePerk;
-        use.onSuccess += () => SoundManager.Play(Sounds.Perk);
         use.onFail += () => SoundManager.Play(Sounds.Refuse);
         use.onFail += CurrencyPopups.OpenShortOf(button, Currency.SoftCurrency);
         return button.With(use).Holding(use.icon).Add(use.perkCounter, use.perkBuyButton, use.infiniteMarker);

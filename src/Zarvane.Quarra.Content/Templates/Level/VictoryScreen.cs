@@ -104,16 +104,17 @@ internal static class VictoryScreen
             Tube(LevelArt.Teal, x: 132, y: 170, degrees: -22, scale: 0.68f),
             Tube(LevelArt.Yellow, x: 0, y: 205, degrees: 0, scale: 0.78f),
             Kit.Node("Stars").Sized(860, 300).At(0, 260).Add(Kit.Sparkles(7)),
+            Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti)).At(0, 220),
             Kit.Ribbon(style: ButtonStyle.Red, width: 750, height: 200).Add(title),
-            percentage,
-            Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti)).At(0, 220));
+            percentage);
 
-    private static Image Tube(int rgb, float x, float y, float degrees, float scale) =>
-        Kit.Image(LevelArt.CorkedTube(rgb)).Sized(160 * scale, 500 * scale).At(x, y).Turned(z: degrees);
+    private static Image Tube(Color color, float x, float y, float degrees, float scale) =>
+        Kit.Image(LevelArt.CorkedTube(color)).Sized(160 * scale, 500 * scale).At(x, y).Turned(z: degrees);
 
     private static Label Title()
     {
-        var style = TextStyle.Hero.On(ButtonStyle.Red);
+        // Smaller than the hero type, for the letters need room to swell.
+        var style = new TextStyle(122).On(ButtonStyle.Red);
         return Kit.Label(style)
             .Named("Praise")
             .Sized(700, 170)

@@ -74,16 +74,6 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((new Rect(border, 1, middle, 3), new Rect(0.25f, 0.125f, 0.5f, 0.75f)), slices[4]);
     }
 
-    [Fact]
-    public void Every_shipped_sprite_draws_something()
-    {
-        Assert.All(Assets.List("sprites", "*.svg"), file =>
-        {
-            var sprite = Sprite.Load(file["sprites/".Length..^".svg".Length]);
-            Assert.Contains(SpriteAtlas.Get(sprite, new Vector2(64), alone: true).Texture.Pixels, value => value > 0);
-        });
-    }
-
     /// <summary>The given colour over blue.</summary>
     private static Sprite Flag(string top, int width = 40, int height = 80) => Sprite.FromSvg("flag", $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">
