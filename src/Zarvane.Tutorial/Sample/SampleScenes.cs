@@ -1,10 +1,8 @@
 using Zarvane.Common.Enums;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
-using Zarvane.Tutorial.Ctas;
 using Zarvane.Tutorial.Flags;
 using Zarvane.Tutorial.Guidance;
-using Zarvane.Tutorial.Targets;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 

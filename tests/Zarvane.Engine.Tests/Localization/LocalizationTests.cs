@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
-using Zarvane.Testing;
 
 namespace Zarvane.Quarra.Tests.Content;
 

@@ -3,7 +3,6 @@ using Quarra.Playtest.Shots;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
-using Zarvane.Testing;
 using Zarvane.UiKit.Graphics;
 
 namespace Zarvane.Quarra.Tests.Content;

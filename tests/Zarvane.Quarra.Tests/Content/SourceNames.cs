@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Zarvane.Quarra.Tests.Content;
 
-/// <summary>The names of assets and texts that the game's source can spell: outright, or by filling in a string's holes.</summary>
+/// <summary>The names of assets and texts that the source and the data files can spell, outright or by filling in holes.</summary>
 /// <remarks>It errs on the generous side: it does not know which table or folder a string is meant for.</remarks>
 internal sealed partial class SourceNames
 {
@@ -18,6 +18,7 @@ internal sealed partial class SourceNames
 
         var source = string.Join('\n', Directory
             .EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(Assets.List("classic", "*.json").Select(Assets.PathOf))
             .SelectMany(File.ReadLines)
             .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal)));
 
@@ -25,7 +26,7 @@ internal sealed partial class SourceNames
         _capitalised = [.. Capitalised().Matches(source).Select(match => match.Value)];
         _patterns =
         [
-            .. _strings.Select(text => Hole().Split(text))
+            .. _strings.Select(text => Hole().Split(text.StartsWith('.') ? "{}" + text : text))
                 .Where(fixedParts => fixedParts.Length > 1 && fixedParts.Any(part => part.Any(char.IsLetter) || part == "_"))
                 .Select(fixedParts => new Regex($"^{string.Join("(.+)", fixedParts.Select(Regex.Escape))}$")),
         ];

@@ -2,7 +2,6 @@ using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Input;
-using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;

@@ -1,5 +1,3 @@
-using Zarvane.Testing;
-
 namespace Quarra.Playtest.Shots;
 
 /// <summary>Where one set's pictures go.</summary>

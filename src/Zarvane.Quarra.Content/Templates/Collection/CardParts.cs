@@ -1,11 +1,9 @@
 using Zarvane.Common.Decorations;
-using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Graphics;
-using Zarvane.UiKit.Parts;
 
 namespace Zarvane.Quarra.Content.Templates.Collection;
 

@@ -2,7 +2,6 @@ using Zarvane.Common.Decorations;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
-using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Screens.Victory;

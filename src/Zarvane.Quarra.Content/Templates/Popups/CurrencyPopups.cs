@@ -1,8 +1,8 @@
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Common.Decorations;
 using Zarvane.Common.Widgets;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Meta.Buying;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens.Actions;

@@ -1,8 +1,8 @@
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 

@@ -2,7 +2,6 @@ using Zarvane.Common.Decorations;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Localization;
-using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collection;
 using Zarvane.Quarra.Content.Templates.Hud;
