@@ -6,8 +6,10 @@ using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Collectibles.Showcase;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Graphics;
 
@@ -57,6 +59,7 @@ public static class Showcase
             Stage(stand.Add(gift)),
             Kit.Image().Named("Collectible").Tinted(Color.Clear).Sized(560, 640).Anchored(Anchor.Bottom, 0, StageHeight - 20)
                 .Blocking()
+                .Targeted(Spots.Collectible)
                 .With(touch, new Button(() => Nudge(touch, stand))),
             PieceCounter(gift).At(Anchor.Bottom, 0, StageHeight - 180),
             bubble.Object);
@@ -96,7 +99,9 @@ public static class Showcase
             notEnoughtSuperCompletionPoint = tokens.Content,
             notEnoughtSuperCompletionPointTitle = tokens.Title,
         };
-        var bubble = Bubble("Upgrade", new Button(upgrade.Upgrade), Kit.Label(Text("upgrade"), style), upgrade.priceLabel);
+        var button = new Button(upgrade.Upgrade);
+        var bubble = Bubble("Upgrade", button, Kit.Label(Text("upgrade"), style), upgrade.priceLabel);
+        button.Targeted(Spots.Upgrade);
         bubble.onHide += () => SoundManager.Play(Sounds.Upgrade);
         return bubble.With(upgrade);
     }

@@ -4,10 +4,13 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Containers;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Play;
+using Zarvane.Tutorial.Ctas;
+using Zarvane.Tutorial.Targets;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
@@ -49,7 +52,10 @@ public static class Board
 
         // The tap area is scaled to the slots; a little more on top takes in the neck.
         var area = new Collider { center = new Vector3(0, 0.1f, 0), size = new Vector3(1, 1.2f, 1) };
-        new SceneObject("Container").With(handler).Add(new SceneObject("Tap area").With(click, area), view);
+        var target = new Target { targetRectProvider = new TargetWorldRectProvider { areaOverride = area } };
+        new SceneObject("Container")
+            .With(handler, target, new CtaTarget { Type = Spots.Container })
+            .Add(new SceneObject("Tap area").With(click, area), view);
         return handler;
     }
 

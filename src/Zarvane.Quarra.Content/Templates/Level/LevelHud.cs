@@ -1,9 +1,11 @@
+using Zarvane.Common.Enums;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens;
@@ -11,6 +13,7 @@ using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Hud;
 using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Quarra.Screens.Popups;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
@@ -32,9 +35,10 @@ public static class LevelHud
             Kit.Canvas("Controls", Layers.LevelHud).Add(
                 QuitButton(),
                 Header(),
-                PerkButtons.Build(Currency.Undo).At(Anchor.Bottom, -260, 168),
-                PerkButtons.Build(Currency.MergeColor).At(Anchor.Bottom, 0, 168),
-                PerkButtons.Build(Currency.AddContainer).At(Anchor.Bottom, 260, 168)),
+                PerkButtons.Build(Currency.Undo).Targeted(Spots.Undo).At(Anchor.Bottom, -260, 168),
+                LockablePerk(Currency.MergeColor, Spots.Merge).At(Anchor.Bottom, 0, 168),
+                LockablePerk(Currency.AddContainer, Spots.ExtraTube).At(Anchor.Bottom, 260, 168),
+                TutorialParts.PourMarkers()),
             NoMovesScreen.Build(),
             VictoryScreen.Build(coins),
             Kit.Canvas("LevelBar", Layers.BrightCounters).Add(coins));
@@ -47,6 +51,9 @@ public static class LevelHud
         exit.startLoadEvent += flowStep;
         return exit;
     }
+
+    private static SceneObject LockablePerk(Currency perk, DynamicEnum spot) =>
+        TutorialParts.Lockable(PerkButtons.Build(perk).Targeted(spot), perk);
 
     private static Button QuitButton()
     {

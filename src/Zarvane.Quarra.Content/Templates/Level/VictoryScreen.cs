@@ -7,8 +7,10 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Rewards;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens.Victory;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Parts;
 using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
@@ -34,9 +36,9 @@ internal static class VictoryScreen
             .At(Anchor.Bottom, 0, 190)
             .With(new BreathingTextAlpha());
         var footer = Kit.Group("Buttons").Add(
-            DoubleButton().At(Anchor.Bottom, 0, 418),
+            TutorialParts.UnlessRewardsAreHidden(DoubleButton().At(Anchor.Bottom, 0, 418)),
             Kit.IconButton(Icons.Home).Named("Home").Sized(190, 190).At(Anchor.Bottom, -282, 196).As(out var home),
-            OnwardButton("victory.next").As(out var next),
+            OnwardButton("victory.next").Targeted(Spots.Onward).As(out var next),
             OnwardButton("victory.claim").Hidden().As(out var claim));
 
         var rewards = new ShowLevelRewards
@@ -56,7 +58,7 @@ internal static class VictoryScreen
             journeyButton = claim,
             gameScene = LevelScene.Reference,
             completionDisplay = Kit.Group("Completion").Add(vouchers),
-            perfectCompletionDisplay = Kit.Group("PerfectCompletion").Add(tokens),
+            perfectCompletionDisplay = Kit.Group("PerfectCompletion").Add(TutorialParts.UnlessRewardsAreHidden(tokens)),
             footerCanvasGroup = footer,
             rewardGaugeCanvasGroup = gauge.Group,
             rewardPrefab = RewardTiles.Tile,

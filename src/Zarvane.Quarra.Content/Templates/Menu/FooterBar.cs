@@ -3,9 +3,11 @@ using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Badges;
 using Zarvane.Quarra.Screens.Paging;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Menu;
@@ -36,7 +38,7 @@ public static class FooterBar
                 PrimaryScreenType.Collection,
                 Icons.Collection,
                 new CollectiblesNotificationProvider(),
-                new CustomizablesNotificationProvider()),
+                new CustomizablesNotificationProvider()).Targeted(Spots.CollectionTab),
         ];
 
         var row = Kit.Node("Tabs").Stretch().Row(0, tabs.Select(tab => tab.Object));

@@ -5,10 +5,12 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Actions;
 using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Menu;
@@ -21,7 +23,7 @@ public static class HomePage
 
     public static PrimaryScreen Build(Camera showcaseCamera) => Kit.Node("HomeScreen", new HomeScreen()).Stretch().Add(
         Showcase.Build(showcaseCamera, Workshop.Scenery()),
-        XpBar.Build().At(Anchor.Top, 20, -230),
+        XpBar.Build().Targeted(Spots.XpBar).At(Anchor.Top, 20, -230),
         SideButtons(),
         PlayButton().At(Anchor.Bottom, 0, 394));
 
@@ -38,6 +40,7 @@ public static class HomePage
 
         return Kit.Button(ButtonStyle.Green, start.TryStart)
             .Named("Play")
+            .Targeted(Spots.Onward)
             .Sized(Sizes.PlayButton)
             .With(flow, scene, outOfLives, start)
             .With(new ScalableObject { interval = 2.6f, punchScaleSize = 0.04f, punchDuration = 0.7f })

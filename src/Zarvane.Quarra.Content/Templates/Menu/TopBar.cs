@@ -1,10 +1,12 @@
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Hud;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Menu;
@@ -31,7 +33,7 @@ public static class TopBar
     private static SceneObject Explained(Currency currency, float width)
     {
         var counter = Counters.Receiving(currency, GameFlowState.UI, width);
-        return counter.Tappable(CurrencyPopups.OpenAbout(counter, currency));
+        return counter.Targeted(Spots.Counter).Tappable(CurrencyPopups.OpenAbout(counter, currency));
     }
 
     private static SceneObject Lives()

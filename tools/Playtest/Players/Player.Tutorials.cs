@@ -1,0 +1,80 @@
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Tutorial;
+
+namespace Quarra.Playtest.Players;
+
+public sealed partial class Player
+{
+    public TutorialModel Tutorial => Injector.Get<TutorialModel>();
+
+    /// <summary>At a level, with every tutorial finished but one, which starts if it is due there.</summary>
+    public static Player Learning(string tutorial, int level, Setup? setup = null, Action<ProgressionData>? edit = null) =>
+        At(level, setup: setup, edit: progression =>
+        {
+            progression.finishedTutorials.Remove(tutorial);
+            edit?.Invoke(progression);
+        });
+
+    /// <summary>
+    /// Finishes the running tutorial, if there is one. It taps only where the hand or the guidance says; where the tutorial
+    /// leaves the player alone, it plays on: the next move, the victory's button, a reward's confirmation, Play.
+    /// </summary>
+    /// <param name="beforeTap">Called with each prompt once it has fully appeared.</param>
+    public Player FollowTutorial(Action<Prompt>? beforeTap = null)
+    {
+        var name = Tutorial.CurrentTutorialName;
+        return FollowTutorialUntil(() => !Tutorial.IsInTutorial || Tutorial.CurrentTutorialName != name, beforeTap);
+    }
+
+    public Player FollowTutorialUntil(Func<bool> isDone, Action<Prompt>? beforeTap = null)
+    {
+        const float Patience = 240f;
+        const float Hesitation = 1.5f;
+
+        var (deadline, step, stepStart) = (Clock.Time + Patience, -1, Clock.Time);
+        while (!isDone())
+        {
+            if (Clock.Time > deadline)
+                throw new TimeoutException($"{Tutorial.CurrentTutorialName} is stuck on {Tutorial.GetCurrentStep()}");
+            if (step != Tutorial.CurrentStepIndex)
+                (step, stepStart) = (Tutorial.CurrentStepIndex, Clock.Time);
+
+            if (Prompt.Current is { } prompt)
+            {
+                beforeTap?.Invoke(prompt);
+                TapAt(prompt.Point);
+            }
+            else if (Clock.Time - stepStart > Hesitation && !Prompt.IsHoldingThePlayer && TryPlayOn())
+            {
+                stepStart = Clock.Time - Hesitation / 2;
+            }
+            else
+            {
+                Step();
+            }
+        }
+
+        return this;
+    }
+
+    private bool TryPlayOn()
+    {
+        if (IsChangingScene)
+            return false;
+
+        if (IsInLevel && Board is { GameLevelState: GameLevelState.Playing, IsAnimating: false } && FindSolution() is [var move, ..])
+        {
+            TapContainer(move.From);
+            TapContainer(move.To);
+            return true;
+        }
+
+        if (Array.Find(["Confirm", "Victory/Next", "Play"], CanTap) is not { } button)
+            return false;
+
+        Tap(button);
+        return true;
+    }
+}

@@ -1,0 +1,44 @@
+using Quarra.Playtest.Players;
+using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Meta.Customizables;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Testing;
+using Zarvane.Tutorial.Sample;
+
+namespace Quarra.Playtest.Shots;
+
+/// <summary>Every prompt of every tutorial, and of the framework's sample.</summary>
+public sealed class TutorialShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        using (var game = Player.New(album.Setup))
+        {
+            Follow(game, album);
+            game.Step(2);
+            Follow(game, album);
+        }
+
+        foreach (var (name, level) in new[] { ("undo", 4), ("extraTube", 7), ("merge", 9), ("hiddenColors", 12), ("colorLocks", 25) })
+        {
+            using var game = Player.Learning(name, level, album.Setup);
+            Follow(game, album);
+        }
+
+        Sample(album);
+    }
+
+    private static void Follow(Player game, Album album) =>
+        game.FollowTutorial(_ => album.Snap($"{game.Tutorial.CurrentTutorialName}-{game.Tutorial.CurrentStepIndex}"));
+
+    private static void Sample(Album album)
+    {
+        using var game = new Driver(GameScenes.All, album.Setup.Adjust, album.Setup.MakeHost);
+        game.Run(Stage.Load(SampleScenes.Boot.Path));
+        for (game.RunFor(1.5f); Prompt.Current is { } prompt; game.RunFor(1.5f))
+        {
+            album.Snap("sample");
+            game.TapAt(prompt.Point);
+        }
+    }
+}
