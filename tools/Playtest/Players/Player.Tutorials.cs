@@ -1,5 +1,7 @@
 using Zarvane.Common.Injection;
-using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Meta.Customizables;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Tutorial;
 
@@ -9,13 +11,29 @@ public sealed partial class Player
 {
     public TutorialModel Tutorial => Injector.Get<TutorialModel>();
 
-    /// <summary>At a level, with every tutorial finished but one, which starts if it is due there.</summary>
-    public static Player Learning(string tutorial, int level, Setup? setup = null, Action<ProgressionData>? edit = null) =>
-        At(level, setup: setup, edit: progression =>
+    /// <summary>Launched at the point where a tutorial becomes due, with all the others finished.</summary>
+    public static Player Learning(string tutorial, Setup? setup = null)
+    {
+        var level = tutorial switch
+        {
+            "ftue" => 0,
+            "upgrade1" => 3,
+            "undo" => 4,
+            "extraTube" or "customizable" => 7,
+            "merge" => 9,
+            "hiddenColors" => 12,
+            "colorLocks" => 25,
+            _ => throw new ArgumentOutOfRangeException(nameof(tutorial)),
+        };
+        return At(level, setup: setup, edit: progression =>
         {
             progression.finishedTutorials.Remove(tutorial);
-            edit?.Invoke(progression);
+            if (tutorial == "upgrade1")
+                progression.SetCurrency(Currency.CompletionPoint, 10);
+            if (tutorial == "customizable")
+                progression.UnlockCustomizable(CustomizableType.Container, Wardrobe.Flask().data.id);
         });
+    }
 
     /// <summary>
     /// Finishes the running tutorial, if there is one. It taps only where the hand or the guidance says; where the tutorial

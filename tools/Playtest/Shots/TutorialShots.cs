@@ -1,7 +1,5 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Content.Scenes;
-using Zarvane.Quarra.Meta.Customizables;
-using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Testing;
 using Zarvane.Tutorial.Sample;
 
@@ -10,22 +8,19 @@ namespace Quarra.Playtest.Shots;
 /// <summary>Every prompt of every tutorial, and of the framework's sample.</summary>
 public sealed class TutorialShots : IShotSet
 {
+    private static readonly string[] Later = ["upgrade1", "undo", "extraTube", "merge", "hiddenColors", "colorLocks", "customizable"];
+
     public void Take(Album album)
     {
         using (var game = Player.New(album.Setup))
-        {
             Follow(game, album);
-            game.Step(2);
-            Follow(game, album);
-        }
-
-        foreach (var (name, level) in new[] { ("undo", 4), ("extraTube", 7), ("merge", 9), ("hiddenColors", 12), ("colorLocks", 25) })
-        {
-            using var game = Player.Learning(name, level, album.Setup);
-            Follow(game, album);
-        }
 
         Sample(album);
+        foreach (var name in Later)
+        {
+            using var game = Player.Learning(name, album.Setup);
+            Follow(game, album);
+        }
     }
 
     private static void Follow(Player game, Album album) =>
