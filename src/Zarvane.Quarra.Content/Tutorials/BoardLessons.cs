@@ -5,8 +5,6 @@ using Zarvane.Quarra.Tutorials.Targets;
 using Zarvane.Quarra.Tutorials.Waits;
 using Zarvane.Tutorial;
 using Zarvane.Tutorial.Actions;
-using Zarvane.Tutorial.Ctas;
-using Zarvane.Tutorial.Guidance;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using static Zarvane.Quarra.Content.Tutorials.Script;
@@ -19,9 +17,6 @@ internal static class BoardLessons
 {
     /// <summary>The last tubes are still appearing when the screen is uncovered.</summary>
     private const float EntranceSeconds = 0.6f;
-
-    /// <summary>Leaves room for a hand that comes from above.</summary>
-    private const float GapOverPerks = 200f;
 
     public static TutorialSequence Undo() => new("undo")
     {
@@ -62,7 +57,7 @@ internal static class BoardLessons
             $"Use {perk}",
             AllowOnly(button),
             Show(button, CtaLooks.Hole(scale: new Vector2(1.12f)), CtaLooks.TappingHand(fromAbove: true)),
-            Say(line, new GuidanceTargetPositionProvider { targetProvider = button, gapAbove = GapOverPerks }),
+            Say(line, OverHand(button)),
             new WaitForCurrencyGain { values = [perk], useAnimation = false, checkInstant = false });
     }
 

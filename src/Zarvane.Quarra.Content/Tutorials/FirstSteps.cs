@@ -88,7 +88,7 @@ internal static class FirstSteps
             UntilTappable(button),
             Step(
                 "Go on",
-                AllowOnly(button),
+                AllowOnly(button, Find(Spots.Bonus)),
                 new SetScreenSwipeAction { locked = true },
                 Show(button, CtaLooks.TappingHand()),
                 new WaitForTap { targetProvider = button, checkInstant = false }),

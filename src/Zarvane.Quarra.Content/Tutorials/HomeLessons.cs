@@ -1,3 +1,4 @@
+using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Tutorials;
@@ -56,7 +57,7 @@ internal static class HomeLessons
     public static TutorialSequence Customizable()
     {
         var tab = Find(Spots.CollectionTab);
-        var cell = Find(Spots.Customizable);
+        var cell = new CustomizableCtaTargetProvider { value = Spots.Customizable, allowedStates = [CustomizableState.Unlocked] };
         return new("customizable")
         {
             steps =
@@ -68,7 +69,7 @@ internal static class HomeLessons
                     new SetScreenSwipeAction { locked = true },
                     new OpenNewCustomizableTabAction(),
                     Show(tab, CtaLooks.Hole(), CtaLooks.TappingHand(fromAbove: true)),
-                    Say(Says("collection", Icons.Collection), new GuidanceTargetPositionProvider { targetProvider = tab, gapAbove = 200 }),
+                    Say(Says("collection", Icons.Collection), OverHand(tab)),
                     new WaitForPrimaryScreen { values = [PrimaryScreenType.Collection] }),
                 Watch("the page turn", 0.5f),
                 UntilTappable(cell),

@@ -28,6 +28,10 @@ internal static class Script
     public static GuidanceTargetPositionProvider OverTubes(ACtaTargetProvider tubes) =>
         new() { targetProvider = tubes, gapAbove = GapOverTubes };
 
+    /// <summary>For a button at the bottom of the screen, whose hand comes from above.</summary>
+    public static GuidanceTargetPositionProvider OverHand(ACtaTargetProvider button) =>
+        new() { targetProvider = button, gapAbove = 230f };
+
     public static TutorialStep UntilBoard() => Step("Wait for the board", AllowAll(), new WaitForBoard());
 
     public static TutorialStep UntilTappable(ACtaTargetProvider target) =>

@@ -12,7 +12,7 @@ internal static class Spots
         [
             new(0, nameof(Container)), new(1, nameof(Onward)), new(2, nameof(Undo)), new(3, nameof(Merge)),
             new(4, nameof(ExtraTube)), new(5, nameof(Counter)), new(6, nameof(Collectible)), new(7, nameof(Upgrade)),
-            new(8, nameof(XpBar)), new(9, nameof(CollectionTab)), new(10, nameof(Customizable)),
+            new(8, nameof(XpBar)), new(9, nameof(CollectionTab)), new(10, nameof(Customizable)), new(11, nameof(Bonus)),
         ],
     };
 
@@ -38,4 +38,7 @@ internal static class Spots
     public static DynamicEnum CollectionTab => new(Kinds, 9);
 
     public static DynamicEnum Customizable => new(Kinds, 10);
+
+    /// <summary>The victory screen's offer to double the coins.</summary>
+    public static DynamicEnum Bonus => new(Kinds, 11);
 }

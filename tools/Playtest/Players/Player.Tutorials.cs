@@ -51,22 +51,24 @@ public sealed partial class Player
         const float Patience = 240f;
         const float Hesitation = 1.5f;
 
-        var (deadline, step, stepStart) = (Clock.Time + Patience, -1, Clock.Time);
+        var (deadline, step, nextTry) = (Clock.Time + Patience, -1, 0.0);
         while (!isDone())
         {
             if (Clock.Time > deadline)
                 throw new TimeoutException($"{Tutorial.CurrentTutorialName} is stuck on {Tutorial.GetCurrentStep()}");
             if (step != Tutorial.CurrentStepIndex)
-                (step, stepStart) = (Tutorial.CurrentStepIndex, Clock.Time);
+                (step, nextTry) = (Tutorial.CurrentStepIndex, Clock.Time + Hesitation);
 
             if (Prompt.Current is { } prompt)
             {
                 beforeTap?.Invoke(prompt);
                 TapAt(prompt.Point);
+                RunUntil(() => Prompt.Current != prompt, limit: 1f, $"the tap is taken on {Tutorial.GetCurrentStep()}");
             }
-            else if (Clock.Time - stepStart > Hesitation && !Prompt.IsHoldingThePlayer && TryPlayOn())
+            else if (Clock.Time > nextTry && !Prompt.IsHoldingThePlayer)
             {
-                stepStart = Clock.Time - Hesitation / 2;
+                nextTry = Clock.Time + Hesitation / 4;
+                TryPlayOn();
             }
             else
             {
@@ -77,7 +79,8 @@ public sealed partial class Player
         return this;
     }
 
-    private bool TryPlayOn()
+    /// <summary>Takes the obvious next action, if there is one just now.</summary>
+    public bool TryPlayOn()
     {
         if (IsChangingScene)
             return false;
@@ -89,7 +92,7 @@ public sealed partial class Player
             return true;
         }
 
-        if (Array.Find(["Confirm", "Victory/Next", "Play"], CanTap) is not { } button)
+        if (Array.Find(["Confirm", "Victory/Next", "Play", "HomeTab"], CanTap) is not { } button)
             return false;
 
         Tap(button);

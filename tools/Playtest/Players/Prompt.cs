@@ -16,8 +16,9 @@ public sealed record Prompt(ACtaPrefabView? Hand, AGuidanceView? Box)
     {
         get
         {
-            var box = Stage.Find<ShowGuidances>()?.CurrentView;
-            var hand = Stage.FindAll<ACtaPrefabView>().FirstOrDefault(view => view is { IsClosing: false, Object.Name: "TappingHand" });
+            var box = Presenter.CurrentView;
+            var hand = Presenter.Object.FindAllInChildren<ACtaPrefabView>()
+                .FirstOrDefault(view => view is { IsClosing: false, Object.Name: "TappingHand" });
             var isAsking = hand is not null || box is { AData.CloseOnClick: true };
             return isAsking && HasAppeared(box) && HasAppeared(hand) ? new Prompt(hand, box) : null;
         }
@@ -25,10 +26,12 @@ public sealed record Prompt(ACtaPrefabView? Hand, AGuidanceView? Box)
 
     public static bool IsHoldingThePlayer =>
         Injector.Get<TutorialModel>().IsInTutorial && Injector.Get<UIBlockerModel>().IsBlocking
-        || Stage.Find<ShowGuidances>()?.CurrentView is not null;
+        || Presenter.CurrentView is not null;
 
     /// <summary>Under the hand's fingertip, or else on the box.</summary>
     public Vector2 Point => (Hand?.Rect ?? Box!.Rect).ScreenRect.Center;
+
+    private static ShowGuidances Presenter => TutorialManager.Instance.Object.Get<ShowGuidances>();
 
     private static bool HasAppeared(UiBehaviour? view) => view?.Object.Get<CanvasGroup>().Alpha is null or 1f;
 }

@@ -3,8 +3,10 @@ using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Collectibles.Views;
 using Zarvane.Quarra.Meta.Customizables.Views;
+using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Graphics;
 
@@ -81,7 +83,7 @@ public static class CollectionCells
             lockedMarker = Locked(name.Locked).Add(Status(hint).At(Anchor.Top, 0, StatusY)),
             neverEquippedMarker = CardParts.Tag("new", ButtonStyle.Red).Anchored(Anchor.TopRight, -8, -8),
         };
-        Open(name.Open).With(cell).Tappable(cell.ButtonClick).Add(
+        Open(name.Open).With(cell).Targeted(Spots.Customizable).Tappable(cell.ButtonClick).Add(
             equip.At(Anchor.Top, 0, StatusY), cell.lockedMarker, picture, cell.selectedMarker, cell.neverEquippedMarker);
         return cell;
     }

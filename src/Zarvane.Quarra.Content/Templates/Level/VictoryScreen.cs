@@ -36,7 +36,7 @@ internal static class VictoryScreen
             .At(Anchor.Bottom, 0, 190)
             .With(new BreathingTextAlpha());
         var footer = Kit.Group("Buttons").Add(
-            TutorialParts.UnlessRewardsAreHidden(DoubleButton().At(Anchor.Bottom, 0, 418)),
+            TutorialParts.UnlessRewardsAreHidden(DoubleButton().Targeted(Spots.Bonus).At(Anchor.Bottom, 0, 418)),
             Kit.IconButton(Icons.Home).Named("Home").Sized(190, 190).At(Anchor.Bottom, -282, 196).As(out var home),
             OnwardButton("victory.next").Targeted(Spots.Onward).As(out var next),
             OnwardButton("victory.claim").Hidden().As(out var claim));

@@ -26,12 +26,17 @@ public abstract class WaitForCalm : AWaitForAction
         && _uiModel is { BlockClick: false, IsTransitioning: false, PrimaryScreenNavigationLocked: false }
         && IsThere;
 
-    protected sealed override void Register() => Watch().Forget();
+    protected sealed override void Register()
+    {
+        // Taps count again the moment a transition ends. A frame later the player might have made a move.
+        _navigationModel.NavigationChanged += OnNavigationChanged;
+        Watch().Forget();
+    }
 
     /// <summary>The watch ends by itself when the step does.</summary>
-    protected sealed override void Unregister()
-    {
-    }
+    protected sealed override void Unregister() => _navigationModel.NavigationChanged -= OnNavigationChanged;
+
+    private void OnNavigationChanged(NavigationState state) => WaitFor();
 
     private async Task Watch()
     {

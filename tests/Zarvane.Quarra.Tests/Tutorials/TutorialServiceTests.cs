@@ -1,0 +1,130 @@
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Storage;
+using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Quarra.Screens.Popups;
+using Zarvane.Quarra.Tutorials.Actions;
+using Zarvane.Quarra.Tutorials.Flags;
+using Zarvane.Quarra.Tutorials.Triggers;
+using Zarvane.Quarra.Tutorials.Waits;
+using Zarvane.Tutorial;
+using Zarvane.Tutorial.Flags;
+using static Zarvane.Tutorial.Templates.Steps;
+
+namespace Zarvane.Quarra.Tests.Tutorials;
+
+public sealed class TutorialServiceTests
+{
+    private static TutorialModel Model => Injector.Get<TutorialModel>();
+
+    [Theory]
+    [InlineData(2, "")]
+    [InlineData(3, "between")]
+    [InlineData(5, "between")]
+    [InlineData(6, "greater")]
+    public void A_new_level_starts_the_first_tutorial_that_is_due(int level, string expected)
+    {
+        using var game = new MetaGame(meta => meta.TutorialSettings.Tutorials =
+        [
+            Tutorial("between", new LevelBetweenTutorialTrigger { startLevel = 3, endLevel = 5 }, Step("rest")),
+            Tutorial("greater", new LevelGreaterTutorialTrigger { level = 5 }, Step("rest")),
+        ]);
+
+        MetaGame.Saves.SetLevel(level);
+        game.Step(2);
+
+        Assert.Equal(expected, Model.CurrentTutorialName);
+    }
+
+    [Fact]
+    public void A_tutorial_that_fails_to_start_does_not_stop_later_ones()
+    {
+        using var game = new MetaGame(meta => meta.TutorialSettings.Tutorials =
+        [
+            Tutorial("empty", new LevelBetweenTutorialTrigger { startLevel = 1, endLevel = 1 }),
+            Tutorial("later", new LevelGreaterTutorialTrigger { level = 2 }, Step("rest")),
+        ]);
+        MetaGame.Saves.SetLevel(1);
+        game.Step(2);
+        Assert.Contains("There are no past tutorial steps", Assert.Single(game.TakeErrors()));
+        Model.FinishTutorial();
+
+        MetaGame.Saves.SetLevel(2);
+        game.Step(2);
+
+        Assert.Equal("later", Model.CurrentTutorialName);
+    }
+
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Scenes/Menu")]
+    [InlineData("A scene that is gone")]
+    public void The_start_up_opens_the_last_scene_by_its_name_or_its_path(string stored)
+    {
+        using var game = new MetaGame(meta =>
+        {
+            Preferences.SetString("Tutorial_LastScene_resumed", stored);
+            meta.TutorialSettings.Tutorials = [Tutorial("resumed", null, Step("rest"))];
+        });
+
+        Assert.Equal(MenuScene.Reference.Path, Injector.Get<NavigationModel>().CurrentScene);
+    }
+
+    [Fact]
+    public void A_step_outside_tutorials_runs_only_when_its_trigger_holds()
+    {
+        using var game = new MetaGame(meta => meta.TutorialSettings.ActionOutOfTutorial =
+        [
+            new("due", new LevelSmallerTutorialTrigger { level = 0 }, Step("due", new SetCurrencyFlagAction(true, Currency.Undo))),
+            new("not", new LevelGreaterTutorialTrigger { level = 1 }, Step("not", new SetCurrencyFlagAction(true, Currency.MergeColor))),
+        ]);
+
+        Assert.Equal([Currency.Undo], Enum.GetValues<Currency>().Where(FlagManager<Currency>.GetFlag));
+    }
+
+    [Fact]
+    public void Steps_can_follow_popups_gains_and_transitions_and_lead_between_scenes()
+    {
+        using var game = new MetaGame(meta => meta.TutorialSettings.Tutorials =
+        [
+            Tutorial(
+                "tour",
+                new LevelGreaterTutorialTrigger { level = 1 },
+                Step("gain", new WaitForCurrencyGain { values = [Currency.Undo] }),
+                Step(
+                    "level",
+                    new WaitForSceneNavigation { values = [LevelScene.Reference] },
+                    new ChainNextLevel { targetScene = LevelScene.Reference }),
+                Then("home", new NavigateToSceneAction { scene = MenuScene.Reference }, new SetUIStateAction { state = GameFlowState.UI }),
+                Step(
+                    "popup",
+                    new SetPrimaryScreenAction { screen = PrimaryScreenType.Journey },
+                    new WaitForPopupOpened { values = [OpenedPopup] })),
+        ]);
+        var (ui, gains, popups) = (Injector.Get<UIModel>(), Injector.Get<CurrencyGainModel>(), Injector.Get<PopupModel>());
+        MetaGame.Saves.SetLevel(1);
+        game.Step(2);
+
+        gains.Finish(new CurrencyGainData(new(Currency.SoftCurrency, 1)));
+        Assert.Equal(0, Model.CurrentStepIndex);
+        gains.Finish(new CurrencyGainData(new(Currency.Undo, 1)));
+
+        game.RunUntil(() => Model.CurrentStepIndex == 2);
+        Assert.Equal((true, GameFlowState.Game), (Stage.IsLoaded(LevelScene.Reference.Path), ui.GameFlowState));
+        game.RunUntil(() => Model.CurrentStepIndex == 3);
+        Assert.Equal((false, GameFlowState.UI), (Stage.IsLoaded(LevelScene.Reference.Path), ui.GameFlowState));
+        Assert.Equal(PrimaryScreenType.Journey, ui.PrimaryScreen);
+
+        popups.OpenPopup(new PopupData { popupTemplate = Content.Templates.Popups.GuidePopup.Information });
+        Assert.True(Model.IsInTutorial);
+        popups.OpenPopup(new PopupData { popupTemplate = OpenedPopup });
+        Assert.True(MetaGame.Progress.IsTutorialFinished("tour"));
+    }
+
+    private static Func<Popup> OpenedPopup => Content.Templates.Popups.SettingsPopup.Settings;
+
+    private static TutorialNamePair Tutorial(string name, ATutorialTrigger? trigger, params TutorialStep[] steps) =>
+        new() { Name = name, trigger = trigger, Sequence = new(name) { steps = steps } };
+}
