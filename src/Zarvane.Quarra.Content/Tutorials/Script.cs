@@ -53,7 +53,7 @@ internal static class Script
         return Step(
             "Pick a tube up",
             AllowOnly(tube),
-            Show(tube, CtaLooks.Hole(), CtaLooks.TappingHand()),
+            Show(tube, CtaLooks.Hole(durationOut: 0f), CtaLooks.TappingHand()),
             Say(line, OverTubes(tube)),
             new WaitForContainerSelection { values = [true], checkInstant = false });
     }
@@ -65,7 +65,7 @@ internal static class Script
         return Step(
             "Pour",
             AllowOnly(tube),
-            isDimmed ? Show(tube, CtaLooks.Hole(), CtaLooks.TappingHand()) : Show(tube, CtaLooks.TappingHand()),
+            isDimmed ? Show(tube, CtaLooks.Hole(durationIn: 0f), CtaLooks.TappingHand()) : Show(tube, CtaLooks.TappingHand()),
             Say(line, OverTubes(tube)),
             new WaitForTransfer { values = [TransferType.Normal | TransferType.Fast], checkInstant = false });
     }

@@ -14,6 +14,7 @@ public sealed class DefaultGuidanceView : GuidanceView<DefaultGuidanceData>
     public Label? content;
     public CanvasGroup? cta;
     public required CanvasGroup canvasGroup;
+    public float openDuration = FadeSeconds;
     public float closeDuration = FadeSeconds;
 
     private Tween? _fade;
@@ -22,7 +23,7 @@ public sealed class DefaultGuidanceView : GuidanceView<DefaultGuidanceData>
     public override void Open()
     {
         canvasGroup.Alpha = 0;
-        _fade = canvasGroup.FadeTo(1, FadeSeconds).Eased(Ease.OutSine);
+        _fade = canvasGroup.FadeTo(1, openDuration).Eased(Ease.OutSine);
         if (cta is null)
             return;
 

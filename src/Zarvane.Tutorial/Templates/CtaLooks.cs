@@ -13,15 +13,17 @@ public static class CtaLooks
 {
     /// <summary>An outlined hole in a dimmer; a rounded box unless given one of the <see cref="MaskShapes"/>.</summary>
     /// <param name="scale">Of the target's size. The hole is a little larger than that anyway.</param>
-    public static CtaInvertedMaskData Hole(Texture? shape = null, Vector2? scale = null)
+    /// <param name="durationIn">With 0 here and 0 on the way out of the hole before, the screen stays dimmed between them.</param>
+    public static CtaInvertedMaskData Hole(
+        Texture? shape = null, Vector2? scale = null, float durationIn = 0.45f, float durationOut = 0.25f)
     {
         var hole = new SingleMaskData
         {
             Mask = shape ?? MaskShapes.Rounded,
             SizeMultiplier = scale ?? Vector2.One,
             alpha = Palette.Dimmer.A,
-            DurationIn = 0.45f,
-            DurationOut = 0.25f,
+            DurationIn = durationIn,
+            DurationOut = durationOut,
             EaseIn = Ease.OutQuart,
             EaseOut = Ease.OutQuad,
         };

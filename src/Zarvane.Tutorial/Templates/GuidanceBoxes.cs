@@ -33,7 +33,8 @@ public static class GuidanceBoxes
             content = content,
             cta = invitation,
             canvasGroup = group,
-            closeDuration = 0.15f,
+            openDuration = 0.25f,
+            closeDuration = 0.1f,
         };
         bubble.With(group, view, new GuidanceTail { down = down.Rect, up = up.Rect, inset = 90f }).Add(up, invitation);
         return view;

@@ -140,7 +140,7 @@ public sealed class SdkBridgeTests
     }
 
     private static Driver NewGame() =>
-        new([new SceneDefinition(BootScene.Reference, BootScene.Build), new SceneDefinition(MenuScene.Reference, () => [])]);
+        new([new SceneDefinition(BootScene.Reference, () => MetaGame.Boot(null)), new SceneDefinition(MenuScene.Reference, () => [])]);
 
     private static Driver Boot(Driver game)
     {

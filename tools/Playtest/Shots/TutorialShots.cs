@@ -23,8 +23,11 @@ public sealed class TutorialShots : IShotSet
         }
     }
 
-    private static void Follow(Player game, Album album) =>
-        game.FollowTutorial(_ => album.Snap($"{game.Tutorial.CurrentTutorialName}-{game.Tutorial.CurrentStepIndex}"));
+    private static void Follow(Player game, Album album) => game.FollowTutorial(_ =>
+    {
+        game.RunFor(0.5f);
+        album.Snap($"{game.Tutorial.CurrentTutorialName}-{game.Tutorial.CurrentStepIndex}");
+    });
 
     private static void Sample(Album album)
     {
