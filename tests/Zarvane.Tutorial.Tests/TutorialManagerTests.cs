@@ -25,7 +25,8 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.False(_room.Advance());
 
         Assert.Equal(
-            ["started", "updated 0 True", "a", "updated 1 True", "b", "updated 1 True", "ended True", "updated 2 False"], _room.Diary);
+            ["started", "updated 0 True", "a", "updated 1 True", "b", "updated 1 True", "ended True", "updated 2 False"],
+            _room.Diary);
         Assert.False(_room.Advance());
         _room.Restart();
         Assert.Equal((false, ""), _room.Start(Step("")));
@@ -119,7 +120,8 @@ public sealed class TutorialManagerTests : IDisposable
     public void A_flag_counts_during_a_tutorial_unless_told_to_ignore_it()
     {
         var bound = Stage.Spawn(new SceneObject("Bound").With(new SetActiveOnTutorialFlag { flag = TutorialFlags.Quit }));
-        var free = Stage.Spawn(new SceneObject("Free").With(new SetActiveOnTutorialFlag { flag = TutorialFlags.Quit, ignoreTutorial = true }));
+        var free = Stage.Spawn(
+            new SceneObject("Free").With(new SetActiveOnTutorialFlag { flag = TutorialFlags.Quit, ignoreTutorial = true }));
         var idle = Stage.Spawn(new SceneObject("Idle").With(new SetActiveDuringFtue { revert = true }));
         _room.Step();
 

@@ -63,7 +63,8 @@ internal static class BoardLessons
 
     private static TutorialSequence NewTube(string name, bool locked, Line line)
     {
-        var tube = new ModifierCtaTargetProvider { value = Spots.Container, ignoreAlreadyTargetedTarget = false, locked = locked };
+        var tube = new ModifierCtaTargetProvider { value = Spots.Container, locked = locked };
+        tube.ignoreAlreadyTargetedTarget = false;
         return new(name)
         {
             steps =

@@ -4,7 +4,7 @@ using Zarvane.Tutorial.Ctas;
 namespace Zarvane.Tutorial.Guidance;
 
 /// <summary>Keeps a box clear of what it talks about: above the targets where there is room, and else below them.</summary>
-/// <remarks>The box is anchored to the middle of the screen's lower edge, and keeps its place once the targets are gone.</remarks>
+/// <remarks>The box is anchored to the middle of the lower edge, and keeps its place once the targets are gone.</remarks>
 public sealed class GuidanceTargetPositionProvider : GuidancePositionProvider
 {
     private const float ScreenMargin = 24f;

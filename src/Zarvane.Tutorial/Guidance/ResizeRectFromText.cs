@@ -32,6 +32,7 @@ public sealed class ResizeRectFromText : UiBehaviour
         Label.TextChanged += OnTextChanged;
 
         var bounds = text.TextBounds;
-        Rect.SizeDelta = new Vector2(matchWidth ? bounds.Width : Rect.SizeDelta.X, matchHeight ? bounds.Height : Rect.SizeDelta.Y);
+        Rect.SizeDelta = new Vector2(
+            matchWidth ? bounds.Width : Rect.SizeDelta.X, matchHeight ? bounds.Height : Rect.SizeDelta.Y);
     }
 }

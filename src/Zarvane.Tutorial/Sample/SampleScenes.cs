@@ -26,7 +26,8 @@ public static class SampleScenes
     internal static readonly DynamicEnum Shelf = new(Kinds, 2);
     internal static readonly DynamicEnum Quit = new(Kinds, 3);
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(Boot, BuildBoot), new(Menu, BuildMenu), new(Game, BuildGame)];
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+        [new(Boot, BuildBoot), new(Menu, BuildMenu), new(Game, BuildGame)];
 
     internal static LocalizedString Text(string key) => new("guidance", $"sample.{key}");
 

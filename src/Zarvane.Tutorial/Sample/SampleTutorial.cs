@@ -33,7 +33,9 @@ internal static class SampleTutorial
                 Step(
                     "Welcome",
                     AllowOnly(),
-                    new ShowGuidanceAction(Page(Says("welcome", Icons.Drop), middle, 0.7f), Page(Says("pages", Icons.Info), middle, 0.7f))),
+                    new ShowGuidanceAction(
+                        Page(Says("welcome", Icons.Drop), middle, 0.7f),
+                        Page(Says("pages", Icons.Info), middle, 0.7f))),
                 Step(
                     "Play",
                     AllowOnly(play),

@@ -13,7 +13,7 @@ public static class CtaLooks
 {
     /// <summary>An outlined hole in a dimmer; a rounded box unless given one of the <see cref="MaskShapes"/>.</summary>
     /// <param name="scale">Of the target's size. The hole is a little larger than that anyway.</param>
-    /// <param name="durationIn">With 0 here and 0 on the way out of the hole before, the screen stays dimmed between them.</param>
+    /// <param name="durationIn">At 0, after a hole that left in 0 too, the screen stays dimmed between the two.</param>
     public static CtaInvertedMaskData Hole(
         Texture? shape = null, Vector2? scale = null, float durationIn = 0.45f, float durationOut = 0.25f)
     {

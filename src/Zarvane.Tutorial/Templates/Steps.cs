@@ -36,8 +36,11 @@ public static class Steps
     public static SetBlockClickAction AllowAll() => new() { enabled = false };
 
     /// <summary>Shows a target for the length of the step.</summary>
-    public static ShowCtaAction Show(ACtaTargetProvider target, params CtaExtraData[] looks) =>
-        new() { clearPrevious = true, ctas = [new() { targetProvider = target, ClearOnNextStep = true, extraDatas = [.. looks] }] };
+    public static ShowCtaAction Show(ACtaTargetProvider target, params CtaExtraData[] looks) => new()
+    {
+        clearPrevious = true,
+        ctas = [new() { targetProvider = target, ClearOnNextStep = true, extraDatas = [.. looks] }],
+    };
 
     public static GuidanceTargetPositionProvider Beside(ACtaTargetProvider target) => new() { targetProvider = target };
 
@@ -53,7 +56,7 @@ public static class Steps
 
     public static WaitForSeconds Pause(float seconds) => new() { seconds = seconds };
 
-    private static DefaultGuidanceData Guidance(Line line, GuidancePositionProvider place, bool waitsForTap, float dimming) => new()
+    private static DefaultGuidanceData Guidance(Line line, GuidancePositionProvider place, bool isPage, float dimming) => new()
     {
         Prefab = () => GuidanceBoxes.Bubble(line.Picture),
         title = new TableLocalizationProvider { key = line.Title },
@@ -65,8 +68,8 @@ public static class Steps
         },
         positionProvider = place,
         backgroundAlpha = dimming,
-        CloseOnClick = waitsForTap,
-        ShowCta = waitsForTap,
+        CloseOnClick = isPage,
+        ShowCta = isPage,
     };
 }
 

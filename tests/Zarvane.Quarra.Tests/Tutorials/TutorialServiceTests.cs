@@ -77,11 +77,13 @@ public sealed class TutorialServiceTests
     {
         using var game = new MetaGame(meta => meta.TutorialSettings.ActionOutOfTutorial =
         [
-            new("due", new LevelSmallerTutorialTrigger { level = 0 }, Step("due", new SetCurrencyFlagAction(true, Currency.Undo))),
-            new("not", new LevelGreaterTutorialTrigger { level = 1 }, Step("not", new SetCurrencyFlagAction(true, Currency.MergeColor))),
+            new("due", new LevelSmallerTutorialTrigger { level = 0 }, Raise(Currency.Undo)),
+            new("not", new LevelGreaterTutorialTrigger { level = 1 }, Raise(Currency.MergeColor)),
         ]);
 
         Assert.Equal([Currency.Undo], Enum.GetValues<Currency>().Where(FlagManager<Currency>.GetFlag));
+
+        static TutorialStep Raise(Currency flag) => Step("", new SetCurrencyFlagAction(true, flag));
     }
 
     [Fact]
@@ -97,7 +99,10 @@ public sealed class TutorialServiceTests
                     "level",
                     new WaitForSceneNavigation { values = [LevelScene.Reference] },
                     new ChainNextLevel { targetScene = LevelScene.Reference }),
-                Then("home", new NavigateToSceneAction { scene = MenuScene.Reference }, new SetUIStateAction { state = GameFlowState.UI }),
+                Then(
+                    "home",
+                    new NavigateToSceneAction { scene = MenuScene.Reference },
+                    new SetUIStateAction { state = GameFlowState.UI }),
                 Step(
                     "popup",
                     new SetPrimaryScreenAction { screen = PrimaryScreenType.Journey },

@@ -63,7 +63,8 @@ public sealed class TutorialTests
         }
 
         Assert.Equal(
-            ["ftue 0", "upgrade1 3", "undo 4", "extraTube 7", "merge 9", "customizable 11", "hiddenColors 12", "colorLocks 25"], met);
+            ["ftue 0", "upgrade1 3", "undo 4", "extraTube 7", "merge 9", "customizable 11", "hiddenColors 12", "colorLocks 25"],
+            met);
     }
 
     [Theory]
@@ -98,13 +99,16 @@ public sealed class TutorialTests
             if (prompt.Hand?.Target is not { } target || !target.Target.TryGetScreenRect(out var area))
                 return;
 
+            // The victory's offer to double the coins is the one thing that stays open beside the hand.
+            var offer = game.FindAll("Double").FirstOrDefault()?.Rect.ScreenRect ?? default;
             var before = Situation(game);
             for (var x = 30; x < Screen.Width; x += 85)
             {
                 for (var y = 30; y < Screen.Height; y += 85)
                 {
-                    if (!(area with { Size = area.Size * 1.06f }).Contains(new Vector2(x, y)))
-                        game.TapAt(new Vector2(x, y));
+                    var point = new Vector2(x, y);
+                    if (!(area with { Size = area.Size * 1.06f }).Contains(point) && !offer.Contains(point))
+                        game.TapAt(point);
                 }
             }
 
@@ -131,12 +135,18 @@ public sealed class TutorialTests
 
                 var (area, where) = (box.Rect.ScreenRect, $"{name} {game.Tutorial.CurrentStepIndex}");
                 Assert.True(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), where);
-                Assert.DoesNotContain(box.Object.FindAllInChildren<Label>(), label => label.Overflows || label.Text.Contains("#VALUE"));
-                Assert.False(prompt.Hand?.Object.FindAllInChildren<Image>().Any(part => part.Rect.ScreenRect.Grow(-50).Overlaps(area)) ?? false, where);
-                foreach (var cta in Injector.Get<CtaModel>().currentCtas.Where(cta => cta.StartStepIndex == box.AData.StartStepIndex))
+                Assert.DoesNotContain(
+                    box.Object.FindAllInChildren<Label>(), label => label.Overflows || label.Text.Contains("#VALUE"));
+
+                // The hand's picture has empty corners.
+                var handParts = prompt.Hand?.Object.FindAllInChildren<Image>() ?? [];
+                Assert.False(handParts.Any(part => part.Rect.ScreenRect.Grow(-50).Overlaps(area)), where);
+                var ctas = Injector.Get<CtaModel>().currentCtas;
+                foreach (var cta in ctas.Where(cta => cta.StartStepIndex == box.AData.StartStepIndex))
                 {
                     Assert.True(cta.GetTarget()!.Target.TryGetScreenRect(out var target), where);
-                    Assert.False(Rect.FromMinMax(target.Center - target.Size / 2, target.Center + target.Size / 2).Overlaps(area), where);
+                    var half = target.Size / 2;
+                    Assert.False(Rect.FromMinMax(target.Center - half, target.Center + half).Overlaps(area), where);
                 }
             });
         }
@@ -190,7 +200,7 @@ public sealed class TutorialTests
     public void A_player_who_leaves_the_second_level_is_led_on_when_they_come_back()
     {
         using var game = Player.New();
-        game.FollowTutorialUntil(() => game.Level == 1 && game.Board.GameMoves == 1 && game.IsShown("Undo") && !game.IsShown("Victory"));
+        game.FollowTutorialUntil(() => game.Level == 1 && game.Board.GameMoves == 1 && !game.IsShown("Victory"));
 
         game.QuitLevel().FollowTutorial();
 
@@ -209,8 +219,9 @@ public sealed class TutorialTests
         $"level {game.Level}, xp {game.Progress.Xp}, {string.Join(' ', Enum.GetValues<Currency>().Select(game.Amount))}";
 
     private static string Situation(Player game) => string.Join(
-        '|', Belongings(game), game.Tutorial.CurrentStepIndex, game.IsInLevel ? game.Board.LevelData : "", game.Board.SelectedContainer,
-        Ui.PrimaryScreen, Injector.Get<PopupModel>().IsShowing, Injector.Get<CollectionUIModel>().CollectionTab, game.IsChangingScene);
+        '|', Belongings(game), game.Tutorial.CurrentStepIndex, game.IsInLevel ? game.Board.LevelData : "",
+        game.Board.SelectedContainer, Ui.PrimaryScreen, Injector.Get<PopupModel>().IsShowing,
+        Injector.Get<CollectionUIModel>().CollectionTab, game.IsChangingScene);
 
     private static void AssertEverythingIsBackOn(Player game, string name)
     {

@@ -40,7 +40,7 @@ public sealed class GuidanceTests : IDisposable
     [Fact]
     public void Waits_follow_a_guidance_from_its_opening_to_its_closing()
     {
-        var page = new DefaultGuidanceData { Prefab = () => GuidanceBoxes.Bubble(Icons.Drop), ClearOnNextStep = false };
+        var page = new DefaultGuidanceData { Prefab = Bubble, ClearOnNextStep = false };
         _room.Start(
             Step("", new WaitForGuidanceOpenedAction { checkInstant = false }, new ShowGuidanceAction(page)),
             Step("", new WaitForGuidanceClosedAction { checkInstant = false }),
@@ -59,7 +59,7 @@ public sealed class GuidanceTests : IDisposable
     [InlineData(true)]
     public void A_box_that_no_tap_closes_catches_taps_only_when_it_blocks(bool blocks)
     {
-        var box = new DefaultGuidanceData { Prefab = () => GuidanceBoxes.Bubble(Icons.Drop), CloseOnClick = false, BlockCLick = blocks };
+        var box = new DefaultGuidanceData { Prefab = Bubble, CloseOnClick = false, BlockCLick = blocks };
         _room.Start(Step("", new ShowGuidanceAction(box)));
 
         _room.TapAt(Screen.Area.Center);
@@ -109,6 +109,8 @@ public sealed class GuidanceTests : IDisposable
         Assert.InRange(label.Rect.Width / shortWidth, 3f, 3.5f);
         Assert.Equal(300f, label.Rect.Height);
     }
+
+    private static DefaultGuidanceView Bubble() => GuidanceBoxes.Bubble(Icons.Drop);
 
     private static DefaultGuidanceData PageOf(string key) =>
         Page(new Line(new LocalizedString("guidance", "sample." + key), Icons.Drop), new GuidanceDefaultPositionProvider());

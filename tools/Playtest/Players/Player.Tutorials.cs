@@ -85,7 +85,8 @@ public sealed partial class Player
         if (IsChangingScene)
             return false;
 
-        if (IsInLevel && Board is { GameLevelState: GameLevelState.Playing, IsAnimating: false } && FindSolution() is [var move, ..])
+        var isMyMove = IsInLevel && Board is { GameLevelState: GameLevelState.Playing, IsAnimating: false };
+        if (isMyMove && FindSolution() is [var move, ..])
         {
             TapContainer(move.From);
             TapContainer(move.To);

@@ -8,7 +8,8 @@ namespace Quarra.Playtest.Shots;
 /// <summary>Every prompt of every tutorial, and of the framework's sample.</summary>
 public sealed class TutorialShots : IShotSet
 {
-    private static readonly string[] Later = ["upgrade1", "undo", "extraTube", "merge", "hiddenColors", "colorLocks", "customizable"];
+    private static readonly string[] Later =
+        ["upgrade1", "undo", "extraTube", "merge", "hiddenColors", "colorLocks", "customizable"];
 
     public void Take(Album album)
     {

@@ -8,5 +8,6 @@ public sealed class LevelBetweenTutorialTrigger : ProgressionTutorialTrigger
     public required int startLevel;
     public required int endLevel;
 
-    protected override bool Holds(ProgressionModel progression) => progression.Level >= startLevel && progression.Level <= endLevel;
+    protected override bool Holds(ProgressionModel progression) =>
+        progression.Level >= startLevel && progression.Level <= endLevel;
 }
