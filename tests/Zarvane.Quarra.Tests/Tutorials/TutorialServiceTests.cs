@@ -1,6 +1,7 @@
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Storage;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Navigation;
@@ -122,13 +123,13 @@ public sealed class TutorialServiceTests
         Assert.Equal((false, GameFlowState.UI), (Stage.IsLoaded(LevelScene.Reference.Path), ui.GameFlowState));
         Assert.Equal(PrimaryScreenType.Journey, ui.PrimaryScreen);
 
-        popups.OpenPopup(new PopupData { popupTemplate = Content.Templates.Popups.GuidePopup.Information });
+        popups.OpenPopup(new PopupData { popupTemplate = GuidePopup.Information });
         Assert.True(Model.IsInTutorial);
         popups.OpenPopup(new PopupData { popupTemplate = OpenedPopup });
         Assert.True(MetaGame.Progress.IsTutorialFinished("tour"));
     }
 
-    private static Func<Popup> OpenedPopup => Content.Templates.Popups.SettingsPopup.Settings;
+    private static Func<Popup> OpenedPopup => SettingsPopup.Settings;
 
     private static TutorialNamePair Tutorial(string name, ATutorialTrigger? trigger, params TutorialStep[] steps) =>
         new() { Name = name, trigger = trigger, Sequence = new(name) { steps = steps } };
