@@ -1,5 +1,6 @@
 using Zarvane.Common.Motion;
 using Zarvane.Common.Scenes;
+using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Meshes.Background;
@@ -33,7 +34,25 @@ public static class CollectibleTestScene
 
         var picker = Kit.Node("Picker").Sized(996, 244).Anchored(Anchor.Top, 0, -40).Grid(3, new Vector2(316, 110), 24, choices);
         var canvas = Kit.Canvas("CollectibleTest").With(new PlaySceneOverrider()).Add(benches).Add(picker);
-        return [camera.Object, Sky(camera), canvas];
+        var lens = Showcase.Camera();
+        canvas.Add(PictureButton(lens).At(Anchor.Bottom, 0, 220));
+        return [camera.Object, lens.Object, Sky(camera), canvas];
+    }
+
+    /// <summary>Saves the model as it stands, on a transparent ground, in the data folder.</summary>
+    private static SceneObject PictureButton(Camera lens)
+    {
+        var film = new RenderTexture(Screen.Width, Screen.Height);
+        var taker = new SceneScreenshotTaker
+        {
+            saveDirectory = "pictures",
+            fileName = "collectible",
+            captureCamera = lens,
+            debugRenderTexture = film,
+        };
+        var button = Button(ButtonStyle.Violet, "Picture", taker.Capture).With(taker);
+        film.DisposeWith(button);
+        return button;
     }
 
     private static SceneObject Sky(Camera camera)

@@ -5,7 +5,7 @@ using Zarvane.Engine.Text;
 
 namespace Zarvane.Quarra.Tests.Content;
 
-/// <summary>Everything shipped in <c>assets/</c>. Shaders need a graphics driver, and are compiled by the desktop's tests.</summary>
+/// <summary>Everything shipped in <c>assets/</c>. Shaders need a GPU: the desktop's tests compile them.</summary>
 public sealed class AssetTests : IDisposable
 {
     private readonly Sandbox _game = new();

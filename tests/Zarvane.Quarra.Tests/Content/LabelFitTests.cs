@@ -12,7 +12,8 @@ public sealed class LabelFitTests
 {
     private static readonly string[] Tours = ["menu", "journey", "levelend", "showcase", "transition", "sdk", "classic"];
 
-    public static MatrixTheoryData<string, string> ToursInEveryLanguage => new(Tours, Locales.Available.Select(locale => locale.Code));
+    public static MatrixTheoryData<string, string> ToursInEveryLanguage =>
+        new(Tours, Locales.Available.Select(locale => locale.Code));
 
     [Theory]
     [MemberData(nameof(ToursInEveryLanguage))]

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Zarvane.Quarra.Tests.Content;
 
-/// <summary>The names of assets and texts that the source and the data files can spell, outright or by filling in holes.</summary>
+/// <summary>The names that the source and the data files can spell, outright or by filling in holes.</summary>
 /// <remarks>It errs on the generous side: it does not know which table or folder a string is meant for.</remarks>
 internal sealed partial class SourceNames
 {

@@ -57,6 +57,19 @@ public sealed class CurrencyGainTests
         Assert.Equal(MetaGame.Coins, Shown);
     }
 
+    [Fact]
+    public void The_debug_gain_flies_without_changing_a_counter()
+    {
+        using var game = new MetaGame();
+        var before = Shown;
+
+        Stage.Objects().Select(found => found.Find<ShowCurrencyGain>()).OfType<ShowCurrencyGain>().Single().DebugGain();
+        game.RunUntil(() => Icons.Any());
+        game.RunFor(5f);
+
+        Assert.Equal((before, 0), (Shown, Icons.Count()));
+    }
+
     private static void Gain(int amount)
     {
         MetaGame.Saves.TryAddCurrency(Currency.SoftCurrency, amount, useDelayedValue: true);

@@ -11,10 +11,10 @@ public static class ShotsCommand
         var folder = new Argument<string>("DIR");
         var locale = new Option<string>("--locale") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => Screen.Width / 2 };
-        var only = new Option<string[]>("--only") { Description = "Take only these sets.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only") { Description = "Only these sets.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. ShotSets.Names]);
 
-        var command = new Command("shots", "Saves a PNG of every screen, from the real renderer.") { folder, locale, width, only };
+        var command = new Command("shots", "Saves a PNG of every screen, as really drawn.") { folder, locale, width, only };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder),
             parsed.GetValue(only) is { Length: > 0 } names ? names : ShotSets.Names,
