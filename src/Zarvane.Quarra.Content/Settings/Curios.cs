@@ -49,8 +49,8 @@ internal static class Curios
             {
                 id = id,
                 name = name,
-                displayName = MetaContent.Text(name),
-                description = MetaContent.Text($"{name}.about"),
+                displayName = Texts.Meta(name),
+                description = Texts.Meta($"{name}.about"),
                 view3D = view,
                 upgradeSteps = normal,
                 superUpgradeSteps = super,

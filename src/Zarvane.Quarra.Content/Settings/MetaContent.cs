@@ -1,4 +1,3 @@
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Content.Tutorials;
@@ -42,8 +41,6 @@ public static class MetaContent
         startCustomizables = [Wardrobe.Tube(), Wardrobe.Classic()],
     };
 
-    internal static LocalizedString Text(string key) => new("meta", key);
-
     internal static CurrencyInfo InfoOf(Currency currency) => Currencies().GetCurrencyInfo(currency);
 
     private static LifeSettings Lives() => new()
@@ -51,7 +48,8 @@ public static class MetaContent
         durationBetweenLifeGainInMinutes = 30f,
         nMaxLife = 5,
         defaultLifeData = new LifeData { nLife = 5 },
-        LifeInfo = new LifeInfo(Sprite.Load("icons/heart-unlimited"), Text("unlimited-lives"), Text("unlimited-lives.about")),
+        LifeInfo = new LifeInfo(
+            Sprite.Load("icons/heart-unlimited"), Texts.Meta("unlimited-lives"), Texts.Meta("unlimited-lives.about")),
     };
 
     private static SoftCurrencyPriceSettings Prices() => new()
@@ -108,8 +106,8 @@ public static class MetaContent
         type = currency,
         sprite = Sprite.Load($"icons/{key}"),
         glyphKey = key,
-        name = Text(key),
-        description = Text($"{key}.about"),
+        name = Texts.Meta(key),
+        description = Texts.Meta($"{key}.about"),
         animSettings = FlyingCurrency.Animation(Sprite.Load($"icons/{key}")),
     };
 }

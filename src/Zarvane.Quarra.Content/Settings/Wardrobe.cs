@@ -36,7 +36,7 @@ public static class Wardrobe
         data = new CustomizableData
         {
             id = id,
-            name = MetaContent.Text($"wardrobe.{key}"),
+            name = Texts.Meta($"wardrobe.{key}"),
             sprite = Sprite.Load($"wardrobe/{key}"),
             provider = provider,
         },

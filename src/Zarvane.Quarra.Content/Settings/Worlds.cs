@@ -38,7 +38,7 @@ internal static class Worlds
     {
         var opening = new WorldMilestoneData
         {
-            worldName = MetaContent.Text($"world.{name}"),
+            worldName = Texts.Meta($"world.{name}"),
             viewTemplate = JourneyCards.World,
             RewardBundle = new RewardBundle(new CollectibleRewardData(collectible)),
         };

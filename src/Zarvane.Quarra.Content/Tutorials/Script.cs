@@ -1,5 +1,4 @@
 using Zarvane.Common.Enums;
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Tutorials.Targets;
@@ -21,7 +20,7 @@ internal static class Script
     private const float GapOverTubes = 170f;
 
     public static Line Says(string key, Sprite picture, params LocalizationDynamicValueProvider[] values) =>
-        new(new LocalizedString("tutorials", key), picture, values);
+        new(Texts.Tutorials(key), picture, values);
 
     public static EnumCtaTargetProvider Find(DynamicEnum kind) => new() { value = kind, ignoreAlreadyTargetedTarget = false };
 

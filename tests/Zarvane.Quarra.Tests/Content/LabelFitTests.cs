@@ -10,7 +10,8 @@ namespace Zarvane.Quarra.Tests.Content;
 /// <summary>Takes the tours of the screenshots without a window, and measures the texts in place of each picture.</summary>
 public sealed class LabelFitTests
 {
-    private static readonly string[] Tours = ["menu", "journey", "levelend", "showcase", "transition", "sdk", "classic"];
+    private static readonly string[] Tours =
+        ["menu", "journey", "levelend", "showcase", "transition", "tutorial", "sdk", "classic"];
 
     public static MatrixTheoryData<string, string> ToursInEveryLanguage =>
         new(Tours, Locales.Available.Select(locale => locale.Code));
@@ -23,7 +24,8 @@ public sealed class LabelFitTests
 
         ShotSets.Named(tour).Take(new Album(new Setup { Language = language }, picture =>
         {
-            var labels = Stage.Objects().Where(Driver.IsVisible).Select(shown => shown.Find<Label>()).OfType<Label>();
+            // Also those that are scrolled out of view, or on the other pages.
+            var labels = Stage.Objects().Select(active => active.Find<Label>()).OfType<Label>();
             foreach (var label in labels.Where(label => label is { Enabled: true, Text: not "" }))
             {
                 measured++;

@@ -1,6 +1,5 @@
 using Zarvane.Common.Decorations;
 using Zarvane.Engine.Audio;
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
@@ -100,7 +99,7 @@ public static class Showcase
             notEnoughtSuperCompletionPointTitle = tokens.Title,
         };
         var button = new Button(upgrade.Upgrade);
-        var bubble = Bubble("Upgrade", button, Kit.Label(Text("upgrade"), style), upgrade.priceLabel);
+        var bubble = Bubble("Upgrade", button, Kit.Label(Texts.Collection("upgrade"), style), upgrade.priceLabel);
         button.Targeted(Spots.Upgrade);
         bubble.onHide += () => SoundManager.Play(Sounds.Upgrade);
         return bubble.With(upgrade);
@@ -108,7 +107,8 @@ public static class Showcase
 
     private static Box PieceCounter(SceneObject gift)
     {
-        var (count, coming) = (Kit.Label(TextStyle.Counter.Plain), Kit.Label(Text("coming"), TextStyle.Caption.Plain));
+        var count = Kit.Label(TextStyle.Counter.Plain);
+        var coming = Kit.Label(Texts.Collection("coming"), TextStyle.Caption.Plain);
         return Kit.Pill().Named("Pieces").Edged(Palette.Accent, 4).High(64).Fitted(Axes.Horizontal)
             .Row(count, coming)
             .Padded(70, 0, 70, 0)
@@ -130,6 +130,4 @@ public static class Showcase
         stand.KillTweens(complete: true);
         stand.Transform.PunchScale(new Vector3(0.04f, -0.05f, 0.04f), 0.45f, vibrato: 8);
     }
-
-    private static LocalizedString Text(string key) => new("showcase", key);
 }

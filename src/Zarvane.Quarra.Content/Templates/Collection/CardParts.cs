@@ -36,6 +36,6 @@ public static class CardParts
         .High(64)
         .Fitted(Axes.Horizontal)
         .With(new BreathingImageBounce { speed = 0.6f, minScale = 0.95f, maxScale = 1.05f })
-        .Row(Kit.Label(CollectionText.Of(key), TextStyle.Caption.On(style)))
+        .Row(Kit.Label(Texts.Collection(key), TextStyle.Caption.On(style)))
         .Padded(22, 0, 22, 4);
 }

@@ -38,7 +38,7 @@ public static class CollectionCells
         var gift = Kit.Icon(Icons.Gift, 68).At(Anchor.Right, -30, 4);
         var nextReward = Kit.Node("NextReward").Sized(StatusWidth, 48).At(Anchor.Top, 0, -516).Add(spent, gift);
 
-        var unlockLevel = Kit.Label(CollectionText.Of("win-level"), TextStyle.Counter.Accent.Plain, 0);
+        var unlockLevel = Kit.Label(Texts.Collection("win-level"), TextStyle.Counter.Accent.Plain, 0);
         var locked = Locked(name.Locked).Add(Status(unlockLevel).At(Anchor.Top, 0, -480));
 
         var cell = new DisplayCollectible
@@ -69,11 +69,11 @@ public static class CollectionCells
     {
         var name = CardParts.Name(TextStyle.Body);
         var picture = Kit.Icon(null).Named("Picture").Sized(380, 280).At(Anchor.Top, 0, PictureY);
-        var equip = Kit.Label(CollectionText.Of("equip"), TextStyle.Caption.SecondaryOnCream).Sized(StatusWidth, 56);
+        var equip = Kit.Label(Texts.Collection("equip"), TextStyle.Caption.SecondaryOnCream).Sized(StatusWidth, 56);
         var equipped = Kit.Box(Surface.Green.Top, Surface.Green.Bottom, Box.Round)
             .Sized(StatusWidth, 56)
-            .Add(Kit.Label(CollectionText.Of("equipped"), TextStyle.Caption.On(ButtonStyle.Green)).Stretch());
-        var hint = Kit.Label(CollectionText.Of("from-upgrade"), TextStyle.Caption.Accent.Plain);
+            .Add(Kit.Label(Texts.Collection("equipped"), TextStyle.Caption.On(ButtonStyle.Green)).Stretch());
+        var hint = Kit.Label(Texts.Collection("from-upgrade"), TextStyle.Caption.Accent.Plain);
 
         var cell = new DisplayCustomizable
         {

@@ -1,7 +1,6 @@
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Tweens;
-using Zarvane.Quarra.Content.Templates.Collection;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Parts;
 
@@ -23,7 +22,7 @@ public static class Bars
     {
         var bar = Kit.Bar(Surface.Green, onCream: true, width).Named("Complete");
         bar.Fill.FillAmount = 1;
-        bar.Caption.With(new LocalizedText { Reference = CollectionText.Of("complete") });
+        bar.Caption.With(new LocalizedText { Reference = Texts.Collection("complete") });
         return bar;
     }
 }

@@ -40,9 +40,9 @@ public static class JourneyCards
         var star = Kit.Icon(Icons.Star, 68).Named("Star").At(Anchor.TopLeft, 58, -58);
         var ring = Kit.SelectedRing();
 
-        var unlockLevel = Kit.Label(CollectionText.Of("win-level"), TextStyle.Counter.Accent.Plain, 0);
+        var unlockLevel = Kit.Label(Texts.Collection("win-level"), TextStyle.Counter.Accent.Plain, 0);
         var locked = WorldFace(Surface.Locked, Kit.Well(locked: true), name.Locked).Named("Locked").Stretch().Add(
-            Line(Kit.Label(CollectionText.Of("new-collectible"), TextStyle.Counter.Secondary), 14),
+            Line(Kit.Label(Texts.Collection("new-collectible"), TextStyle.Counter.Secondary), 14),
             Kit.Icon(Icons.Lock, 72).Anchored(Anchor.Left, TextX - 6, -60),
             unlockLevel.Aligned(TextAlignment.Left).Sized(TextWidth - 76, 60).Anchored(Anchor.Left, TextX + 76, -64));
 

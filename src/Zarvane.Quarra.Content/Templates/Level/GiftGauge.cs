@@ -6,7 +6,6 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Screens.Victory;
 using Zarvane.UiKit;
-using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
@@ -36,9 +35,9 @@ internal sealed class GiftGauge
         {
             hint = new LocalizedText(),
             count = bar.Caption,
-            levelsLeftString = Text("victory.levels-left"),
-            giftDueString = Text("victory.gift-due"),
-            journeyOverString = Text("victory.journey-over"),
+            levelsLeftString = Texts.Level("victory.levels-left"),
+            giftDueString = Texts.Level("victory.gift-due"),
+            journeyOverString = Texts.Level("victory.journey-over"),
         };
 
         var shine = Kit.Node("Shine").With(Sweep).Stretch(30, 6, 30, 6).Clipped();

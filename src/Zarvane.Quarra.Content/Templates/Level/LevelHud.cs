@@ -15,7 +15,6 @@ using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
-using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
@@ -86,11 +85,11 @@ public static class LevelHud
 
         var cream = Surface.Cream;
         var plain = LevelArt.Plate(cream.Top, cream.Bottom, cream.Lip);
-        var frame = Kit.Image(plain).Named("Plate").Row(14, Kit.Label(Text("level"), style), number).Padded(30, 0, 30, 16);
+        var frame = Kit.Image(plain).Named("Plate").Row(14, Kit.Label(Texts.Level("level"), style), number).Padded(30, 0, 30, 16);
         var header = new SetLevelDataHeader
         {
-            difficultyHardString = Text("hard"),
-            difficultyVeryHardString = Text("very-hard"),
+            difficultyHardString = Texts.Level("hard"),
+            difficultyVeryHardString = Texts.Level("very-hard"),
             localizeComponent = difficulty,
             frameNormal = plain,
             frameHard = LevelArt.Plate(cream.Top, Color.Hex(0xFFD3C0), Color.Hex(0xDE7F78)),

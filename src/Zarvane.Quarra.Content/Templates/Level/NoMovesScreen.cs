@@ -12,7 +12,6 @@ using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 using static Zarvane.Quarra.Content.Templates.Level.LevelArt;
-using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
@@ -22,13 +21,15 @@ internal static class NoMovesScreen
     public static SceneObject Build()
     {
         var (flow, fader, window) = (new ChangeGameFlow(), new CanvasGroupFader(), new Popup());
-        var frame = Kit.Popup(Text("no-moves.title")).With(new CanvasGroup().As(out var buttons), window).At(0, -40);
+        var frame = Kit.Popup(Texts.Level("no-moves.title")).With(new CanvasGroup().As(out var buttons), window).At(0, -40);
         var leave = LevelHud.Exit(flow.ConfirmGameOver);
-        var giveUp = Kit.Button(ButtonStyle.Cream, Text("no-moves.give-up"), leave.UnloadScene).Named("GiveUp").With(leave);
+        var giveUp = Kit.Button(ButtonStyle.Cream, Texts.Level("no-moves.give-up"), leave.UnloadScene)
+            .Named("GiveUp")
+            .With(leave);
         giveUp.onClick += () => buttons.Interactable = false;
         frame.Column(
             PopupFrame.Stage(Picture(), height: 420),
-            PopupFrame.Paragraph(Text("no-moves.text")),
+            PopupFrame.Paragraph(Texts.Level("no-moves.text")),
             ContinueButton(flow),
             giveUp,
             Consolation());
@@ -50,7 +51,7 @@ internal static class NoMovesScreen
     {
         var buy = new BuyCancelGameOver();
         buy.onSuccess += flow.CancelGameOver;
-        return BuyButton.Build(buy, Text("no-moves.continue"), buy.TryBuy).Named("Continue");
+        return BuyButton.Build(buy, Texts.Level("no-moves.continue"), buy.TryBuy).Named("Continue");
     }
 
     /// <summary>Two tubes that are stuck, and the endless undo that frees them.</summary>
@@ -68,7 +69,7 @@ internal static class NoMovesScreen
     {
         var style = TextStyle.Counter.SecondaryOnCream;
         var reward = RewardTiles.Inline(style);
-        return Kit.Row(Kit.Label(Text("no-moves.consolation"), style), reward)
+        return Kit.Row(Kit.Label(Texts.Level("no-moves.consolation"), style), reward)
             .With(new ShowGameOverReward { rewardView = reward });
     }
 }

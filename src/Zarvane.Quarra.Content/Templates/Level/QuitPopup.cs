@@ -4,7 +4,6 @@ using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Screens.Actions;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
-using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
@@ -24,15 +23,17 @@ internal static class QuitPopup
     {
         var (popup, flow) = (new Popup(), new ChangeGameFlow());
         var exit = LevelHud.Exit(flow.QuitGame);
-        var leave = Kit.Button(ButtonStyle.Cream, Text("quit.confirm"), popup.ButtonClick).Named("Confirm").With(flow, exit);
+        var leave = Kit.Button(ButtonStyle.Cream, Texts.Level("quit.confirm"), popup.ButtonClick)
+            .Named("Confirm")
+            .With(flow, exit);
         leave.onClick += exit.UnloadScene;
         return PopupFrame.Build(
             "Quit",
             popup,
-            Text("quit.title"),
+            Texts.Level("quit.title"),
             PopupFrame.Stage(picture.With(new BreathingImageBounce { minScale = 0.94f, maxScale = 1, speed = 0.7f })),
-            PopupFrame.Paragraph(Text(textKey)),
-            Kit.Button(ButtonStyle.Green, Text("quit.stay"), popup.ButtonClick).Named("Stay"),
+            PopupFrame.Paragraph(Texts.Level(textKey)),
+            Kit.Button(ButtonStyle.Green, Texts.Level("quit.stay"), popup.ButtonClick).Named("Stay"),
             leave);
     }
 }

@@ -13,7 +13,6 @@ using Zarvane.Quarra.Screens.Victory;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Parts;
-using static Zarvane.Quarra.Content.Templates.Level.LevelStrings;
 
 namespace Zarvane.Quarra.Content.Templates.Level;
 
@@ -32,7 +31,7 @@ internal static class VictoryScreen
         var hero = Hero(title, percentage).At(Anchor.Top, 0, -560 - Rise);
         var (tiles, gauge) = (Kit.Row(28).Named("Rewards").At(0, 88), new GiftGauge());
         var panel = Kit.Panel().High(560).At(Anchor.Top, 0, -1100 - Rise).Add(tiles, gauge.Group);
-        var hint = Kit.Label(Text("victory.skip"), TextStyle.Body.Secondary)
+        var hint = Kit.Label(Texts.Level("victory.skip"), TextStyle.Body.Secondary)
             .At(Anchor.Bottom, 0, 190)
             .With(new BreathingTextAlpha());
         var footer = Kit.Group("Buttons").Add(
@@ -51,9 +50,9 @@ internal static class VictoryScreen
             ],
             levelFluff = title,
             fakeFluff = percentage,
-            levelFluffString = Text("victory.title"),
-            perfectLevelFluffString = Text("victory.perfect"),
-            fakeFluffString = Text("victory.better"),
+            levelFluffString = Texts.Level("victory.title"),
+            perfectLevelFluffString = Texts.Level("victory.perfect"),
+            fakeFluffString = Texts.Level("victory.better"),
             nextLevelButton = next,
             journeyButton = claim,
             gameScene = LevelScene.Reference,
@@ -133,7 +132,7 @@ internal static class VictoryScreen
     }
 
     private static Button OnwardButton(string key) =>
-        Kit.Button(ButtonStyle.Green, Text(key), size: new Vector2(526, 190)).Named("Next").At(Anchor.Bottom, 114, 196);
+        Kit.Button(ButtonStyle.Green, Texts.Level(key), size: new Vector2(526, 190)).Named("Next").At(Anchor.Bottom, 114, 196);
 
     private static CanvasGroupFader Faded(SceneObject target)
     {

@@ -87,5 +87,5 @@ public static class CollectionPage
     }
 
     private static Tab Tab(string name, Action open, ANotificationProvider news) =>
-        Kit.Tab(CollectionText.Of($"tab.{name}"), open).Named($"{name}Tab").Add(NewsDot.For(news));
+        Kit.Tab(Texts.Collection($"tab.{name}"), open).Named($"{name}Tab").Add(NewsDot.For(news));
 }

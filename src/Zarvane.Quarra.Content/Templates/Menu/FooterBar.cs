@@ -55,7 +55,7 @@ public static class FooterBar
     private static FooterElement Tab(PrimaryScreenType screen, Sprite picture, params ANotificationProvider[] news)
     {
         var background = Kit.Image(Unselected).Anchored(Anchor.Bottom, 0, -20);
-        var label = Kit.Label(MenuText.Of($"tab.{screen}"), TextStyle.Body.On(ButtonStyle.Amber)).Sized(260, 64).At(0, -38);
+        var label = Kit.Label(Texts.Menu($"tab.{screen}"), TextStyle.Body.On(ButtonStyle.Amber)).Sized(260, 64).At(0, -38);
         var icon = Kit.Icon(picture, 116).At(0, -25).Add(NewsDot.For(news));
         var tab = new FooterElement
         {

@@ -44,7 +44,7 @@ public static class HomePage
             .Sized(Sizes.PlayButton)
             .With(flow, scene, outOfLives, start)
             .With(new ScalableObject { interval = 2.6f, punchScaleSize = 0.04f, punchDuration = 0.7f })
-            .Row(Kit.Label(MenuText.Of("play"), TextStyle.Play))
+            .Row(Kit.Label(Texts.Menu("play"), TextStyle.Play))
             .Add(Shine(), FromFirstWorld(FirstTryTag()));
     }
 
@@ -64,7 +64,7 @@ public static class HomePage
             .High(60)
             .Fitted(Axes.Horizontal)
             .Anchored(Anchor.TopRight, 14, 36)
-            .Row(8, Kit.Icon(Icons.Token, 50), Kit.Label(MenuText.Of("first-try"), TextStyle.Caption.Plain))
+            .Row(8, Kit.Icon(Icons.Token, 50), Kit.Label(Texts.Menu("first-try"), TextStyle.Caption.Plain))
             .Padded(14, 0, 24, 0);
         return ShownBy(new ActionOnGameLevelFirstLose(), tag);
     }

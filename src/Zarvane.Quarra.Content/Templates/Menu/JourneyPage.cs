@@ -2,7 +2,6 @@ using Zarvane.Common.Decorations;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
-using Zarvane.Quarra.Content.Templates.Collection;
 using Zarvane.Quarra.Content.Templates.Journey;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Journey.Views;
@@ -61,8 +60,8 @@ public static class JourneyPage
         .Sized(Screen.Width - Sizes.ScreenMargin * 2 + 40, 128)
         .At(Anchor.Top, 0, -252)
         .Row(
-            Kit.Label(MenuText.Of("tab.Journey"), TextStyle.Title).Aligned(TextAlignment.Left).Flexible(),
-            Kit.Label(CollectionText.Of("levels-won"), TextStyle.Counter.Secondary))
+            Kit.Label(Texts.Menu("tab.Journey"), TextStyle.Title).Aligned(TextAlignment.Left).Flexible(),
+            Kit.Label(Texts.Collection("levels-won"), TextStyle.Counter.Secondary))
         .Padded(44, 0, 44, 6);
 
     private static SceneObject Gauge()
@@ -90,7 +89,7 @@ public static class JourneyPage
 
     private static SceneObject Start() => Kit.Node("Start").Sized(0).At(Anchor.BottomLeft, GaugeX, StartY).Add(
         Kit.Box(Palette.TextOnDark, Box.Round).Edged(Palette.Ink, 5).Sized(96).Add(Kit.Icon(Icons.Drop, 68)),
-        Kit.Label(CollectionText.Of("start"), TextStyle.Body.Secondary)
+        Kit.Label(Texts.Collection("start"), TextStyle.Body.Secondary)
             .Aligned(TextAlignment.Left)
             .Sized(760, 70)
             .Anchored(Anchor.Left, 142, 0));
@@ -99,11 +98,11 @@ public static class JourneyPage
     private static SceneObject Summit() => Kit.Node("Summit").Docked(Anchor.Top, 400).Add(
         Kit.Card(Surface.Violet).Stretch(Sizes.ScreenMargin, -60, Sizes.ScreenMargin, 110).Add(
             Kit.Icon(Icons.Leaderboard, 200).At(Anchor.BottomLeft, 150, 140),
-            Kit.Label(CollectionText.Of("summit"), TextStyle.Heading.On(ButtonStyle.Violet))
+            Kit.Label(Texts.Collection("summit"), TextStyle.Heading.On(ButtonStyle.Violet))
                 .Aligned(TextAlignment.Left)
                 .Sized(660, 76)
                 .Anchored(Anchor.BottomLeft, 280, 160),
-            Kit.Label(CollectionText.Of("summit.about"), TextStyle.Counter.Plain)
+            Kit.Label(Texts.Collection("summit.about"), TextStyle.Counter.Plain)
                 .Aligned(TextAlignment.TopLeft)
                 .Wrapped()
                 .Sized(660, 112)

@@ -26,7 +26,7 @@ public static class LeaderboardPage
             Kit.Rays(1080).At(Anchor.Top, 0, -520),
             Kit.Sparkles().Sized(760, 380).At(Anchor.Top, 0, -440),
             Trophy().At(Anchor.Top, 0, -440),
-            Kit.Popup(MenuText.Of("records.title")).Anchored(Anchor.Top, 0, -700).Column(
+            Kit.Popup(Texts.Menu("records.title")).Anchored(Anchor.Top, 0, -700).Column(
                 24,
                 Record("level", Icons.Journey, level, PrimaryScreenType.Journey),
                 Record("xp", Icons.Star, Value("xp"), PrimaryScreenType.Home),
@@ -50,7 +50,7 @@ public static class LeaderboardPage
     private static SceneObject SpinningStar(float size) =>
         Kit.Icon(Icons.Star, size).With(new ContinuousYRotator { minAngle = 180, maxAngle = 360, minDuration = 2 });
 
-    private static Label Value(string key) => Kit.Label(MenuText.Of($"records.{key}.value"), Figure);
+    private static Label Value(string key) => Kit.Label(Texts.Menu($"records.{key}.value"), Figure);
 
     private static SceneObject Record(string key, Sprite icon, Label value, PrimaryScreenType leadsTo)
     {
@@ -63,7 +63,7 @@ public static class LeaderboardPage
             .Row(
                 24,
                 Kit.Icon(icon, 116),
-                Kit.Label(MenuText.Of($"records.{key}"), TextStyle.Body.OnCream).Aligned(TextAlignment.Left).Flexible(),
+                Kit.Label(Texts.Menu($"records.{key}"), TextStyle.Body.OnCream).Aligned(TextAlignment.Left).Flexible(),
                 value.Named("Value"))
             .Padded(26, 6, 36, 0);
     }

@@ -57,7 +57,7 @@ public static class TopBar
         {
             lifeAmountText = amount,
             lifeTimerText = counter.Value,
-            lifeFullText = MenuText.Of("lives.full"),
+            lifeFullText = Texts.Menu("lives.full"),
             lifeUnlimitedMarker = endless,
             addFeedback = plus,
         };

@@ -2,7 +2,6 @@ using Zarvane.Common.Decorations;
 using Zarvane.Common.Widgets;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Hud;
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Meta.Buying;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens.Actions;
@@ -22,7 +21,7 @@ public static class CurrencyPopups
     public static Action OpenShortOf(SceneObject owner, Currency currency) => Wire(owner, ShortOf(currency), NotEnoughCurrency);
 
     public static CurrencyPopupData ShortOf(Currency currency) =>
-        new(currency, MetaContent.InfoOf(currency).description, MenuText.Of($"short.{currency}"));
+        new(currency, MetaContent.InfoOf(currency).description, Texts.Menu($"short.{currency}"));
 
     public static Action OpenAbout(SceneObject owner, Currency currency) => Wire(owner, About(currency), AboutCurrency);
 
@@ -56,7 +55,7 @@ public static class CurrencyPopups
     {
         var buy = new BuyPerk { perk = perk };
         var add = new AddCurrency { currency = perk, amount = 1, useDelayedValue = false };
-        var popup = Build("Perk", BuyButton.Build(buy, MenuText.Of("buy"), buy.TryBuy).With(add));
+        var popup = Build("Perk", BuyButton.Build(buy, Texts.Menu("buy"), buy.TryBuy).With(add));
         buy.onSuccess += add.Add;
         buy.onSuccess += popup.ButtonClick;
         return popup.Add(Counters.OverPopup());

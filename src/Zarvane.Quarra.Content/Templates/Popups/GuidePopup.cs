@@ -2,7 +2,6 @@ using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 
@@ -23,7 +22,7 @@ public static class GuidePopup
             scaleDelay = 0.02f,
         };
         confirm.onClick += popup.ButtonClick;
-        return PopupFrame.Around("Information", popup, Kit.Popup(MenuText.Of("guide")).Column([.. steps, confirm]));
+        return PopupFrame.Around("Information", popup, Kit.Popup(Texts.Menu("guide")).Column([.. steps, confirm]));
     }
 
     private static SceneObject Step(string key, Sprite icon) => Kit.Inset().Named(key).Sized(760, 250).Add(
@@ -31,8 +30,8 @@ public static class GuidePopup
         Kit.Icon(icon, 160).At(Anchor.Left, 116, 0),
         Kit.Node("Texts").Stretch(226, 16, 24, 10).Column(
             4,
-            Kit.Label(MenuText.Of($"guide.{key}"), TextStyle.Heading.OnCream),
-            Kit.Label(MenuText.Of($"guide.{key}.about"), new TextStyle(38).SecondaryOnCream)
+            Kit.Label(Texts.Menu($"guide.{key}"), TextStyle.Heading.OnCream),
+            Kit.Label(Texts.Menu($"guide.{key}.about"), new TextStyle(38).SecondaryOnCream)
                 .Wrapped()
                 .Aligned(TextAlignment.Left))
         .Aligned(Anchor.Left));

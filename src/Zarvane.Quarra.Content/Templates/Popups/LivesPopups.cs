@@ -1,9 +1,7 @@
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Common.Decorations;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.App.Ads;
-using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Meta.Buying;
 using Zarvane.Quarra.Screens.Actions;
@@ -27,7 +25,7 @@ public static class LivesPopups
     {
         var amount = Kit.Label(TextStyle.Hero);
         return PopupFrame.Build(
-            "FullLives", new Popup(), MenuText.Of("lives"), Heart(amount), PopupFrame.Paragraph(MenuText.Of("lives.about")))
+            "FullLives", new Popup(), Texts.Menu("lives"), Heart(amount), PopupFrame.Paragraph(Texts.Menu("lives.about")))
             .With(Display(amount, timer: Kit.Label(TextStyle.Body)));
     }
 
@@ -37,10 +35,10 @@ public static class LivesPopups
         return PopupFrame.Build(
             "UnlimitedLives",
             new Popup(),
-            MetaContent.Text("unlimited-lives"),
+            Texts.Meta("unlimited-lives"),
             PopupFrame.Stage(Beating(Icons.HeartUnlimited)),
             timer.With(new DisplayPlayerLivesTimer { lifeTimerText = timer }),
-            PopupFrame.Paragraph(MetaContent.Text("unlimited-lives.about")));
+            PopupFrame.Paragraph(Texts.Meta("unlimited-lives.about")));
     }
 
     private static Popup Offer(string name, string title)
@@ -57,15 +55,15 @@ public static class LivesPopups
 
         var amount = Kit.Label(TextStyle.Hero);
         var timer = Kit.Label(TextStyle.Heading.OnCream).Named("Timer").Wide(170);
-        var caption = Kit.Label(MenuText.Of("lives.next"), TextStyle.Body.SecondaryOnCream)
+        var caption = Kit.Label(Texts.Menu("lives.next"), TextStyle.Body.SecondaryOnCream)
             .With(new BreathingTextAlpha { minAlpha = 0.7f });
         return PopupFrame.Build(
                 name,
                 popup,
-                MenuText.Of(title),
+                Texts.Menu(title),
                 Heart(amount),
                 Kit.Row(caption, timer),
-                BuyButton.Build(buy, MenuText.Of("lives.buy"), state.Trigger),
+                BuyButton.Build(buy, Texts.Menu("lives.buy"), state.Trigger),
                 WatchButton(grant))
             .With(add, state, Display(amount, timer))
             .Add(Counters.OverPopup());
@@ -76,7 +74,7 @@ public static class LivesPopups
         var button = Kit.Button(ButtonStyle.Amber)
             .Named("Watch")
             .Sized(560, 140)
-            .Row(Kit.Icon(Icons.Video, 92), Kit.Label(MenuText.Of("lives.watch")));
+            .Row(Kit.Icon(Icons.Video, 92), Kit.Label(Texts.Menu("lives.watch")));
         var watch = new WatchRewarded { placement = Placement, button = button };
         button.onClick += watch.WatchRewardedVideo;
         watch.onSuccess += onEarned;
@@ -84,7 +82,7 @@ public static class LivesPopups
     }
 
     private static DisplayPlayerLives Display(Label amount, Label timer) =>
-        new() { lifeAmountText = amount, lifeTimerText = timer, lifeFullText = MenuText.Of("lives.full") };
+        new() { lifeAmountText = amount, lifeTimerText = timer, lifeFullText = Texts.Menu("lives.full") };
 
     private static SceneObject Heart(Label amount) => PopupFrame.Stage(Beating(Icons.Heart).Add(amount.Named("Amount").At(0, 8)));
 

@@ -2,7 +2,6 @@ using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 
@@ -26,7 +25,7 @@ public static class PopupFrame
 
     /// <summary>The "Confirm" of a popup that only informs.</summary>
     public static Button OkButton() =>
-        Kit.Button(ButtonStyle.Green, MenuText.Of("ok"), size: new Vector2(520, 160)).Named("Confirm");
+        Kit.Button(ButtonStyle.Green, Texts.Menu("ok"), size: new Vector2(520, 160)).Named("Confirm");
 
     /// <summary>A behaviour for a button's object, whose <see cref="SetPopup.Open"/> shows the template.</summary>
     public static SetPopup Opener(Func<Popup> template) => new() { popupData = new PopupData { popupTemplate = template } };

@@ -1,4 +1,3 @@
-using Zarvane.Quarra.Content.Templates.Menu;
 using Zarvane.Common.Connectivity;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering.Sprites;
@@ -25,7 +24,7 @@ public static class SettingsPopup
             hapticsToggle = Kit.Switch(),
         };
         var version = Kit.Label(TextStyle.Caption.SecondaryOnCream).Named("Version");
-        var offline = Kit.Label(MenuText.Of("settings.offline"), TextStyle.Caption.SecondaryOnCream).Named("Offline");
+        var offline = Kit.Label(Texts.Menu("settings.offline"), TextStyle.Caption.SecondaryOnCream).Named("Offline");
         var connection = new ActionOnInternetAvailability();
         connection.onInternetAvailable += () => offline.Object.SetActive(false);
         connection.onInternetNotAvailable += () => offline.Object.SetActive(true);
@@ -36,10 +35,10 @@ public static class SettingsPopup
             Option("Sound", Icons.Sound, options.sfxToggle),
             Kit.Rule(),
             Option("Haptics", Icons.Haptics, options.hapticsToggle),
-            Kit.Label(MenuText.Of("settings.language"), TextStyle.Body.OnCream).Aligned(TextAlignment.Left).Sized(752, 84),
+            Kit.Label(Texts.Menu("settings.language"), TextStyle.Body.OnCream).Aligned(TextAlignment.Left).Sized(752, 84),
             Languages(),
             Kit.Row(10, Kit.Icon(Icons.Drop, 48), Kit.Label("Quarra", TextStyle.Caption.SecondaryOnCream), version, offline));
-        return PopupFrame.Build("Settings", new Popup(), MenuText.Of("settings"), body)
+        return PopupFrame.Build("Settings", new Popup(), Texts.Menu("settings"), body)
             .With(options, connection, new DisplayApplicationVersion { text = version });
     }
 
@@ -61,7 +60,7 @@ public static class SettingsPopup
         return Kit.Node($"{name}Row").Sized(760, 100).Row(
             28,
             icon.With(look).Add(cross),
-            Kit.Label(MenuText.Of($"settings.{name}"), TextStyle.Heading.OnCream).Aligned(TextAlignment.Left).Flexible(),
+            Kit.Label(Texts.Menu($"settings.{name}"), TextStyle.Heading.OnCream).Aligned(TextAlignment.Left).Flexible(),
             toggle);
     }
 

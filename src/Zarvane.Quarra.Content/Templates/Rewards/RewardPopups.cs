@@ -3,7 +3,6 @@ using Zarvane.Common.Widgets;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
-using Zarvane.Quarra.Content.Templates.Collection;
 using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -46,7 +45,7 @@ public static class RewardPopups
                 "build",
                 CloseThen(popup, flow.ConfirmJourneyRewardFlow),
                 FirstReward(StagedPrize()),
-                PopupFrame.Paragraph(CollectionText.Of("CollectibleReward.about")))
+                PopupFrame.Paragraph(Texts.Collection("CollectibleReward.about")))
             .With(flow);
     }
 
@@ -75,12 +74,12 @@ public static class RewardPopups
     private static Popup Celebration(string name, Popup popup, string action, Action confirm, params SceneObject[] body)
     {
         popup.OnOpen += () => SoundManager.Play(Sounds.Unlock);
-        var button = Kit.Button(ButtonStyle.Green, CollectionText.Of(action), confirm).Named("Confirm").With(new ClickOnEscape());
+        var button = Kit.Button(ButtonStyle.Green, Texts.Collection(action), confirm).Named("Confirm").With(new ClickOnEscape());
         return PopupFrame.Around(
             name,
             popup,
             Kit.Node("Confetti", new ParticleGraphic(ParticleEffects.Confetti)).At(0, 440),
-            Kit.Popup(CollectionText.Of(name), ribbonStyle: ButtonStyle.Red).Column([.. body, button]));
+            Kit.Popup(Texts.Collection(name), ribbonStyle: ButtonStyle.Red).Column([.. body, button]));
     }
 
     private static RewardView StagedPrize()

@@ -1,4 +1,3 @@
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Screens.Navigation;
@@ -32,7 +31,7 @@ public static class TitleCard
             Kit.Sparkles(12).Sized(960f, 1000f).At(0f, DropY - 40f),
             Kit.Icon(EmptyDrop, DropSize).At(0f, DropY).Add(drop),
             Kit.Label("Quarra", new TextStyle(250f)).Named("Title").At(0f, -130f),
-            Kit.Label(new LocalizedString("title", "Tagline"), TextStyle.Heading.Accent).Sized(900f, 90f).At(0f, -340f));
+            Kit.Label(Texts.Menu("tagline"), TextStyle.Heading.Accent).Sized(900f, 90f).At(0f, -340f));
 
         var view = new TitlecardTransition
         {
