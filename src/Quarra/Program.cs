@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Quarra;
 using Zarvane.Engine.Desktop;
 using Zarvane.Quarra.Content.Scenes;
 
+Terminal.Attach();
 #pragma warning disable RS0030 // The one place that may use the console.
 var console = Console.Error;
 #pragma warning restore RS0030
@@ -71,5 +73,6 @@ static void Play(HostEnvironment environment, SceneReference first, PlayerLog lo
 int Refuse(string sentence, int exitCode)
 {
     console.WriteLine(sentence);
+    Terminal.ShowIfUnseen(Title, sentence);
     return exitCode;
 }
