@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Zarvane.Engine.Storage;
 
 namespace Zarvane.Engine.Desktop;
 
@@ -24,7 +25,7 @@ public sealed class PlayerLog : IDisposable
             File.Delete(_previousPath);
             _file = new FileStream(Path.Combine(folder, "player.log"), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
             throw DataFolder.Unwritable(folder);
         }
@@ -33,23 +34,28 @@ public sealed class PlayerLog : IDisposable
     public void Write(LogEntry entry)
     {
         if (entry.Level != LogLevel.Info)
-            _console.WriteLine($"{entry.Level}: {entry.Message}");
+            Try(() => _console.WriteLine($"{entry.Level}: {entry.Message}"));
 
         var line = FormattableString.Invariant($"{_uptime.Elapsed.TotalSeconds,8:F3} {entry.Level,-7} {entry.Message}\n");
         var bytes = Encoding.UTF8.GetBytes(line);
+        if (_file.Position + bytes.Length > _sizeLimit)
+            Try(StartOver);
+        Try(() => _file.Write(bytes));
+    }
+
+    public void Dispose() => _file.Dispose();
+
+    private static void Try(Action write)
+    {
         try
         {
-            if (_file.Position + bytes.Length > _sizeLimit)
-                StartOver();
-            _file.Write(bytes);
+            write();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
             // A full disk must not stop the game, and there is nowhere left to say so.
         }
     }
-
-    public void Dispose() => _file.Dispose();
 
     private void StartOver()
     {

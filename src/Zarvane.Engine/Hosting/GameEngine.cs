@@ -14,6 +14,7 @@ public sealed class GameEngine : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly FrameContext _context = new();
+    private readonly RefusedSaves _refusedSaves;
     private readonly FrameTime _time;
     private readonly LifeCycle _lifeCycle;
     private readonly SceneSet _scenes;
@@ -29,6 +30,9 @@ public sealed class GameEngine : IDisposable
         _running = this;
         SynchronizationContext.SetSynchronizationContext(_context);
         Host = host;
+
+        // Made first and so disposed last, after everything that saves on its way out.
+        _refusedSaves = State.Resolve<RefusedSaves>();
         Input = State.Resolve<InputQueue>();
         _time = State.Resolve<FrameTime>();
         _lifeCycle = State.Resolve<LifeCycle>();
@@ -86,6 +90,7 @@ public sealed class GameEngine : IDisposable
         _lifeCycle.RunDestruction();
         State.Resolve<UiSystem>().LayOut();
         State.Resolve<PreferenceStore>().SaveChanges();
+        _refusedSaves.Update(seconds);
 
         if (Host.Graphics is { } graphics)
             State.Resolve<FrameRenderer>().DrawFrame(graphics);

@@ -39,7 +39,6 @@ internal sealed class PreferenceStore : IDisposable
 
     private readonly SafeFile _file = SafeFile.InDataFolder("preferences.json");
     private bool _hasChanges;
-    private bool _hasSaveFailed;
 
     private Dictionary<string, object?> Values =>
         field ??= _file.Read(text => JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format)) ?? [];
@@ -67,13 +66,8 @@ internal sealed class PreferenceStore : IDisposable
             return;
 
         _hasChanges = false;
-        _hasSaveFailed = !_file.TryWrite(JsonConvert.SerializeObject(Values, Formatting.Indented));
+        _file.TryWrite(JsonConvert.SerializeObject(Values, Formatting.Indented));
     }
 
-    public void Dispose()
-    {
-        // A failed save is not repeated in every frame, but the disk gets a last chance.
-        _hasChanges |= _hasSaveFailed;
-        SaveChanges();
-    }
+    public void Dispose() => SaveChanges();
 }

@@ -55,9 +55,10 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         if (Exists)
             Replace(PreviousPath, File.ReadAllText(path));
         Replace(path, text);
+        RefusedSaves.Current?.Forget(path);
     }
 
-    /// <summary>Like <see cref="Write"/>, but a failure of the disk is logged so that play can go on.</summary>
+    /// <summary>Like <see cref="Write"/>, but a failure of the disk is logged, and the save tried again later.</summary>
     public bool TryWrite(string text)
     {
         try
@@ -68,6 +69,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Error($"{path} could not be saved: {exception.Message}");
+            RefusedSaves.Current?.Keep(path, text);
             return false;
         }
     }
@@ -75,6 +77,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <summary>Deletes the file and its previous version.</summary>
     public void Delete()
     {
+        RefusedSaves.Current?.Forget(path);
         foreach (var version in new[] { PreviousPath, path }.Where(File.Exists))
             File.Delete(version);
     }

@@ -86,6 +86,7 @@ public sealed class GameFlowService : Service
     {
         Log.Info("Game Over");
         _analyticsService.ReportLevelEnd(false);
+        using var batch = _progressionService.SaveTogether();
         _rewardsService.ComputeGameOverRewards();
         _rewardsService.ShowRewardGain();
         _progressionService.MarkLevelAsFailedOnce();
@@ -148,6 +149,7 @@ public sealed class GameFlowService : Service
     /// <summary>A win is settled and saved before the victory screen shows, so closing the game there loses nothing.</summary>
     private void ProcessLevelWin()
     {
+        using var batch = _progressionService.SaveTogether();
         _lifeService.AddLife(1);
         _rewardsService.ComputeLevelRewards(_progressionModel.Level);
         _progressionService.NextLevel();

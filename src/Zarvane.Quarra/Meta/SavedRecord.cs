@@ -1,4 +1,3 @@
-using Zarvane.Engine.Storage;
 using Zarvane.Sdk.Saving;
 
 namespace Zarvane.Quarra.Meta;
@@ -15,14 +14,7 @@ internal sealed class SavedRecord<T>(string key) where T : class
     public void Write(T record)
     {
         _store.SetData(key, record);
-        try
-        {
-            _store.SaveData();
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            Log.Error($"{_store.Path} could not be saved: {exception.Message}");
-        }
+        _store.TrySaveData();
     }
 
     public void Delete()

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zarvane.Engine.Storage;
@@ -32,8 +33,7 @@ public sealed class AnalyticsJournal
         var path = DataFiles.PathOf(FileName);
         try
         {
-            File.AppendAllText(path, line.ToString(Formatting.None) + "\n");
-            if (new FileInfo(path).Length > MaxBytes)
+            if (Append(path, line.ToString(Formatting.None) + "\n") > MaxBytes)
                 DropOlderHalf(path);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
@@ -45,10 +45,29 @@ public sealed class AnalyticsJournal
         }
     }
 
+    /// <returns>The new length of the file.</returns>
+    private static long Append(string path, string line)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var length = file.Length;
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(line));
+            return file.Length;
+        }
+        catch (IOException)
+        {
+            // A disk that fills up takes part of the line, which would spoil the next one too.
+            file.SetLength(length);
+            throw;
+        }
+    }
+
     private static void DropOlderHalf(string path)
     {
         var bytes = File.ReadAllBytes(path);
         var lineEnd = Array.IndexOf(bytes, (byte)'\n', bytes.Length - MaxBytes / 2);
-        File.WriteAllBytes(path, bytes.AsSpan(lineEnd + 1));
+        File.WriteAllBytes(path + ".tmp", bytes.AsSpan(lineEnd + 1));
+        File.Move(path + ".tmp", path, overwrite: true);
     }
 }

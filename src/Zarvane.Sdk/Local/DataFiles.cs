@@ -31,7 +31,7 @@ internal static class DataFiles
     {
         try
         {
-            File.WriteAllText(PathOf(fileName), JsonConvert.SerializeObject(content, Formatting.Indented));
+            SafeFile.InDataFolder(fileName).Write(JsonConvert.SerializeObject(content, Formatting.Indented));
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {

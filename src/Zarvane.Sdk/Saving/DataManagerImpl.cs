@@ -85,6 +85,13 @@ public sealed class DataManagerImpl : IDataManager
         Log.Info($"File saved at {Path}");
     }
 
+    /// <summary>Like <see cref="SaveData"/>, but a failure of the disk is logged, and the save tried again later.</summary>
+    public void TrySaveData()
+    {
+        if (_file.TryWrite(JsonConvert.SerializeObject(_datas)))
+            Log.Info($"File saved at {Path}");
+    }
+
     public void DeleteSave()
     {
         var existed = _file.Exists;

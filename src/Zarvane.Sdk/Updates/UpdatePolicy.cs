@@ -52,8 +52,7 @@ internal sealed class UpdatePolicy(DataManagerImpl store, CheckerUpdate checker,
         if (entry.ForceUpdateType == ForceUpdateType.OptionalUpdate && WasAsked(target, info.OptionnalUpdateRepeatDayInterval))
             return null;
 
-        store.SetData(PopupDateKey, Clock.UtcNow.DateTime.ToString(CultureInfo.InvariantCulture));
-        store.SetInt(AskedVersionKey, target);
+        RememberAsking(target);
         return (entry, info.StoreLink ?? "");
     }
 
@@ -79,6 +78,13 @@ internal sealed class UpdatePolicy(DataManagerImpl store, CheckerUpdate checker,
         store.GetString(AskedVersionKey, "") == target.ToString(CultureInfo.InvariantCulture)
         && DateTime.TryParse(store.GetString(PopupDateKey, ""), CultureInfo.InvariantCulture, out var asked)
         && (Clock.UtcNow.DateTime - asked).TotalDays < withinDays;
+
+    private void RememberAsking(int target)
+    {
+        store.SetData(PopupDateKey, Clock.UtcNow.DateTime.ToString(CultureInfo.InvariantCulture));
+        store.SetData(AskedVersionKey, target);
+        store.TrySaveData();
+    }
 
     private void ForgetPopupDate()
     {

@@ -28,6 +28,8 @@ public abstract class ABuy : InjectableBehaviour
 
     public bool TryBuy(int amount)
     {
+        // What is bought may be kept in another file, as a life is: it is on the disk before its price is.
+        using var batch = _progressionService.SaveTogether();
         var isPaid = _progressionService.TryAddCurrency(Currency, -amount);
         (isPaid ? onSuccess : onFail)?.Invoke();
         return isPaid;

@@ -56,6 +56,7 @@ public sealed class CollectiblesService : Service
     /// <summary>Pays for the next step and takes it. A step with rewards leaves them as the current bundle.</summary>
     public bool TryUpgradeCollectible(int id)
     {
+        using var batch = _progressionService.SaveTogether();
         if (GetTrack(id) is not { } track || !_progressionService.TryAddCurrency(track.Currency, -track.NextStep.cost))
             return false;
 

@@ -15,6 +15,18 @@ public sealed class ProgressionService : Service
 
     private SavedRecord<ProgressionData> _saved = null!;
     private bool _isSaveEnabled = true;
+    private int _openBatches;
+    private bool _isSaveOwed;
+
+    /// <summary>
+    /// The changes made until the batch is disposed are saved in one write, so that a game which is killed among them
+    /// has either all of them or none: never a price paid without what it buys, nor a reward that is still owed.
+    /// </summary>
+    public SaveBatch SaveTogether()
+    {
+        _openBatches++;
+        return new SaveBatch(this);
+    }
 
     public bool TryAddCurrency(Currency currency, int value, bool useDelayedValue = false)
     {
@@ -90,6 +102,7 @@ public sealed class ProgressionService : Service
     /// <summary>Tutorials turn saving off while they script the inventory. Turning it back on saves at once.</summary>
     public void SetSaveEnabled(bool value)
     {
+        SaveWhatIsOwed();
         _isSaveEnabled = value;
         SaveProgression();
     }
@@ -127,10 +140,27 @@ public sealed class ProgressionService : Service
 
     private void SaveProgression()
     {
-        if (!_isSaveEnabled)
+        _isSaveOwed = _isSaveEnabled;
+        if (_openBatches == 0)
+            SaveWhatIsOwed();
+    }
+
+    private void SaveWhatIsOwed()
+    {
+        if (!_isSaveOwed)
             return;
 
+        _isSaveOwed = false;
         ForceSave();
         Log.Info($"Saved progression {_progressionModel.Progression}");
+    }
+
+    public readonly ref struct SaveBatch(ProgressionService service)
+    {
+        public void Dispose()
+        {
+            if (--service._openBatches == 0)
+                service.SaveWhatIsOwed();
+        }
     }
 }

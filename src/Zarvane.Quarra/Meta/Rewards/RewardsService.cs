@@ -45,6 +45,7 @@ public sealed class RewardsService : Service
         if (!_journeyModel.TryGetMilestone(level, out var milestone))
             return;
 
+        using var batch = _progressionService.SaveTogether();
         Grant(milestone.RewardBundle, RewardBundleOrigin.Journey);
         _journeyService.ClaimReward(level);
     }
@@ -61,6 +62,7 @@ public sealed class RewardsService : Service
     /// <summary>Grants the given entries, or those of the current bundle.</summary>
     public void ProcessRewards(List<ARewardData>? rewards = null)
     {
+        using var batch = _progressionService.SaveTogether();
         foreach (var reward in rewards ?? _rewardsModel.GetCurrentRewards() ?? [])
             reward.Process();
     }
@@ -109,6 +111,7 @@ public sealed class RewardsService : Service
     private void ProcessUnClaimedRewards()
     {
         Log.Info("ProcessUnClaimedRewards");
+        using var batch = _progressionService.SaveTogether();
         foreach (var level in _progressionModel.Progression.unclaimedRewardsFromLevel)
         {
             Log.Info($"Unclaimed Reward: {level}");

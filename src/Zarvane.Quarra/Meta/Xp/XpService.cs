@@ -33,6 +33,7 @@ public sealed class XpService : Service
         if (!IsAnyRewardClaimable())
             return false;
 
+        // The claim is a preference, saved at the end of the frame: a kill in between repeats the reward and cannot lose it.
         _rewardsService.Grant(Settings.GetRewardForLevel(_xpModel.LastClaimedLevel), RewardBundleOrigin.Xp);
         _xpModel.LastClaimedLevel++;
         return true;
