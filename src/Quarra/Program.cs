@@ -24,6 +24,7 @@ var offline = new Option<bool>("--offline") { Description = "Behave as if there 
 var debug = new Option<bool>("--debug") { Description = "Make the cheats and the debug console reachable." };
 var scene = new Option<string>("--scene") { Description = $"Start with another scene: {sceneNames}.", HelpName = "NAME" };
 var command = new RootCommand("Sort the colours by pouring them from tube to tube.") { dataDir, offline, debug, scene };
+command.Directives.Clear();
 command.SetAction(Start);
 
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -97,8 +97,11 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             var priority = IsOffscreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_DEFAULT;
+
+            // Without a runtime folder there is no Wayland, and its library would complain on the console.
+            var visible = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null ? "x11" : "x11,wayland";
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, IsOffscreen ? "offscreen" : "x11,wayland", priority);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, IsOffscreen ? "offscreen" : visible, priority);
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

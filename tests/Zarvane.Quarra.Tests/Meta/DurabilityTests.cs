@@ -20,8 +20,6 @@ public sealed class DurabilityTests
         AssertOneSave(() => game.StartLevel().Solve());
         AssertOneSave(() => game.LeaveVictory().Collect("Collectible"));
         AssertOneSave(() => game.Tap("Upgrade"));
-        game.Restart();
-        game.Engine.Logged += entry => saves += entry.Message.EndsWith(SaveFile) ? 1 : 0;
         Injector.Get<ProgressionService>().SetXp(1000);
         AssertOneSave(() => Assert.True(Injector.Get<XpService>().TryClaimXpReward()));
 
@@ -45,9 +43,8 @@ public sealed class DurabilityTests
         var obstacles = files.Keys.Select(path => Directory.CreateDirectory($"{path}.tmp")).ToList();
         using (File.Open(Path.Combine(game.DataFolder, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
+            game.Restart();
             game.StartLevel().Solve().LeaveVictory().WaitForBoard().QuitLevel();
-            game.SetFocus(false);
-            game.RunFor(1f);
         }
 
         var complaints = string.Join('\n', [.. game.TakeErrors(), .. game.Warnings]);
