@@ -45,7 +45,7 @@ void main()
     float topBand = max(ceil(_FillAmount / _BandFill - 0.02) - 1.0, 0.0);
     vec3 colour = mix(_C1.rgb, _C2.rgb, above(height + sag, 1.0, topBand));
     colour = mix(colour, _C3.rgb, above(height + sag, 2.0, topBand));
-    colour = mix(colour, _C4.rgb, above(height + sag, 3.0, topBand));
+    colour = mix(colour, _C4.rgb, above(height + sag, 3.0, topBand)) * vColor.rgb;
 
     vec3 face = mix(colour, vec3(1.0), 0.34);
     face = mix(face, vec3(1.0), 0.45 * coverage(sag - 0.022 - abs(height - surface)) * upright);

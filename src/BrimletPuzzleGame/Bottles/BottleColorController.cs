@@ -53,7 +53,7 @@ public sealed class BottleColorController : BottlePart
     /// <summary>Cheers for a sorted bottle.</summary>
     public void PlayParticleFX()
     {
-        var effect = Stage.Spawn(GameManager.Instance.confettiParticle().Placed(Transform.Position + EffectOffset));
+        var effect = Stage.Spawn(GameManager.Instance.ConfettiParticle().Placed(Transform.Position + EffectOffset));
         Tween.After(effect, EffectSeconds, effect.Destroy);
         AudioManager.Instance.PlaySFX(AudioManager.Instance.confetti);
     }

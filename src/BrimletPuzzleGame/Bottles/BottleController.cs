@@ -69,12 +69,12 @@ public sealed class BottleController : BottlePart
     {
         BottleAnimationController.DisableCollider();
         BottleFindRotationPointAndDirection.ChoseMovePosition(BottleTransferController, _preRotateAmount);
-        Object.Get<MoveAnimation>().PlayMoveTween();
+        BottleAnimationController.StartAnimationChain();
     }
 
-    public void PreRotateBottle() => Object.Get<PreRotateAnimation>().PlayPreRotateTween(_preRotateAmount);
+    public void PreRotateBottle() => BottleAnimationController.PlayPreRotateTween(_preRotateAmount);
 
-    protected override void OnCreate() => BottleMaskSR.Material = new Material(GameManager.Instance.mat);
+    protected override void OnCreate() => BottleMaskSR.Material = new Material(GameManager.Instance.Mat);
 
     protected override void OnStart()
     {

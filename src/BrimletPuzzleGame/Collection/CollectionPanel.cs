@@ -19,11 +19,14 @@ public sealed class CollectionPanel : SlidingPanel
         OnPaletteTabClick();
     }
 
-    public void OnTubeTabClick() => Rebuild(CollectionTab.Tubes, (tile, item) => tile.SetActiveTubeObj(item));
+    public void OnTubeTabClick() =>
+        Rebuild(CollectionTab.Tubes, (tile, item) => tile.SetActiveTubeObj(item), first => first.SetDefaultTube());
 
-    public void OnThemeTabClick() => Rebuild(CollectionTab.Themes, (tile, item) => tile.SetActiveThemeObj(item));
+    public void OnThemeTabClick() =>
+        Rebuild(CollectionTab.Themes, (tile, item) => tile.SetActiveThemeObj(item), first => first.SetDefaultTheme());
 
-    public void OnPaletteTabClick() => Rebuild(CollectionTab.Palettes, (tile, item) => tile.SetActivePaletteObj(item));
+    public void OnPaletteTabClick() =>
+        Rebuild(CollectionTab.Palettes, (tile, item) => tile.SetActivePaletteObj(item), first => first.SetDefaultPalette());
 
     public void OnChangeItem(int index)
     {
@@ -42,7 +45,7 @@ public sealed class CollectionPanel : SlidingPanel
         return base.Open(index);
     }
 
-    private void Rebuild(int tab, Action<CollectionThemePrefab, Theme> fill)
+    private void Rebuild(int tab, Action<CollectionThemePrefab, Theme> fill, Action<CollectionThemePrefab> setDefault)
     {
         var content = selectedTabView[tab].content.Object;
         content.DiscardChildren();
@@ -51,6 +54,6 @@ public sealed class CollectionPanel : SlidingPanel
             fill(content.Spawn(prefabCollection[tab]()), item);
 
         if (CollectionTab.ChosenId(tab) == "" && content.Children is [var first, ..])
-            first.Get<CollectionThemePrefab>().SetDefault();
+            setDefault(first.Get<CollectionThemePrefab>());
     }
 }

@@ -32,7 +32,6 @@ public sealed class CollectionThemePrefab : Behaviour
     public Vector3 MinScale = Vector3.One;
     public Vector3 MaxScale = new(1.04f);
 
-    private int _tab;
     private Theme _item = new();
 
     public void SetActiveTubeObj(Theme item)
@@ -53,22 +52,17 @@ public sealed class CollectionThemePrefab : Behaviour
         Fill(CollectionTab.Palettes, item);
     }
 
-    /// <summary>Makes this the choice where there was none.</summary>
-    public void SetDefault()
-    {
-        TickMark.SetActive(true);
-        Transform.LocalScale = MaxScale;
-        CollectionTab.Choose(_tab, _item);
-    }
+    public void SetDefaultTube() => SetDefault(CollectionTab.Tubes);
 
-    public void OnClick()
-    {
-        AudioManager.PlayTouch();
-        if (!LockImage.IsActiveSelf)
-            Choose();
-        else if (_item.coin != 0 && GameManager.isEnoughCoin(_item.coin))
-            Buy();
-    }
+    public void SetDefaultTheme() => SetDefault(CollectionTab.Themes);
+
+    public void SetDefaultPalette() => SetDefault(CollectionTab.Palettes);
+
+    public void OnClickTube() => OnClick(CollectionTab.Tubes);
+
+    public void OnClickTheme() => OnClick(CollectionTab.Themes);
+
+    public void OnClickPalette() => OnClick(CollectionTab.Palettes);
 
     public void ScaleIcon() => Scale(MinScale, MaxScale);
 
@@ -76,20 +70,37 @@ public sealed class CollectionThemePrefab : Behaviour
 
     private void Fill(int tabIndex, Theme item)
     {
-        (_tab, _item) = (tabIndex, item);
+        _item = item;
         Object.Name = $"Item{item.id}";
         Id.Text = item.id;
-        LevelText.Text = item.coin != 0 ? $"{item.coin}" : $"Lvl. {item.levelText}";
+        LevelText.Text = item.coin != 0 ? $"{item.coin}" : Texts.Of("FreeFrom").Get(item.levelText);
         Coin.SetActive(item.coin != 0);
 
         var isAvailable = item.levelText != -1 && GameManager.TotalCompletedLevelIndex + 1 >= item.levelText;
-        ShowOwned(isAvailable);
+        ShowOwned(tabIndex, isAvailable);
         TickMark.SetActive(isAvailable && CollectionTab.ChosenId(tabIndex) == item.id);
     }
 
-    private void Choose()
+    /// <summary>Makes this the choice where there was none.</summary>
+    private void SetDefault(int tabIndex)
     {
-        var chosenId = CollectionTab.ChosenId(_tab);
+        TickMark.SetActive(true);
+        Transform.LocalScale = MaxScale;
+        CollectionTab.Choose(tabIndex, _item);
+    }
+
+    private void OnClick(int tabIndex)
+    {
+        AudioManager.PlayTouch();
+        if (!LockImage.IsActiveSelf)
+            Choose(tabIndex);
+        else if (_item.coin != 0 && GameManager.isEnoughCoin(_item.coin))
+            Buy(tabIndex);
+    }
+
+    private void Choose(int tabIndex)
+    {
+        var chosenId = CollectionTab.ChosenId(tabIndex);
         if (chosenId == _item.id)
             return;
 
@@ -98,22 +109,22 @@ public sealed class CollectionThemePrefab : Behaviour
         former?.UndoScaleIcon();
         TickMark.SetActive(true);
         ScaleIcon();
-        CollectionTab.Choose(_tab, _item);
+        CollectionTab.Choose(tabIndex, _item);
     }
 
-    private void Buy()
+    private void Buy(int tabIndex)
     {
         GameManager.GoldCoin -= _item.coin;
-        JsonManager.TrySaveCollectionDataToJson(_tab, int.Parse(_item.id, CultureInfo.InvariantCulture));
-        ShowOwned(true);
+        JsonManager.TrySaveCollectionDataToJson(tabIndex, int.Parse(_item.id, CultureInfo.InvariantCulture));
+        ShowOwned(tabIndex, true);
     }
 
-    private void ShowOwned(bool isOwned)
+    private void ShowOwned(int tabIndex, bool isOwned)
     {
         UncheckBox.SetActive(isOwned);
         LockImage.SetActive(!isOwned);
         CoinParent.SetActive(!isOwned);
-        if (_tab != CollectionTab.Tubes)
+        if (tabIndex != CollectionTab.Tubes)
             Image.Color = isOwned ? Color.White : Dimmed;
         else if (isOwned)
             (Image.Color, Image.Object.Parent!.Get<Image>().Color) = (OwnedLiquid, OwnedGlass);

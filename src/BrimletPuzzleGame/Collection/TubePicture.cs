@@ -1,4 +1,5 @@
 using BrimletPuzzleGame.Core;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 
 namespace BrimletPuzzleGame.Collection;
@@ -9,10 +10,11 @@ public sealed class TubePicture : UiBehaviour
     public required Image back;
     public required Image liquid;
     public required Image glass;
+    public required Func<string, Material> liquidOfTube;
 
     public void Show(string tube)
     {
-        glass.Sprite = Pictures.Glass(tube);
-        back.Sprite = liquid.Sprite = Pictures.Mask(tube);
+        (back.Sprite, liquid.Sprite, glass.Sprite) = (Pictures.Back(tube), Pictures.Mask(tube), Pictures.Glass(tube));
+        liquid.Material = liquidOfTube(tube);
     }
 }

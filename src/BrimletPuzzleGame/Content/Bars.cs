@@ -73,5 +73,5 @@ internal static class Bars
                 Kit.Node("Target").Stretch().Blocking(),
                 Kit.Node("TopCenter").At(0, 66),
                 Kit.Icon(icon, 104).At(0, 6),
-                Kit.Label(ClassicScene.Text($"{state}"), TextStyle.Caption).Named("Text").At(0, -72));
+                Kit.Label(Texts.Of($"{state}"), TextStyle.Caption).Named("Text").At(0, -72));
 }

@@ -33,12 +33,24 @@ internal static class Board
         return camera;
     }
 
-    public static SpriteRenderer Background(Camera camera) =>
-        Picture("Background", null, BackgroundOrder).With(new FillView { camera = camera }, new ChangeBackground());
+    /// <summary>For a picture that fills the screen: without blending, a software renderer draws it much faster.</summary>
+    public static Material Opaque()
+    {
+        var material = new Material("sprite");
+        material.State = material.State with { Blend = BlendMode.Off };
+        return material;
+    }
+
+    public static SpriteRenderer Background(Camera camera)
+    {
+        var background = Picture("Background", null, BackgroundOrder);
+        background.Material = Opaque();
+        return background.With(new FillView { camera = camera }, new ChangeBackground());
+    }
 
     public static SceneObject Build(Camera camera)
     {
-        var shelves = new ShelfRack { shelf = Shelf, overhang = 0.72f * Scale };
+        var shelves = new ShelfRack { shelf = Shelf, socket = Socket, overhang = 0.72f * Scale };
         var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f * Scale, _camera = camera };
         maker.onLaidOut += shelves.Show;
         var hand = Hand();
@@ -83,6 +95,11 @@ internal static class Board
     private static SpriteRenderer Shelf() =>
         Picture("Shelf", ShelfBoard.WithPixelsPerUnit(100 / Scale), ShelfOrder)
             .Placed(0, -(BottleTemplates.Depth + 0.13f) * Scale);
+
+    private static SpriteRenderer Socket() =>
+        Picture("Socket", Pictures.Load("socket"), ShelfOrder + 1)
+            .Placed(0, -(BottleTemplates.Depth - 0.05f) * Scale)
+            .Scaled(Scale);
 
     private static HandPositionController Hand()
     {

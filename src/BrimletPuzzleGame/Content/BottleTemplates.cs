@@ -106,7 +106,7 @@ internal static class BottleTemplates
         liquid.Properties.SetFloat("_HalfWidth", halfWidth);
         var left = new SceneObject("LeftRotationPoint").Placed(-MouthRadius, LipHeight);
         var right = new SceneObject("RightRotationPoint").Placed(MouthRadius, LipHeight);
-        var back = new SpriteRenderer { Sprite = inside, Color = Color.Hex(0xCFE0FF, 0.14f), SortingOrder = BackOrder };
+        var back = new SpriteRenderer { Sprite = Pictures.Back(tube).WithPivot(Pivot), SortingOrder = BackOrder };
 
         // Nearer than the glass; the front of the rim is drawn once more, over the cork.
         var cork = Board.Picture("Cork", Pictures.Load("cork"), GlassOrder).Placed(0, 0.04f, -0.1f).Object;
@@ -129,7 +129,7 @@ internal static class BottleTemplates
                 new BottleAnimationController(),
                 new BottleAnimationSpeedUp(),
                 new BottleCork { seal = seal, cork = cork },
-                new BottleLineRendererController { LineRendererPouringDistance = (LipHeight + InnerHeight - 0.02f) * Scale },
+                new BottleLineRendererController { _lineRendererPouringDistance = (LipHeight + InnerHeight - 0.02f) * Scale },
                 new BottleFindRotationPointAndDirection
                 {
                     LeftRotationPoint = left.Transform,

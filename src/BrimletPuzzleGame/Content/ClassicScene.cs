@@ -1,7 +1,6 @@
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.Storage;
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit;
 
@@ -35,15 +34,15 @@ public static class ClassicScene
             goldCoin = Kit.Counter(Icons.Coin, 200).As(out var coins).Value,
             navigation = Bars.Navigation(),
             levelUI = Bars.LevelButtons(),
-            menuBackground = new Image(),
+            menuBackground = new Image { Material = Board.Opaque() },
             levelBackground = levelBackground,
         };
 
         // The top bar comes last: its back button also closes popups.
-        var canvas = Kit.Canvas().With(game.menuBackground).Add(
-            screens._homePanel.Object,
-            screens._mapPanel.Object,
-            game.levelUI,
+        var canvas = Kit.Canvas().Add(
+            CollectionScreen.Underlay(screens._collectionPanel)
+                .With(game.menuBackground)
+                .Add(screens._homePanel.Object, screens._mapPanel.Object, game.levelUI),
             screens._collectionPanel.Object,
             game.navigation.Object,
             screens._popupUtils.Object,
@@ -63,8 +62,6 @@ public static class ClassicScene
             Board.Build(camera),
         ];
     }
-
-    internal static LocalizedString Text(string key) => new("classic", key);
 
     private static Colors Of(IReadOnlyList<Color> colors) =>
         new() { colors = [.. colors.Select(color => new Colors.Entry(color.ToHex(), color))] };

@@ -1,4 +1,5 @@
 using BrimletPuzzleGame.Collection;
+using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Screens;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit;
@@ -10,7 +11,7 @@ namespace BrimletPuzzleGame.Content;
 internal static class CollectionScreen
 {
     private static readonly Vector2 TallCell = new(300, 600);
-    private static readonly Vector2 WideCell = new(468, 520);
+    private static readonly Vector2 WideCell = new(468, 600);
     private static readonly string[] TabNames = ["Tubes", "Themes", "Palettes"];
 
     public static CollectionPanel Build()
@@ -36,8 +37,15 @@ internal static class CollectionScreen
         {
             var toggle = new Toggle { Group = choices, IsOn = index == 0 };
             toggle.Tapped += () => panel.OnChangeItem(index);
-            return Kit.Tab(ClassicScene.Text(name), toggle).Silent().Named($"{name}Tab");
+            return Kit.Tab(Texts.Of(name), toggle).Silent().Named($"{name}Tab");
         }
+    }
+
+    /// <summary>The parent for all that the card slides over. Its rounded corners leave a little more than the top bar.</summary>
+    public static SceneObject Underlay(CollectionPanel panel)
+    {
+        var clip = new RectClip { Padding = new Insets(0, 0, 0, Screen.Height - Sizes.TopBarY * 2 - Sizes.PopupRadius) };
+        return Kit.Node("Underlay").Stretch().With(clip, new PanelUnderlay { panel = panel, clip = clip });
     }
 
     private static ScrollView List(int columns, Vector2 cell) =>
@@ -45,17 +53,19 @@ internal static class CollectionScreen
 
     private static CollectionThemePrefab TubeTile()
     {
-        var tube = Showpieces.Tube(400, Color.Hex(0x8A83A3));
-        return Tile(Kit.Well().Stretch().Add(tube), tube.liquid);
+        var tube = Showpieces.Tube(372, Color.Hex(0xA39DBC));
+        return Tile(Showpieces.Ground().Stretch().Add(tube.At(0, -26)), tube.liquid, tile => tile.OnClickTube());
     }
 
     private static CollectionThemePrefab ThemeTile() =>
-        Tile(Showpieces.Framed(Kit.Image().As(out var image), default).Stretch(), image);
+        Tile(Showpieces.Framed(Kit.Image().As(out var image), default).Stretch(), image, tile => tile.OnClickTheme());
 
-    private static CollectionThemePrefab PaletteTile() =>
-        Tile(Kit.Well(locked: true).Stretch().Add(Kit.Icon(null).Stretch(14).As(out var image)), image);
+    private static CollectionThemePrefab PaletteTile() => Tile(
+        Kit.Well(locked: true).Stretch().Add(Kit.Icon(null).Stretch(14, 76, 14, 10).As(out var image)),
+        image,
+        tile => tile.OnClickPalette());
 
-    private static CollectionThemePrefab Tile(SceneObject picture, Image image)
+    private static CollectionThemePrefab Tile(SceneObject picture, Image image, Action<CollectionThemePrefab> onClick)
     {
         var price = Kit.Label(TextStyle.Body.OnCream);
         var coin = Kit.Icon(Icons.Coin, 62).Named("Coin");
@@ -79,7 +89,7 @@ internal static class CollectionScreen
             .Holding(Kit.Node("SquareMask").Stretch(0, 0, 0, 90).Add(picture, tile.Id, tile.LockImage))
             .Holding(tile.CoinParent, tile.UncheckBox)
             .Add(tile.TickMark)
-            .Tappable(tile.OnClick)
+            .Tappable(() => onClick(tile))
             .Silent();
         return tile;
     }

@@ -1,3 +1,4 @@
+using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Screens;
 using Zarvane.UiKit;
 
@@ -9,10 +10,10 @@ internal static class HomeScreen
     {
         var level = Kit.Label(TextStyle.Play);
         return Kit.Node(ScreenState.HomePanel, new HomePanel { LevelText = level }).Stretch().Hidden().Add(
-            Kit.Rays(1500).At(0, 20),
-            Kit.Sparkles(9).Stretch(60, 220, 60, 700),
+            Kit.Rays(1300).At(0, 40),
+            Kit.Sparkles(9).Stretch(60, 620, 60, 960),
             Kit.Label("Brimlet", new TextStyle(220).Accent).At(0, 590),
-            Kit.Label(ClassicScene.Text("Tagline"), TextStyle.Heading).At(0, 425),
+            Kit.Label(Texts.Of("Tagline"), TextStyle.Heading).At(0, 425),
             Kit.Image(Board.ShelfBoard).Sized(960, 96).At(0, -262),
             Bottle(4, 0.95f, 6, 3, 8, 5).At(-372, -262),
             Bottle(6, 1.25f, 9, 11, 4, 3).At(-205, -262),
@@ -30,10 +31,8 @@ internal static class HomeScreen
     /// <summary>A bottle of still liquid, bottom first, that stands on its position.</summary>
     private static SceneObject Bottle(int tube, float scale, params int[] colors)
     {
-        var picture = Showpieces.Tube(380 * scale, Color.White);
+        var picture = Showpieces.Tube(380 * scale, [.. colors.Select(color => LiquidColors.Classic[color])]);
         picture.Show($"{tube}");
-        picture.liquid.FillAmount = 1;
-        picture.liquid.Material = BottleTemplates.StillLiquid(tube, [.. colors.Select(color => LiquidColors.Classic[color])]);
         return picture.Pivoted(new Vector2(0.5f, 0.025f));
     }
 }

@@ -19,16 +19,19 @@ internal sealed class LevelCompleteScreen
     public SceneObject[] Boxes { get; } = [NextTube(), NextTheme(), Reward()];
 
     public Button Next { get; } =
-        Kit.Button(ButtonStyle.Green, ClassicScene.Text("Next"), PopupUtils.NextLevelButtonAction, Sizes.PlayButton).Silent();
+        Kit.Button(ButtonStyle.Green, Texts.Of("Next"), PopupUtils.NextLevelButtonAction, Sizes.PlayButton).Silent();
+
+    /// <summary>Violet, because warm rays turn muddy over the usual one.</summary>
+    public static SceneObject Dimmer() => Kit.Dimmer().Tinted(Palette.SkyMiddle.WithAlpha(0.9f));
 
     public SceneObject Build() => Kit.Node("Celebration").Stretch().Add(
-        Kit.Rays().At(0, 420),
+        Kit.Rays(1700).At(0, 330),
         Kit.Sparkles().Stretch(60, 220, 60, 1200),
         Kit.Panel().Pivoted(Anchor.Top).At(0, 190).Column(
             28,
-            Kit.Column(0, Kit.Label(ClassicScene.Text("UpNext"), TextStyle.Counter.SecondaryOnCream), Title),
+            Kit.Column(0, Kit.Label(Texts.Of("UpNext"), TextStyle.Counter.SecondaryOnCream), Title),
             Kit.Row(24, Boxes)),
-        Kit.Ribbon(ClassicScene.Text("WellDone"), ButtonStyle.Red, 780, 196).At(0, 330),
+        Kit.Ribbon(Texts.Of("WellDone"), ButtonStyle.Red, 780, 196).At(0, 330),
         Slot(Stars[0]).At(-250, 545),
         Slot(Stars[2]).At(250, 545),
         Slot(Stars[1]).At(0, 600),
@@ -41,12 +44,12 @@ internal sealed class LevelCompleteScreen
         star.Object);
 
     private static Box Card(string name) => Kit.Inset().Named(name).Sized(252, 420).Add(
-        Kit.Label(ClassicScene.Text(name), TextStyle.Caption.OnCream).Sized(228, 50).At(Anchor.Top, 0, -44));
+        Kit.Label(Texts.Of(name), TextStyle.Caption.OnCream).Sized(228, 50).At(Anchor.Top, 0, -44));
 
     private static SceneObject NextTube()
     {
         var tube = Showpieces.Tube(226, LiquidColors.Classic[4]);
-        return Unlock("NextTube", Kit.Well().Sized(200, 250).Add(tube), tube.Show);
+        return Unlock("NextTube", Showpieces.Ground().Sized(200, 250).Add(tube), tube.Show);
     }
 
     private static SceneObject NextTheme()

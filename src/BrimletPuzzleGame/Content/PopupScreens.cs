@@ -1,7 +1,6 @@
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Popups;
 using BrimletPuzzleGame.Screens;
-using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit;
@@ -36,7 +35,7 @@ internal static class PopupScreens
             Layer("Spare"),
             Layer(ScreenState.FreeCoinsPanel, Behind(Kit.Dimmer()), FreeCoins(popups)),
             Layer(ScreenState.AppQuitPanel, Behind(Kit.Dimmer()), AppQuit()),
-            Layer(ScreenState.LevelCompletePanel, Kit.Dimmer(), complete.Build()),
+            Layer(ScreenState.LevelCompletePanel, LevelCompleteScreen.Dimmer(), complete.Build()),
             Layer(ScreenState.SuccessErrorPanel, Behind(Kit.Dimmer())));
         Kit.Group("Popups").With(popups).Add(layers).Hidden();
         return popups;
@@ -52,14 +51,12 @@ internal static class PopupScreens
     /// <summary>Makes a tap beside a screen's card close it.</summary>
     public static SceneObject Behind(SceneObject area) => area.Blocking().With(new Button(MenuPanel.OnBackGroundClick));
 
-    private static LocalizedString Text(string key) => ClassicScene.Text(key);
-
     private static SceneObject Layer(string name, params SceneObject[] parts) => Kit.Node(name).Stretch().Add(parts).Hidden();
 
-    private static Titled Frame(string title) => Kit.Popup(Text(title), Kit.CloseButton(MenuPanel.OnBack).Silent());
+    private static Titled Frame(string title) => Kit.Popup(Texts.Of(title), Kit.CloseButton(MenuPanel.OnBack).Silent());
 
     private static SuccessError Message(ToasterState type, Sprite icon) =>
-        new() { type = type, sprite = icon, title = Text($"{type}Title").Get(), message = Text($"{type}Text").Get() };
+        new() { type = type, sprite = icon, title = Texts.Of($"{type}Title").Get(), message = Texts.Of($"{type}Text").Get() };
 
     private static SceneObject Settings(PopupUtils popups) => Frame("Settings").Column(
         30,
@@ -71,7 +68,7 @@ internal static class PopupScreens
             .Silent()
             .Named("Collection")
             .Sized(760, 160)
-            .Row(24, Kit.Icon(Icons.Collection, 104), Kit.Label(Text("Collection"), TextStyle.Title)),
+            .Row(24, Kit.Icon(Icons.Collection, 104), Kit.Label(Texts.Of("Collection"), TextStyle.Title)),
         Kit.Rule(),
         Kit.Row(28, Link("Share", popups.OnClickShareApp), Link("Rate", popups.OnClickRateThisApp)),
         Kit.Row(28, Link("MoreApps", popups.OnClickMoreApp), Link("Privacy", popups.OnClickPrivacy)));
@@ -79,23 +76,23 @@ internal static class PopupScreens
     private static SceneObject Switch(string name, Image icon, Action onClick) => Kit.Inset()
         .Named(name)
         .Sized(HalfButton.X, 260)
-        .Add(icon.At(0, 34), Kit.Label(Text(name), TextStyle.Body.OnCream).At(0, -78))
+        .Add(icon.At(0, 34), Kit.Label(Texts.Of(name), TextStyle.Body.OnCream).At(0, -78))
         .Tappable(onClick)
         .Silent();
 
     private static SceneObject Link(string name, Action onClick) =>
-        Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Text(name), TextStyle.Body));
+        Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Texts.Of(name), TextStyle.Body));
 
     /// <summary>No button opens it, because there is no video to watch and so nothing to earn.</summary>
     private static SceneObject FreeCoins(PopupUtils popups) => Frame("FreeCoins").Column(
         Kit.Icon(Icons.Coin, 240),
-        Kit.Button(ButtonStyle.Amber, Text("Watch"), popups.GetCoinsAndShowAds).Silent());
+        Kit.Button(ButtonStyle.Amber, Texts.Of("Watch"), popups.GetCoinsAndShowAds).Silent());
 
     private static SceneObject AppQuit() => Frame("QuitTitle").Column(
         Kit.Icon(Icons.Drop, 200),
-        Kit.Label(Text("QuitText"), TextStyle.Body.OnCream).Wrapped(),
-        Kit.Button(ButtonStyle.Green, Text("Stay"), MenuPanel.OnBack).Silent(),
-        Kit.Button(ButtonStyle.Cream, Text("Quit"), PopupUtils.QuitApp));
+        Kit.Label(Texts.Of("QuitText"), TextStyle.Body.OnCream).Wrapped(),
+        Kit.Button(ButtonStyle.Green, Texts.Of("Stay"), MenuPanel.OnBack).Silent(),
+        Kit.Button(ButtonStyle.Cream, Texts.Of("Quit"), PopupUtils.QuitApp));
 
     private static DestroyToasterMessage MessageBox()
     {
@@ -109,7 +106,7 @@ internal static class PopupScreens
         frame.With(box).Column(
             box.image,
             box.message,
-            Kit.Button(ButtonStyle.Green, Text("Ok"), DestroyToasterMessage.CloseAndDestroyMessageBox, new Vector2(440, 150))
+            Kit.Button(ButtonStyle.Green, Texts.Of("Ok"), DestroyToasterMessage.CloseAndDestroyMessageBox, new Vector2(440, 150))
                 .Silent());
         return box;
     }

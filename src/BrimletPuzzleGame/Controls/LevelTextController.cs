@@ -9,7 +9,7 @@ public sealed class LevelTextController : EventListener
     public required Label LevelText;
 
     /// <summary>The current level as the player reads it.</summary>
-    public static string Caption => $"Level {GameManager.LevelIndex + 1}";
+    public static string Caption => Texts.Of("Level").Get(GameManager.LevelIndex + 1);
 
     public void UpdateLevelText() => LevelText.Text = Caption;
 

@@ -11,13 +11,17 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     private const float SameColorDistanceSquared = 1e-10f;
 
-    public required Func<SceneObject> confettiParticle;
+    public required Func<SceneObject> confettiParticle { private get; init; }
 
     /// <summary>The liquid's material, of which every bottle takes a copy.</summary>
-    public required Material mat;
+    public required Material mat { private get; init; }
 
     public required IReadOnlyList<Colors> listOfPalettes;
     public required IReadOnlyList<Func<BottleController>> listOfBottles;
+
+    public Func<SceneObject> ConfettiParticle => confettiParticle;
+
+    public Material Mat => mat;
 
     public static GameState gameState { get => Shared.GameState; set => Shared.GameState = value; }
 

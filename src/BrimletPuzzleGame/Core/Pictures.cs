@@ -12,6 +12,9 @@ public static class Pictures
     /// <summary>The white shape of a tube's inside.</summary>
     public static Sprite Mask(string tube) => Load($"Tubes/Bottle{tube}Mask");
 
+    /// <summary>The same shape, as the faint far side of the glass.</summary>
+    public static Sprite Back(string tube) => Load($"Tubes/Bottle{tube}Back");
+
     public static Sprite Background(string name) => Load($"Backgrounds/{name}");
 
     public static Sprite Swatches(string palette) => Load($"Palettes/{palette}");

@@ -4,11 +4,14 @@ using Zarvane.Engine.Rendering.Sprites;
 
 namespace BrimletPuzzleGame.LevelScripts;
 
-/// <summary>Puts a shelf under each row of bottles.</summary>
+/// <summary>Puts a shelf under each row of bottles, with a socket for each.</summary>
 public sealed class ShelfRack : EventListener
 {
     /// <summary>A sliced sprite, placed as for a bottle at the origin.</summary>
     public required Func<SpriteRenderer> shelf;
+
+    /// <summary>Placed likewise.</summary>
+    public required Func<SpriteRenderer> socket;
 
     /// <summary>How far a shelf reaches past the middles of its outer bottles.</summary>
     public required float overhang;
@@ -22,6 +25,9 @@ public sealed class ShelfRack : EventListener
             board.Transform.Position += new Vector3(row.Average(), row.Key, 0);
             board.Size = board.Size with { X = row.Max() - row.Min() + overhang * 2 };
         }
+
+        foreach (var position in bottlePositions)
+            Object.Spawn(socket()).Transform.Position += position.WithZ();
     }
 
     protected override void Subscribe() => On(EventManager.LevelDestroyed, () => Object.DiscardChildren());

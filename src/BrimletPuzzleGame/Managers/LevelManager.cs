@@ -31,7 +31,7 @@ public sealed class LevelManager : EventListener
     /// <summary>Extra bottles stay, empty.</summary>
     public void RestartLevel()
     {
-        var bottleCount = GameManager.Instance.bottleControllers.Count;
+        var bottleCount = JsonManager.ReadCurrentLevel()?._allBottles.Count;
         DestroyLevel();
         if (JsonManager.ReadAuthoredLevel() is not { } level)
             return;

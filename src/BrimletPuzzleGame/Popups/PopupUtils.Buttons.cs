@@ -48,6 +48,10 @@ public sealed partial class PopupUtils
         Hide();
         SharedUIManager.CollectionPanel.Show();
         EventManager.OnLoadCollectionView.Raise();
+
+        // The lit tab takes no taps, so it must not be that of the screen which is now covered.
+        if (!GameManager.IsLevelScreen)
+            GameManager.Instance.navigation.OnNavigationItemClick((int)NavigateState.Collection);
     }
 
     /// <summary>A desktop has no share sheet, so the invitation goes to the clipboard.</summary>

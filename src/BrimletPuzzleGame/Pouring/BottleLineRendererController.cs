@@ -7,9 +7,11 @@ namespace BrimletPuzzleGame.Pouring;
 /// <summary>The stream of a bottle's pour. It reaches the target's bottom, and the liquid there hides the rest of it.</summary>
 public sealed class BottleLineRendererController : Behaviour
 {
-    public float LineRendererPouringDistance = 1;
+    public float _lineRendererPouringDistance = 1;
 
     private LineRenderer? _lineRenderer;
+
+    public float LineRendererPouringDistance => _lineRendererPouringDistance;
 
     public void InitializeLineRenderer(BottleData bottleData)
     {

@@ -51,7 +51,7 @@ public sealed class MenuPanel : EventListener
         Setting.SetActive(top is not (ScreenState.SuccessErrorPanel or ScreenState.SettingPanel or ScreenState.FreeCoinsPanel));
         Back.SetActive(top != ScreenState.HomePanel);
         if (top == ScreenState.MapPanel)
-            Title.Text = "Level Map";
+            Title.Text = Texts.Of("LevelMap").Get();
         else if (top == ScreenState.LevelScene && SharedUIManager.PopupUtils.IsOpen(PopupIndex.LevelComplete))
             HideTopBar();
     }

@@ -29,14 +29,17 @@ public sealed class NavigationBar : Behaviour
     /// <summary>How far the text rises.</summary>
     public float textYPostion = 20;
 
-    private Vector3 _originalPosition;
+    private NavigateState _currentNavigation = NavigateState.Home;
+
+    /// <summary>Where the raised icon rests.</summary>
+    private Vector3 originalPosition;
 
     public int selectedIndex { get; private set; } = (int)NavigateState.Home;
 
     /// <summary>Setting it shows that panel. The collection lies over whichever of the other two is shown.</summary>
     public NavigateState CurrentNavigation
     {
-        get;
+        get => _currentNavigation;
         set
         {
             if (value == NavigateState.Home)
@@ -52,9 +55,9 @@ public sealed class NavigationBar : Behaviour
             }
 
             isCollectionShow(value == NavigateState.Collection);
-            field = value;
+            _currentNavigation = value;
         }
-    } = NavigateState.Home;
+    }
 
     public static void isCollectionShow(bool isShow)
     {
@@ -93,9 +96,9 @@ public sealed class NavigationBar : Behaviour
         var (icon, text) = (tab.FindNamed("Icon")!.Transform, tab.FindNamed("Text")!.Transform);
         tab.Get<Image>().Enabled = isRaised;
         if (isRaised)
-            _originalPosition = icon.LocalPosition;
+            originalPosition = icon.LocalPosition;
 
-        var iconY = isRaised ? tab.FindNamed("TopCenter")!.Transform.LocalPosition.Y : _originalPosition.Y;
+        var iconY = isRaised ? tab.FindNamed("TopCenter")!.Transform.LocalPosition.Y : originalPosition.Y;
         Play(icon.MoveLocalYTo(iconY, Seconds));
         Play(icon.ScaleTo(isRaised ? iconMaxScale : iconMinScale, Seconds));
         Play(text.MoveLocalYTo(text.LocalPosition.Y + (isRaised ? textYPostion : -textYPostion), Seconds));

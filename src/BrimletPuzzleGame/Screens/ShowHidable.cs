@@ -17,18 +17,20 @@ public abstract class ShowHidable : EventListener
     /// <summary>In place of a popup's index.</summary>
     public const int None = -1;
 
+    private ShowState currentShowState = ShowState.Hide;
+
     public bool Showing { get => Object.IsActiveSelf; set => Object.SetActive(value); }
 
     public ShowState CurrentShowState
     {
-        get;
+        get => currentShowState;
         set
         {
-            field = value;
+            currentShowState = value;
             if (value is ShowState.Show or ShowState.Hide)
                 Showing = value == ShowState.Show;
         }
-    } = ShowState.Hide;
+    }
 
     /// <summary>Of a panel or a popup the second child moves, over a first that stays.</summary>
     public static Transform AnimatedPartOf(SceneObject panel) => panel.Children[1].Transform;

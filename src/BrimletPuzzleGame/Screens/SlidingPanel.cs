@@ -14,6 +14,9 @@ public abstract class SlidingPanel : ShowHidable
     public Vector3 SlidOutPosition =>
         GameManager.OriginalPopUpPosition with { Y = Object.Rect.Height - GameManager.OriginalPopUpPosition.Y };
 
+    public bool IsSlidIn =>
+        Showing && Vector3.Distance(AnimatedPartOf(Object).LocalPosition, GameManager.OriginalPopUpPosition) < 1;
+
     protected override SceneObject? Open(int index)
     {
         SlideTo(GameManager.OriginalPopUpPosition);

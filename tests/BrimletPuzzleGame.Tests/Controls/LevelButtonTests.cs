@@ -1,3 +1,4 @@
+using BrimletPuzzleGame.Controls;
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Events;
 using BrimletPuzzleGame.LevelScripts;
@@ -50,8 +51,12 @@ public sealed class LevelButtonTests
         var start = game.Board;
         game.Tap("AddBottle");
         game.Pour(0, game.Bottles.Count - 1);
-
         game.Tap("Restart");
+
+        // Of these two, the second comes before the first has built its board.
+        ButtonActions.RestartLevel();
+        ButtonActions.RestartLevel();
+        game.Step(2);
         game.Tap("Undo");
 
         Assert.Equal(($"{start} -", 2), (game.Board, GameManager.RemainingUndo));

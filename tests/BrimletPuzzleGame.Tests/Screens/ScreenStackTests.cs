@@ -28,6 +28,7 @@ public sealed class ScreenStackTests
     [InlineData("Settings Esc Esc", "Home AppQuit")]
     [InlineData("Settings Esc Settings", "Home Setting")]
     [InlineData("Settings SettingPanel/Collection Esc", "Home Setting")]
+    [InlineData("Settings SettingPanel/Collection HomeTab", "Home")]
     [InlineData("Settings Rate Ok", "Home Setting")]
     [InlineData("Settings Rate Esc Esc", "Home")]
     public void The_screen_on_top_of_the_stack_is_the_one_that_is_shown(string steps, string stack)
