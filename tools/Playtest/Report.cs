@@ -1,13 +1,16 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Quarra.Playtest;
 
 public static class Report
 {
+    private static readonly JsonSerializerSettings CamelCase = new() { ContractResolver = new CamelCasePropertyNamesContractResolver() };
+
     /// <summary>Prints a command's closing line and gives its exit code.</summary>
     public static int Close(object figures, bool isSound)
     {
-        Console.WriteLine(JsonConvert.SerializeObject(figures));
+        Console.WriteLine(JsonConvert.SerializeObject(figures, CamelCase));
         return isSound ? 0 : 1;
     }
 }

@@ -37,7 +37,7 @@ public class Driver(
     /// <summary>Whether a tap on the middle of an object would reach it now.</summary>
     public static bool CanTap(SceneObject target)
     {
-        if (!IsVisible(target) || PointOf(target) is var point && !Screen.Area.Contains(point))
+        if (!IsVisible(target) || PointOf(target) is var point && (!Screen.Area.Contains(point) || UiPointer.IsStrayTap(point)))
             return false;
 
         if (UiPointer.HitTest(point) is { } graphic)

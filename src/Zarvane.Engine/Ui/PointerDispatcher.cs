@@ -11,6 +11,12 @@ internal sealed class PointerDispatcher
     /// <summary>The travel at which a press is no click even if nothing takes the drag: it is a swipe for someone else.</summary>
     private const float ClickSlop = 90;
 
+    /// <summary>How soon after a click, and how near it in screen pixels, a press is the second half of a double tap.</summary>
+    private const float DoubleTapSeconds = 0.3f;
+    private const float DoubleTapReach = 60;
+
+    private (SceneObject? Target, Vector2 Point, double Time) _lastClick;
+    private bool _isStray;
     private SceneObject? _hit;
     private SceneObject? _pressed;
     private SceneObject? _clickTarget;
@@ -18,6 +24,11 @@ internal sealed class PointerDispatcher
     private bool? _wasOverUi;
 
     public bool IsOverUi => _wasOverUi ?? UiPointer.HitTest(Pointer.Position) is not null;
+
+    public bool IsStrayTap(Vector2 point) => _lastClick.Target is not null
+        && Clock.UnscaledTime - _lastClick.Time < DoubleTapSeconds
+        && Vector2.Distance(point, _lastClick.Point) < DoubleTapReach
+        && UiPointer.ClickTargetAt(_lastClick.Point) != _lastClick.Target;
 
     public void Update()
     {
@@ -70,7 +81,11 @@ internal sealed class PointerDispatcher
     private void Press(PointerEvent pointer)
     {
         _hit = UiPointer.HitTest(pointer.Position)?.Object;
-        _wasOverUi = _hit is not null;
+        _isStray = IsStrayTap(pointer.Position);
+        _wasOverUi = _isStray || _hit is not null;
+        if (_isStray)
+            return;
+
         _pressed = UiPointer.OwnerOf<IPressListener>(_hit);
         _clickTarget = UiPointer.OwnerOf<IClickListener>(_hit);
         Tell<IPressListener>(_pressed, pointer, static (listener, at) => listener.OnPress(at));
@@ -100,8 +115,10 @@ internal sealed class PointerDispatcher
     private void Release(PointerEvent pointer)
     {
         var under = UiPointer.HitTest(pointer.Position)?.Object;
-        _wasOverUi = _wasOverUi == true || under is not null;
+        _wasOverUi = _wasOverUi == true || _isStray || under is not null;
         var clicked = UiPointer.OwnerOf<IClickListener>(under) == _clickTarget ? _clickTarget : null;
+        if (clicked is not null)
+            _lastClick = (clicked, pointer.Position, Clock.UnscaledTime);
 
         EndPress(pointer);
         Tell<IClickListener>(clicked, pointer, static (listener, at) => listener.OnClick(at));

@@ -30,6 +30,12 @@ public static class UiPointer
     /// <summary>The object that a tap at the point would click.</summary>
     public static SceneObject? ClickTargetAt(Vector2 screenPoint) => OwnerOf<IClickListener>(HitTest(screenPoint)?.Object);
 
+    /// <summary>
+    /// Whether a tap at the point would be ignored as the second half of a double tap whose button has just gone or been
+    /// covered. What has taken its place, such as the screen behind a closed popup, is not what the player aimed at.
+    /// </summary>
+    public static bool IsStrayTap(Vector2 screenPoint) => UiSystem.Current.IsStrayTap(screenPoint);
+
     /// <summary>The nearest object at or above the start that has an enabled listener of a kind.</summary>
     internal static SceneObject? OwnerOf<T>(SceneObject? start)
     {

@@ -18,6 +18,8 @@ internal sealed class UiSystem
 
     public void DispatchPointer() => _dispatcher.Update();
 
+    public bool IsStrayTap(Vector2 point) => _dispatcher.IsStrayTap(point);
+
     public void LayOut()
     {
         foreach (var canvas in Canvases)

@@ -1,0 +1,217 @@
+using Quarra.Levels.Solving;
+using Zarvane.Engine.Input;
+using Zarvane.Engine.Ui;
+
+namespace Quarra.Playtest.Monkeys;
+
+/// <summary>What the monkey does: mostly things that have an effect, at moments when nobody expects them.</summary>
+internal sealed class Gestures
+{
+    private const int TrailLength = 25;
+
+    private readonly ISubject _subject;
+    private readonly Driver _game;
+    private readonly Random _random;
+    private readonly Action[] _repertoire;
+    private readonly Queue<string> _trail = new();
+
+    public Gestures(ISubject subject, Random random)
+    {
+        (_subject, _game, _random) = (subject, subject.Game, random);
+        (Action Gesture, int Weight)[] weighted =
+        [
+            (TapSomething, 36), (PourAnyhow, 14), (PourToWin, 7), (FollowHint, 8), (TapBlindly, 6), (TapTwice, 7), (TapTwoThings, 4),
+            (Hold, 3), (Drag, 5), (TurnWheel, 2), (Escape, 4), (ChangeFocus, 2), (Stall, 2), (Idle, 2), (Restart, 1),
+        ];
+        _repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Gesture, entry.Weight))];
+    }
+
+    public int Taps { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    /// <summary>The latest gestures, oldest first.</summary>
+    public IEnumerable<string> Trail => _trail;
+
+    public void MakeOne()
+    {
+        var frame = Clock.Frame;
+        Pick(_repertoire)();
+        if (Clock.Frame != frame)
+            Hesitate();
+    }
+
+    public void Note(string what)
+    {
+        _trail.Enqueue($"frame {Clock.Frame}: {what}");
+        if (_trail.Count > TrailLength)
+            _trail.Dequeue();
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private void Hesitate() => _game.Step(_random.Next(Pick([1, 4, 15, 45])));
+
+    private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
+
+    /// <summary>The middle of something that a tap would reach; any point while there is nothing.</summary>
+    private Vector2 AnyTarget() =>
+        Stage.FindAll<IClickListener>().Select(listener => ((Behaviour)listener).Object).Where(Driver.CanTap).ToArray() is [_, ..] targets
+            ? Driver.PointOf(Pick(targets))
+            : AnyPoint();
+
+    private void Tap(Vector2 point, int nFinger = 1)
+    {
+        Note($"tap {point:0} on {UiPointer.ClickTargetAt(point) ?? UiPointer.HitTest(point)?.Object}");
+        _game.TapAt(point, nFinger);
+        Taps++;
+    }
+
+    private void TapSomething()
+    {
+        // A level has few buttons, and at their usual share hardly any would be played to its end.
+        if (_subject.Puzzle is not null && UiPointer.HitTest(Screen.Area.Center) is null && _random.Next(2) == 0)
+            PourAnyhow();
+        else
+            Tap(AnyTarget());
+    }
+
+    private void TapBlindly() => Tap(AnyPoint(), nFinger: Pick([1, 1, 1, 2, 3]));
+
+    private void TapTwice()
+    {
+        var point = _subject.Hint ?? AnyTarget();
+        Tap(point);
+        _game.Step(_random.Next(Pick([1, 12, 30])));
+        Tap(point);
+    }
+
+    /// <summary>The second is chosen before the first has had its effect.</summary>
+    private void TapTwoThings()
+    {
+        var (first, second) = (AnyTarget(), AnyTarget());
+        Tap(first);
+        Tap(second);
+    }
+
+    private void FollowHint()
+    {
+        if (_subject.Hint is { } point)
+            Tap(point);
+    }
+
+    private void PourAnyhow()
+    {
+        if (_subject.Puzzle is { } puzzle && puzzle.GetMoves(puzzle.Start) is [_, ..] moves)
+            Pour(Pick(moves));
+    }
+
+    /// <summary>Plays some or all of a solution, and may rush at a button while the result is still to come.</summary>
+    private void PourToWin()
+    {
+        if (_subject.Puzzle is not { } puzzle || UiPointer.HitTest(Screen.Area.Center) is not null)
+            return;
+
+        foreach (var move in Solver.Solve(puzzle)?.Take(Pick([2, 6, 60])) ?? [])
+        {
+            _game.RunFor(Pick([0.3f, 1f, 1f, 1.4f]));
+            if (!Pour(move))
+                return;
+        }
+
+        _game.Step(_random.Next(100));
+        Tap(AnyTarget());
+    }
+
+    /// <returns>Whether the board has changed.</returns>
+    private bool Pour(Move move)
+    {
+        var before = _subject.Puzzle?.Start.Key;
+        foreach (var container in (int[])[move.From, move.To])
+        {
+            if (_subject.Puzzle is null)
+                return false;
+            Tap(_subject.PointOfContainer(container));
+        }
+
+        return _subject.Puzzle?.Start.Key != before;
+    }
+
+    /// <summary>Keeps a finger down while the game moves on.</summary>
+    private void Hold()
+    {
+        var point = AnyTarget();
+        Note($"hold {point:0} on {UiPointer.ClickTargetAt(point)}");
+        _game.Engine.Input.Press(point);
+        _game.Step(_random.Next(1, 60));
+        Pick([Escape, ChangeFocus, TurnWheel, Hesitate])();
+        _game.Engine.Input.Release(point);
+        _game.Step();
+    }
+
+    private void Drag()
+    {
+        var from = _random.Next(2) == 0 ? AnyTarget() : AnyPoint();
+        var to = Pick([AnyPoint(), AnyPoint() with { Y = from.Y }, AnyPoint() * 2 - Screen.Size / 2]);
+        Note($"drag {from:0} to {to:0}");
+        _game.Engine.Input.Press(from);
+        for (int frame = 1, frames = _random.Next(1, 30); frame <= frames; frame++)
+        {
+            _game.Step();
+            _game.Engine.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        if (_random.Next(4) == 0)
+            Pick([Escape, ChangeFocus])();
+        _game.Engine.Input.Release(to);
+        _game.Step();
+    }
+
+    private void TurnWheel()
+    {
+        Note("wheel");
+        _game.Scroll(AnyPoint(), _random.Next(-12, 13));
+    }
+
+    private void Escape()
+    {
+        Note("Escape");
+        _game.Press(Key.Escape);
+    }
+
+    private void ChangeFocus()
+    {
+        Note("focus lost and regained");
+        _game.SetFocus(false);
+        Hesitate();
+        _game.WallClock.Advance(AnyAbsence());
+        _game.SetFocus(true);
+    }
+
+    private void Stall()
+    {
+        var seconds = Pick([0f, 0.1f, 0.5f, 5f, 3600f]);
+        Note($"frames of {seconds} s");
+        _game.Step(_random.Next(1, 6), seconds);
+    }
+
+    private void Idle()
+    {
+        Note("idle");
+        _game.RunFor(_random.Next(1, 7));
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        var before = _subject.Possessions;
+        _game.Restart(() => _game.WallClock.Advance(AnyAbsence()));
+        Restarts++;
+
+        var after = _subject.Possessions;
+        foreach (var (name, amount) in before.Where(owned => after.GetValueOrDefault(owned.Key) < owned.Value))
+            throw new InvalidOperationException($"A restart took {name} from {amount} to {after.GetValueOrDefault(name)}.");
+    }
+
+    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0, 0, 0, 1, 31, 3000]));
+}

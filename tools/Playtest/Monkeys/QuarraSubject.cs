@@ -1,0 +1,126 @@
+using Quarra.Levels.Solving;
+using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Meta.Buying;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Xp;
+using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Hud;
+
+namespace Quarra.Playtest.Monkeys;
+
+public sealed class QuarraSubject(Player player, string origin) : ISubject
+{
+    /// <summary>Seconds in which everything that moves by itself has come to rest.</summary>
+    private const float Patience = 10f;
+
+    public Driver Game => player;
+
+    public string Origin => origin;
+
+    public string Situation => player.Situation;
+
+    public IPuzzle? Puzzle => player is { IsInLevel: true, IsChangingScene: false, Board.GameLevelState: GameLevelState.Playing }
+        ? new QuarraPuzzle(player.Board.LevelData)
+        : null;
+
+    public Vector2? Hint => Prompt.Current?.Point;
+
+    public IReadOnlyDictionary<string, int> Possessions
+    {
+        get
+        {
+            var progression = player.Progress.Progression;
+            var owned = Enum.GetValues<Currency>().ToDictionary(currency => $"{currency}", player.Amount);
+            owned["level"] = player.Level;
+            owned["lives"] = player.Lives;
+            owned["XP"] = progression.currentXp;
+            owned["XP rewards"] = Injector.Get<XpModel>().LastClaimedLevel;
+            owned["collectibles"] = progression.Collectibles.Count;
+            owned["upgrades"] = progression.Collectibles.Values.Sum();
+            owned["customizables"] = progression.GetNCustomizable();
+            owned["tutorials"] = progression.finishedTutorials.Count;
+            return owned;
+        }
+    }
+
+    private static UIModel Ui => Injector.Get<UIModel>();
+
+    /// <summary>A fresh install, the eve of a tutorial or of a milestone, or any level; rich or poor.</summary>
+    public static ISubject Start(Random random)
+    {
+        var setup = new Setup { Seed = random.Next(), Language = random.GetItems(["en", "fr", "es"], 1)[0] };
+        var meta = MetaContent.Create();
+        string[] tutorials = [.. meta.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name)];
+        var kind = random.Next(10);
+        if (kind == 0)
+            return new QuarraSubject(Player.New(setup), "a fresh install");
+        if (kind <= 2 && random.GetItems(tutorials, 1)[0] is var lesson)
+            return new QuarraSubject(Player.Learning(lesson, setup), $"the tutorial {lesson}");
+
+        var isLearning = kind <= 5;
+        var level = isLearning ? random.Next(2, 26) : random.Next(2) == 0 ? random.Next(130) : 5 * random.Next(1, 26) - 1;
+        var preset = ProgressionPresets.Reached(meta, level, upgrades: random.Next(9)).GetDefaultProgressionData();
+        var player = Player.At(level, setup: setup, edit: progression =>
+        {
+            (progression.Collectibles, progression.Customizables) = (preset.Collectibles, preset.Customizables);
+            progression.currentXp = preset.currentXp;
+            foreach (var currency in Enum.GetValues<Currency>().Where(currency => currency != default))
+                progression.SetCurrency(currency, random.GetItems([0, 1, 4, 150, 5000], 1)[0]);
+            if (isLearning)
+                progression.finishedTutorials.ExceptWith(random.GetItems(tutorials[1..], 6));
+        });
+        player.SetLives(random.Next(6));
+        return new QuarraSubject(player, isLearning ? $"level {level} with tutorials to come" : $"level {level}");
+    }
+
+    public Vector2 PointOfContainer(int index) => player.PointOfContainer(index);
+
+    public void ProvePlayable()
+    {
+        player.FindTheWayTo(() => player.IsFreeAtHome || player.IsFreeToPour);
+        if (player.IsFreeAtHome)
+        {
+            player.RunUntil(() => !player.IsFreeAtHome || player.Tutorial.IsInTutorial || IsPagerFree(), Patience);
+            CheckCounters();
+        }
+
+        player.FindTheWayTo(() => player.IsFreeToPour && TryPour());
+        CheckCounters();
+    }
+
+    private static bool IsPagerFree() =>
+        Ui is { IsDragging: false, IsTransitioning: false, PrimaryScreenNavigationLocked: false, ScreenSwipeNavigationLocked: false };
+
+    private static void Expect(Behaviour counter, string shown, int stored)
+    {
+        if (!shown.StartsWith($"{stored}", StringComparison.Ordinal) || shown.Skip($"{stored}".Length).Take(1).Any(char.IsDigit))
+            throw new InvalidOperationException($"{counter.Object} shows {shown}, and {stored} is stored.");
+    }
+
+    private bool TryPour()
+    {
+        if (Puzzle is not { } puzzle || puzzle.GetMoves(puzzle.Start) is not [var move, ..])
+            return false;
+
+        var moves = player.Board.GameMoves;
+        player.StartPour(move);
+        return player.Board.GameMoves > moves;
+    }
+
+    private void CheckCounters()
+    {
+        // A win holds its gains back until the victory screen is left.
+        bool IsWon() => player is { IsInLevel: true, Board.GameLevelState: GameLevelState.Win };
+        player.RunUntil(() => player.AreCountersSettled || IsWon() || !(player.IsFreeAtHome || player.IsFreeToPour), Patience);
+        if (!player.AreCountersSettled)
+            return;
+
+        foreach (var counter in Stage.FindAll<DisplayPlayerCurrency>())
+            Expect(counter, counter.text.Text, player.Amount(counter.Currency));
+        foreach (var button in Stage.FindAll<UsePerkButton>())
+            Expect(button, button.perkCounterText.Text, player.Amount(button.perkType));
+    }
+}
