@@ -36,8 +36,10 @@ internal sealed class Gestures
     public void MakeOne()
     {
         var frame = Clock.Frame;
-        Pick(_repertoire)();
-        if (Clock.Frame != frame)
+        _random.Pick(_repertoire)();
+        if (_game.Engine.IsQuitting)
+            Restart();
+        else if (Clock.Frame != frame)
             Hesitate();
     }
 
@@ -48,16 +50,14 @@ internal sealed class Gestures
             _trail.Dequeue();
     }
 
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
-
-    private void Hesitate() => _game.Step(_random.Next(Pick([1, 4, 15, 45])));
+    private void Hesitate() => _game.Step(_random.Next(_random.Pick([1, 4, 15, 45])));
 
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
     /// <summary>The middle of something that a tap would reach; any point while there is nothing.</summary>
     private Vector2 AnyTarget() =>
         Stage.FindAll<IClickListener>().Select(listener => ((Behaviour)listener).Object).Where(Driver.CanTap).ToArray() is [_, ..] targets
-            ? Driver.PointOf(Pick(targets))
+            ? Driver.PointOf(_random.Pick(targets))
             : AnyPoint();
 
     private void Tap(Vector2 point, int nFinger = 1)
@@ -76,13 +76,13 @@ internal sealed class Gestures
             Tap(AnyTarget());
     }
 
-    private void TapBlindly() => Tap(AnyPoint(), nFinger: Pick([1, 1, 1, 2, 3]));
+    private void TapBlindly() => Tap(AnyPoint(), nFinger: _random.Pick([1, 1, 1, 2, 3]));
 
     private void TapTwice()
     {
         var point = _subject.Hint ?? AnyTarget();
         Tap(point);
-        _game.Step(_random.Next(Pick([1, 12, 30])));
+        _game.Step(_random.Next(_random.Pick([1, 12, 30])));
         Tap(point);
     }
 
@@ -103,7 +103,7 @@ internal sealed class Gestures
     private void PourAnyhow()
     {
         if (_subject.Puzzle is { } puzzle && puzzle.GetMoves(puzzle.Start) is [_, ..] moves)
-            Pour(Pick(moves));
+            Pour(_random.Pick(moves));
     }
 
     /// <summary>Plays some or all of a solution, and may rush at a button while the result is still to come.</summary>
@@ -112,9 +112,9 @@ internal sealed class Gestures
         if (_subject.Puzzle is not { } puzzle || UiPointer.HitTest(Screen.Area.Center) is not null)
             return;
 
-        foreach (var move in Solver.Solve(puzzle)?.Take(Pick([2, 6, 60])) ?? [])
+        foreach (var move in Solver.Solve(puzzle)?.Take(_random.Pick([2, 6, 60])) ?? [])
         {
-            _game.RunFor(Pick([0.3f, 1f, 1f, 1.4f]));
+            _game.RunFor(_random.Pick([0.3f, 1f, 1f, 1.4f]));
             if (!Pour(move))
                 return;
         }
@@ -144,7 +144,7 @@ internal sealed class Gestures
         Note($"hold {point:0} on {UiPointer.ClickTargetAt(point)}");
         _game.Engine.Input.Press(point);
         _game.Step(_random.Next(1, 60));
-        Pick([Escape, ChangeFocus, TurnWheel, Hesitate])();
+        _random.Pick([Escape, ChangeFocus, TurnWheel, Hesitate])();
         _game.Engine.Input.Release(point);
         _game.Step();
     }
@@ -152,7 +152,7 @@ internal sealed class Gestures
     private void Drag()
     {
         var from = _random.Next(2) == 0 ? AnyTarget() : AnyPoint();
-        var to = Pick([AnyPoint(), AnyPoint() with { Y = from.Y }, AnyPoint() * 2 - Screen.Size / 2]);
+        var to = _random.Pick([AnyPoint(), AnyPoint() with { Y = from.Y }, AnyPoint() * 2 - Screen.Size / 2]);
         Note($"drag {from:0} to {to:0}");
         _game.Engine.Input.Press(from);
         for (int frame = 1, frames = _random.Next(1, 30); frame <= frames; frame++)
@@ -162,7 +162,7 @@ internal sealed class Gestures
         }
 
         if (_random.Next(4) == 0)
-            Pick([Escape, ChangeFocus])();
+            _random.Pick([Escape, ChangeFocus])();
         _game.Engine.Input.Release(to);
         _game.Step();
     }
@@ -190,7 +190,7 @@ internal sealed class Gestures
 
     private void Stall()
     {
-        var seconds = Pick([0f, 0.1f, 0.5f, 5f, 3600f]);
+        var seconds = _random.Pick([0f, 0.1f, 0.5f, 5f, 3600f]);
         Note($"frames of {seconds} s");
         _game.Step(_random.Next(1, 6), seconds);
     }
@@ -213,5 +213,5 @@ internal sealed class Gestures
             throw new InvalidOperationException($"A restart took {name} from {amount} to {after.GetValueOrDefault(name)}.");
     }
 
-    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0, 0, 0, 1, 31, 3000]));
+    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(_random.Pick([0, 0, 0, 1, 31, 3000]));
 }

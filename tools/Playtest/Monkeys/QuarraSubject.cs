@@ -51,13 +51,13 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
     /// <summary>A fresh install, the eve of a tutorial or of a milestone, or any level; rich or poor.</summary>
     public static ISubject Start(Random random)
     {
-        var setup = new Setup { Seed = random.Next(), Language = random.GetItems(["en", "fr", "es"], 1)[0] };
+        var setup = new Setup { Seed = random.Next(), Language = random.Pick(["en", "fr", "es"]) };
         var meta = MetaContent.Create();
         string[] tutorials = [.. meta.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name)];
         var kind = random.Next(10);
         if (kind == 0)
             return new QuarraSubject(Player.New(setup), "a fresh install");
-        if (kind <= 2 && random.GetItems(tutorials, 1)[0] is var lesson)
+        if (kind <= 2 && random.Pick(tutorials) is var lesson)
             return new QuarraSubject(Player.Learning(lesson, setup), $"the tutorial {lesson}");
 
         var isLearning = kind <= 5;
@@ -68,7 +68,7 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
             (progression.Collectibles, progression.Customizables) = (preset.Collectibles, preset.Customizables);
             progression.currentXp = preset.currentXp;
             foreach (var currency in Enum.GetValues<Currency>().Where(currency => currency != default))
-                progression.SetCurrency(currency, random.GetItems([0, 1, 4, 150, 5000], 1)[0]);
+                progression.SetCurrency(currency, random.Pick([0, 1, 4, 150, 5000]));
             if (isLearning)
                 progression.finishedTutorials.ExceptWith(random.GetItems(tutorials[1..], 6));
         });

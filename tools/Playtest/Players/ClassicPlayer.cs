@@ -106,7 +106,7 @@ public sealed class ClassicPlayer : Driver
         WaitUntilGone(ScreenState.LevelCompletePanel);
     }
 
-    private static string Sketch(IEnumerable<int[]> bottles) =>
+    public static string Sketch(IEnumerable<int[]> bottles) =>
         string.Join(' ', bottles.Select(liquid => liquid is [] ? "-" : string.Concat(liquid.Select(color => $"{color:x}"))));
 
     private ClassicPlayer Launch()
