@@ -90,6 +90,23 @@ public sealed class PointerTests : UiTest
         Assert.Equal((2, 2), (_clicks, Game.TakeErrors().Count));
     }
 
+    [Theory]
+    [InlineData(0.1f, 20, 0)]
+    [InlineData(0.1f, 150, 1)]
+    [InlineData(0.4f, 0, 1)]
+    public void A_double_tap_does_not_reach_what_its_first_half_uncovered(float pause, float offset, int clicks)
+    {
+        PutButton(Root);
+        var cover = Put(Root, Area, HitTarget());
+        cover.With(new Button(cover.Destroy));
+
+        Game.TapAt(Area.Center);
+        Game.RunFor(pause);
+        Game.TapAt(Area.Center + new Vector2(offset, 0));
+
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void One_toggle_of_a_group_is_on()
     {

@@ -49,6 +49,7 @@ public sealed class ClassicSubject(ClassicPlayer player, string origin) : ISubje
     public static ISubject Start(Random random)
     {
         var setup = new Setup { Seed = random.Next() };
+        if (Environment.GetEnvironmentVariable("DRAW") != null) setup = setup with { MakeHost = new RecordingGraphics().MakeHost }; //DBG
         var level = random.Pick([0, random.Next(1, 6), random.Next(40), random.Next(GameManager.LevelCount), GameManager.LevelCount - 1]);
         if (level == 0)
             return new ClassicSubject(ClassicPlayer.New(setup), "a fresh install");
@@ -56,6 +57,8 @@ public sealed class ClassicSubject(ClassicPlayer player, string origin) : ISubje
         var player = ClassicPlayer.At(level, random.Pick([0, 100, 600, 20_000]), random.Next(8), random.Next(5), setup);
         return new ClassicSubject(player, $"level {level}");
     }
+
+    public bool IsOwed(string possession) => false;
 
     public Vector2 PointOfContainer(int index) => Driver.PointOf(player.Bottles[index].Object);
 

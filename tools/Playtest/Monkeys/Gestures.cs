@@ -45,6 +45,7 @@ internal sealed class Gestures
 
     public void Note(string what)
     {
+        if (Environment.GetEnvironmentVariable("TRAIL") != null) Console.WriteLine("T " + what); //DBG
         _trail.Enqueue($"frame {Clock.Frame}: {what}");
         if (_trail.Count > TrailLength)
             _trail.Dequeue();
@@ -205,12 +206,15 @@ internal sealed class Gestures
     {
         Note("restart");
         var before = _subject.Possessions;
+        var owed = before.Keys.Where(_subject.IsOwed).ToHashSet();
         _game.Restart(() => _game.WallClock.Advance(AnyAbsence()));
         Restarts++;
 
-        var after = _subject.Possessions;
-        foreach (var (name, amount) in before.Where(owned => after.GetValueOrDefault(owned.Key) < owned.Value))
-            throw new InvalidOperationException($"A restart took {name} from {amount} to {after.GetValueOrDefault(name)}.");
+        foreach (var (name, amount) in _subject.Possessions)
+        {
+            if (amount < before[name] || (amount > before[name] && !owed.Contains(name)))
+                throw new InvalidOperationException($"A restart took {name} from {before[name]} to {amount}.");
+        }
     }
 
     private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(_random.Pick([0, 0, 0, 1, 31, 3000]));

@@ -19,8 +19,11 @@ public interface ISubject
     /// <summary>Where a tutorial asks for a tap, if one does.</summary>
     Vector2? Hint { get; }
 
-    /// <summary>The amounts that must never be negative, nor smaller after a restart.</summary>
+    /// <summary>The amounts that must never be negative, and that a restart must not change.</summary>
     IReadOnlyDictionary<string, int> Possessions { get; }
+
+    /// <summary>Whether a restart now may rightly add to a possession.</summary>
+    bool IsOwed(string possession);
 
     Vector2 PointOfContainer(int index);
 

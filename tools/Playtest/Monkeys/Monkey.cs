@@ -69,6 +69,10 @@ public sealed class Monkey(int seed, TextWriter output)
         if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
             throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");
 
+        if (Stage.Objects().FirstOrDefault(thing => !float.IsFinite(thing.Transform.LocalToWorld.GetDeterminant())
+            || !float.IsFinite(thing.Transform.Position.Length())) is { } lost)
+            throw new InvalidOperationException($"{lost} is nowhere: its place or size is not a number.");
+
         subject.ProvePlayable();
         CheckLog(subject.Game);
         _result = _result with { Checks = _result.Checks + 1 };

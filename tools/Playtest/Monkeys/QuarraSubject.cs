@@ -16,6 +16,11 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
     /// <summary>Seconds in which everything that moves by itself has come to rest.</summary>
     private const float Patience = 10f;
 
+    private static readonly Currency[] Currencies = [.. Enum.GetValues<Currency>().Except([Currency.Unset])];
+
+    private static readonly string[] LaterTutorials =
+        ["upgrade1", "undo", "extraTube", "merge", "hiddenColors", "colorLocks", "customizable"];
+
     public Driver Game => player;
 
     public string Origin => origin;
@@ -33,7 +38,7 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
         get
         {
             var progression = player.Progress.Progression;
-            var owned = Enum.GetValues<Currency>().ToDictionary(currency => $"{currency}", player.Amount);
+            var owned = Currencies.ToDictionary(currency => $"{currency}", player.Amount);
             owned["level"] = player.Level;
             owned["lives"] = player.Lives;
             owned["XP"] = progression.currentXp;
@@ -46,35 +51,38 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
         }
     }
 
+    private bool IsMilestoneUnpaid => player.Progress.Progression.unclaimedRewardsFromLevel.Count > 0;
+
     private static UIModel Ui => Injector.Get<UIModel>();
 
     /// <summary>A fresh install, the eve of a tutorial or of a milestone, or any level; rich or poor.</summary>
     public static ISubject Start(Random random)
     {
         var setup = new Setup { Seed = random.Next(), Language = random.Pick(["en", "fr", "es"]) };
-        var meta = MetaContent.Create();
-        string[] tutorials = [.. meta.TutorialSettings.Tutorials.Select(tutorial => tutorial.Name)];
+        if (Environment.GetEnvironmentVariable("DRAW") != null) setup = setup with { MakeHost = new RecordingGraphics().MakeHost }; //DBG
         var kind = random.Next(10);
         if (kind == 0)
             return new QuarraSubject(Player.New(setup), "a fresh install");
-        if (kind <= 2 && random.Pick(tutorials) is var lesson)
+        if (kind <= 2 && random.Pick(LaterTutorials) is var lesson)
             return new QuarraSubject(Player.Learning(lesson, setup), $"the tutorial {lesson}");
 
         var isLearning = kind <= 5;
-        var level = isLearning ? random.Next(2, 26) : random.Next(2) == 0 ? random.Next(130) : 5 * random.Next(1, 26) - 1;
-        var preset = ProgressionPresets.Reached(meta, level, upgrades: random.Next(9)).GetDefaultProgressionData();
+        var level = isLearning ? random.Next(3, 26) : random.Pick([random.Next(130), 5 * random.Next(1, 26) - 1]);
         var player = Player.At(level, setup: setup, edit: progression =>
         {
+            var preset = ProgressionPresets.Reached(MetaContent.Create(), level, random.Next(9)).GetDefaultProgressionData();
             (progression.Collectibles, progression.Customizables) = (preset.Collectibles, preset.Customizables);
             progression.currentXp = preset.currentXp;
-            foreach (var currency in Enum.GetValues<Currency>().Where(currency => currency != default))
+            foreach (var currency in Currencies)
                 progression.SetCurrency(currency, random.Pick([0, 1, 4, 150, 5000]));
             if (isLearning)
-                progression.finishedTutorials.ExceptWith(random.GetItems(tutorials[1..], 6));
+                progression.finishedTutorials.ExceptWith(random.GetItems(LaterTutorials, 6));
         });
         player.SetLives(random.Next(6));
         return new QuarraSubject(player, isLearning ? $"level {level} with tutorials to come" : $"level {level}");
     }
+
+    public bool IsOwed(string possession) => possession == "lives" || IsMilestoneUnpaid;
 
     public Vector2 PointOfContainer(int index) => player.PointOfContainer(index);
 
@@ -89,6 +97,8 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
 
         player.FindTheWayTo(() => player.IsFreeToPour && TryPour());
         CheckCounters();
+        if (IsMilestoneUnpaid && Puzzle is not null)
+            throw new InvalidOperationException("The next level is being played, and a milestone before it was not paid.");
     }
 
     private static bool IsPagerFree() =>

@@ -29,7 +29,7 @@ public sealed partial class Player
         $"level {Level}",
         IsInLevel ? $"{Board.GameLevelState} (animating {Board.IsAnimating}, perk {Board.IsUsingPerk})" : "no board",
         $"flow {Ui.GameFlowState}, page {Page}, changing scene {IsChangingScene}",
-        Tutorial.IsInTutorial ? $"tutorial {Tutorial.CurrentTutorialName} at {Tutorial.GetCurrentStep()}" : "no tutorial",
+        Tutorial.IsInTutorial ? $"tutorial {Tutorial.CurrentTutorialName} at step {Tutorial.CurrentStepIndex}" : "no tutorial",
         $"the middle is covered by {UiPointer.HitTest(Screen.Area.Center)?.Object.Path ?? "nothing"}");
 
     private static UIModel Ui => Injector.Get<UIModel>();
@@ -50,7 +50,9 @@ public sealed partial class Player
     public Player FindTheWayTo(Func<bool> goal)
     {
         const float Patience = 60f;
-        const int FramesBetweenLooks = 10;
+
+        // Long enough not to be taken for a double tap.
+        const int FramesBetweenLooks = 20;
 
         for (var deadline = Clock.Time + Patience; !goal(); Step(FramesBetweenLooks))
         {
