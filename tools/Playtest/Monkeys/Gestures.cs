@@ -20,7 +20,7 @@ internal sealed class Gestures
         (_subject, _game, _random) = (subject, subject.Game, random);
         (Action Gesture, int Weight)[] weighted =
         [
-            (TapSomething, 36), (PourAnyhow, 14), (PourToWin, 7), (FollowHint, 8), (TapBlindly, 6), (TapTwice, 7), (TapTwoThings, 4),
+            (TapSomething, 36), (PourAnyhow, 8), (PlayToTheEnd, 8), (FollowHint, 8), (TapBlindly, 6), (TapTwice, 7), (TapTwoThings, 4),
             (Hold, 3), (Drag, 5), (TurnWheel, 2), (Escape, 4), (ChangeFocus, 2), (Stall, 2), (Idle, 2), (Restart, 1),
         ];
         _repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Gesture, entry.Weight))];
@@ -32,6 +32,8 @@ internal sealed class Gestures
 
     /// <summary>The latest gestures, oldest first.</summary>
     public IEnumerable<string> Trail => _trail;
+
+    private bool IsAtBoard => _subject.Puzzle is not null && UiPointer.HitTest(Screen.Area.Center) is null;
 
     public void MakeOne()
     {
@@ -61,6 +63,9 @@ internal sealed class Gestures
             ? Driver.PointOf(_random.Pick(targets))
             : AnyPoint();
 
+    private Move? AnyMove() =>
+        IsAtBoard && _subject.Puzzle is { } puzzle && puzzle.GetMoves(puzzle.Start) is [_, ..] moves ? _random.Pick(moves) : null;
+
     private void Tap(Vector2 point, int nFinger = 1)
     {
         Note($"tap {point:0} on {UiPointer.ClickTargetAt(point) ?? UiPointer.HitTest(point)?.Object}");
@@ -71,7 +76,7 @@ internal sealed class Gestures
     private void TapSomething()
     {
         // A level has few buttons, and at their usual share hardly any would be played to its end.
-        if (_subject.Puzzle is not null && UiPointer.HitTest(Screen.Area.Center) is null && _random.Next(2) == 0)
+        if (IsAtBoard && _random.Next(2) == 0)
             PourAnyhow();
         else
             Tap(AnyTarget());
@@ -103,39 +108,55 @@ internal sealed class Gestures
 
     private void PourAnyhow()
     {
-        if (_subject.Puzzle is { } puzzle && puzzle.GetMoves(puzzle.Start) is [_, ..] moves)
-            Pour(_random.Pick(moves));
-    }
-
-    /// <summary>Plays some or all of a solution, and may rush at a button while the result is still to come.</summary>
-    private void PourToWin()
-    {
-        if (_subject.Puzzle is not { } puzzle || UiPointer.HitTest(Screen.Area.Center) is not null)
+        if (AnyMove() is not { } move)
             return;
 
-        foreach (var move in Solver.Solve(puzzle)?.Take(_random.Pick([2, 6, 60])) ?? [])
-        {
-            _game.RunFor(_random.Pick([0.3f, 1f, 1f, 1.4f]));
-            if (!Pour(move))
-                return;
-        }
-
-        _game.Step(_random.Next(100));
-        Tap(AnyTarget());
+        var target = _subject.PointOfContainer(move.To);
+        Tap(_subject.PointOfContainer(move.From));
+        Tap(target);
     }
 
-    /// <returns>Whether the board has changed.</returns>
-    private bool Pour(Move move)
+    /// <summary>
+    /// Plays a level to a win or toward a dead end, and rushes at the buttons while the result is still to come. The pours on
+    /// the way do not count as taps: they would use up the run.
+    /// </summary>
+    private void PlayToTheEnd()
     {
-        var before = _subject.Puzzle?.Start.Key;
-        foreach (var container in (int[])[move.From, move.To])
+        const int LongestLine = 60;
+        if (!IsAtBoard || _subject.Puzzle is not { } puzzle)
+            return;
+
+        var solution = _random.Next(3) > 0 ? Solver.Solve(puzzle) : null;
+        Note(solution is null ? "play toward a dead end" : "play to a win");
+        for (var i = 0; i < (solution?.Count ?? LongestLine); i++)
         {
-            if (_subject.Puzzle is null)
-                return false;
-            Tap(_subject.PointOfContainer(container));
+            if ((solution?[i] ?? AnyMove()) is not { } move || !Insist(move))
+                break;
         }
 
-        return _subject.Puzzle?.Start.Key != before;
+        for (var taps = _random.Next(4); taps > 0; taps--)
+        {
+            _game.Step(_random.Next(70));
+            Tap(AnyTarget());
+        }
+    }
+
+    /// <summary>Repeats a move's taps, since its containers may be busy or another one lifted, until the board changes.</summary>
+    private bool Insist(Move move)
+    {
+        const int Attempts = 8;
+        var before = _subject.Puzzle?.Start.Key;
+        for (var attempt = 0; attempt < Attempts && IsAtBoard; attempt++)
+        {
+            _game.TapAt(_subject.PointOfContainer(move.From));
+            if (IsAtBoard)
+                _game.TapAt(_subject.PointOfContainer(move.To));
+            if (_subject.Puzzle?.Start.Key != before)
+                return true;
+            _game.Step(6, secondsEach: 0.05f);
+        }
+
+        return false;
     }
 
     /// <summary>Keeps a finger down while the game moves on.</summary>
