@@ -1,5 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Input;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Journey;
@@ -151,23 +152,21 @@ public sealed class VictoryTests
         static (float, float, bool) Gauge(GiftProgress progress) => (progress.FillStart, progress.FillEnd, progress.IsGiftDue);
     }
 
-    [Theory]
-    [InlineData(0)] // The level is gone before the win is announced.
-    [InlineData(12)]
-    [InlineData(30)] // The win comes during the transition.
-    public void Quitting_just_after_the_last_pour_leaves_home_usable_and_its_counters_right(int framesOfHesitation)
+    [Fact]
+    public void A_solved_level_cannot_be_quit_before_its_win_and_its_milestone_are_paid()
     {
-        using var game = Player.At(level: 4);
-        foreach (var (from, to) in game.StartLevel().FindSolution())
-            game.Pour(from, to);
-        game.Tap("Quit");
-        game.Step(framesOfHesitation);
-        game.Tap("QuitPopup/Confirm", limit: 0.1f);
+        using var game = Player.At(level: 14).StartLevel().ShowBoard("000. 0...");
+        game.StartPour(game.FindSolution()[0]);
 
-        game.RunFor(6f);
+        game.RunUntil(() =>
+        {
+            game.Press(Key.Escape);
+            Assert.False(game.IsShown("QuitPopup"));
+            return game.IsShown("Victory");
+        });
 
-        Assert.True(game.CanTap("Play"));
-        Assert.True(game.AreCountersSettled);
+        game.LeaveVictory().Collect("Collectible");
+        Assert.Equal((15, 5), (game.Level, game.Lives));
     }
 
     private static string Praise(Player game) => string.Concat(game.WaitFor("Praise").Children.Select(TextBelow));

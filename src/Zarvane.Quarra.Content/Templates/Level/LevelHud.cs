@@ -9,6 +9,7 @@ using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens;
+using Zarvane.Quarra.Screens.Actions;
 using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Hud;
 using Zarvane.Quarra.Screens.Navigation;
@@ -61,10 +62,12 @@ public static class LevelHud
         lives.lifeFull += costly.Open;
         lives.lifeMissing += costly.Open;
         lives.lifeUnlimited += free.Open;
-        return Kit.IconButton(Icons.Back, lives.Trigger)
+        var quit = new TryQuitLevel();
+        quit.onSuccess += lives.Trigger;
+        return Kit.IconButton(Icons.Back, quit.TryQuit)
             .Named("Quit")
             .At(Anchor.TopLeft, 100, -Sizes.TopBarY - 4)
-            .With(lives, costly, free, new ClickOnEscape());
+            .With(quit, lives, costly, free, new ClickOnEscape());
     }
 
     private static SceneObject Header()

@@ -66,7 +66,6 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     public Ease depopEase = Ease.OutFlash;
 
     [Inject] private readonly RewardsModel _rewardsModel = null!;
-    [Inject] private readonly RewardsService _rewardsService = null!;
     [Inject] private readonly JourneyModel _journeyModel = null!;
     [Inject] private readonly ProgressionModel _progressionModel = null!;
     [Inject] private readonly CurrencyGainModel _currencyGainModel = null!;
@@ -157,13 +156,6 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
         _rewardsModel.Changed -= OnRewardsChanged;
         _rewardsModel.RewardMultiplied -= PlayMultiplication;
         _uiModel.RequestAnimationSkip -= Skip;
-
-        // The level was won while the player was already on the way out of it.
-        if (_isShown && !_isConfirmed && _uiModel.GameFlowState == GameFlowState.UI)
-        {
-            _uiModel.SetBlockClick(false);
-            _rewardsService.ShowRewardGain();
-        }
     }
 
     private void OnRewardsChanged()
