@@ -28,6 +28,7 @@ public sealed class PointerTests : UiTest
         PutButton(parent);
         Game.TapAt(Area.Center);
         apply(parent);
+        Game.RunFor(0.5f);
         Game.TapAt(Area.Center);
 
         Assert.Equal((obstacle, 1, stillCatches), (obstacle, _clicks, UiPointer.IsPointerOverUi));

@@ -49,7 +49,6 @@ public sealed class ClassicSubject(ClassicPlayer player, string origin) : ISubje
     public static ISubject Start(Random random)
     {
         var setup = new Setup { Seed = random.Next() };
-        if (Environment.GetEnvironmentVariable("DRAW") != null) setup = setup with { MakeHost = new RecordingGraphics().MakeHost }; //DBG
         var level = random.Pick([0, random.Next(1, 6), random.Next(40), random.Next(GameManager.LevelCount), GameManager.LevelCount - 1]);
         if (level == 0)
             return new ClassicSubject(ClassicPlayer.New(setup), "a fresh install");

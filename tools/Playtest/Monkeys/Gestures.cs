@@ -47,7 +47,6 @@ internal sealed class Gestures
 
     public void Note(string what)
     {
-        if (Environment.GetEnvironmentVariable("TRAIL") != null) Console.WriteLine("T " + what); //DBG
         _trail.Enqueue($"frame {Clock.Frame}: {what}");
         if (_trail.Count > TrailLength)
             _trail.Dequeue();

@@ -28,11 +28,17 @@ public sealed class Monkey(int seed, TextWriter output)
         return _result;
     }
 
-    private static void CheckLog(Driver game)
+    private static void CheckLogAndAmounts(ISubject subject)
     {
-        if (game.TakeErrors().Concat(game.Warnings).FirstOrDefault() is { } complaint)
+        if (subject.Game.TakeErrors().Concat(subject.Game.Warnings).FirstOrDefault() is { } complaint)
             throw new InvalidOperationException($"Logged: {complaint}");
+        if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
+            throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");
     }
+
+    /// <summary>A division by a frame of no length can leave an object without a place or a size, and so unseen.</summary>
+    private static bool IsNowhere(SceneObject thing) =>
+        !float.IsFinite(thing.Transform.LocalToWorld.GetDeterminant() + thing.Transform.Position.Length());
 
     private void PlayRound(ISubject subject, Random random, int taps)
     {
@@ -44,8 +50,8 @@ public sealed class Monkey(int seed, TextWriter output)
                 var nextCheck = Math.Min(taps, gestures.Taps + random.Next(1, MostTapsBetweenChecks));
                 while (gestures.Taps < nextCheck)
                 {
+                    CheckLogAndAmounts(subject);
                     gestures.MakeOne();
-                    CheckLog(subject.Game);
                 }
 
                 Check(subject);
@@ -54,27 +60,26 @@ public sealed class Monkey(int seed, TextWriter output)
         }
         catch (Exception fault)
         {
-            _result = fault is TimeoutException ? _result with { Stuck = _result.Stuck + 1 } : _result with { Errors = _result.Errors + 1 };
+            _result = fault is TimeoutException
+                ? _result with { Stuck = _result.Stuck + 1 }
+                : _result with { Errors = _result.Errors + 1 };
             output.WriteLine($"FAULT in seed {seed}, from {subject.Origin}: {fault}");
             output.WriteLine($"Situation: {subject.Situation}");
             output.WriteLine($"After:\n  {string.Join("\n  ", gestures.Trail.Concat(subject.Game.TakeErrors().Distinct()))}");
         }
 
-        // A game that cannot even start must not keep the run going for ever.
-        _result = _result with { Taps = _result.Taps + Math.Max(gestures.Taps, 1), Restarts = _result.Restarts + gestures.Restarts };
+        // A game that fails before the first tap must not keep the run going for ever.
+        var made = Math.Max(gestures.Taps, 1);
+        _result = _result with { Taps = _result.Taps + made, Restarts = _result.Restarts + gestures.Restarts };
     }
 
     private void Check(ISubject subject)
     {
-        if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
-            throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");
-
-        if (Stage.Objects().FirstOrDefault(thing => !float.IsFinite(thing.Transform.LocalToWorld.GetDeterminant())
-            || !float.IsFinite(thing.Transform.Position.Length())) is { } lost)
+        if (Stage.Objects().FirstOrDefault(IsNowhere) is { } lost)
             throw new InvalidOperationException($"{lost} is nowhere: its place or size is not a number.");
 
         subject.ProvePlayable();
-        CheckLog(subject.Game);
+        CheckLogAndAmounts(subject);
         _result = _result with { Checks = _result.Checks + 1 };
     }
 }

@@ -40,13 +40,15 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
             var progression = player.Progress.Progression;
             var owned = Currencies.ToDictionary(currency => $"{currency}", player.Amount);
             owned["level"] = player.Level;
-            owned["lives"] = player.Lives;
             owned["XP"] = progression.currentXp;
             owned["XP rewards"] = Injector.Get<XpModel>().LastClaimedLevel;
             owned["collectibles"] = progression.Collectibles.Count;
             owned["upgrades"] = progression.Collectibles.Values.Sum();
             owned["customizables"] = progression.GetNCustomizable();
             owned["tutorials"] = progression.finishedTutorials.Count;
+
+            // At level 0 the start-up itself begins the level, and pays for it.
+            owned["lives"] = player.Level > 0 ? player.Lives : 0;
             return owned;
         }
     }
@@ -59,7 +61,6 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
     public static ISubject Start(Random random)
     {
         var setup = new Setup { Seed = random.Next(), Language = random.Pick(["en", "fr", "es"]) };
-        if (Environment.GetEnvironmentVariable("DRAW") != null) setup = setup with { MakeHost = new RecordingGraphics().MakeHost }; //DBG
         var kind = random.Next(10);
         if (kind == 0)
             return new QuarraSubject(Player.New(setup), "a fresh install");
@@ -88,6 +89,9 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
 
     public void ProvePlayable()
     {
+        if (player.Tutorial is { IsInTutorial: true, CurrentTutorialName: not "ftue" and var tutorial })
+            player.FindTheWayTo(() => HasLeft(tutorial));
+
         player.FindTheWayTo(() => player.IsFreeAtHome || player.IsFreeToPour);
         if (player.IsFreeAtHome)
         {
@@ -108,6 +112,17 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
     {
         if (!shown.StartsWith($"{stored}", StringComparison.Ordinal) || shown.Skip($"{stored}".Length).Take(1).Any(char.IsDigit))
             throw new InvalidOperationException($"{counter.Object} shows {shown}, and {stored} is stored.");
+    }
+
+    /// <summary>A tutorial waits either for a board or for home, so a level in which it keeps quiet is quit.</summary>
+    private bool HasLeft(string? tutorial)
+    {
+        bool IsRunning() => player.Tutorial.IsInTutorial && player.Tutorial.CurrentTutorialName == tutorial;
+        if (player.IsFreeToPour)
+            player.RunFor(2f);
+        if (player.IsFreeToPour && IsRunning())
+            player.QuitLevel();
+        return !IsRunning();
     }
 
     private bool TryPour()
