@@ -16,6 +16,10 @@ failed=0
 dotnet format --no-restore --verify-no-changes || failed=1
 dotnet test --no-build -c Release 2>&1 | tee artifacts/tests.log && tests_ran=true || tests_ran=false
 
+# The tests play short campaigns and monkey runs without a picture; this takes a few tours through the real renderer.
+SDL_VIDEO_DRIVER=offscreen SDL_AUDIO_DRIVER=dummy dotnet run --no-build -c Release --project tools/Playtest -- \
+    shots artifacts/shots --width 270 --only menu pour tutorial classic | tail -n 1 || failed=$((failed + 1))
+
 count() { awk -v key="$1:" '$1 == key { n = $2 } END { print n + 0 }' artifacts/tests.log; }
 tests_failed=$(count failed)
 

@@ -5,7 +5,8 @@ namespace Quarra.Playtest;
 
 public static class Report
 {
-    private static readonly JsonSerializerSettings CamelCase = new() { ContractResolver = new CamelCasePropertyNamesContractResolver() };
+    private static readonly JsonSerializerSettings CamelCase =
+        new() { ContractResolver = new CamelCasePropertyNamesContractResolver() };
 
     /// <summary>Prints a command's closing line and gives its exit code.</summary>
     public static int Close(object figures, bool isSound)

@@ -45,11 +45,12 @@ public sealed class ClassicSubject(ClassicPlayer player, string origin) : ISubje
     private bool IsPlaying =>
         GameManager.TopScreen == ScreenState.LevelScene && !GameManager.Instance.IsLevelWon && player.Bottles.Count > 0;
 
-    /// <summary>A fresh install, an early level, one of the last, or any; rich or poor.</summary>
+    /// <summary>A fresh install, an early level, the last, or any; rich or poor.</summary>
     public static ISubject Start(Random random)
     {
         var setup = new Setup { Seed = random.Next() };
-        var level = random.Pick([0, random.Next(1, 6), random.Next(40), random.Next(GameManager.LevelCount), GameManager.LevelCount - 1]);
+        const int Last = GameManager.LevelCount - 1;
+        var level = random.Pick([0, random.Next(1, 6), random.Next(40), random.Next(Last), Last]);
         if (level == 0)
             return new ClassicSubject(ClassicPlayer.New(setup), "a fresh install");
 

@@ -20,8 +20,9 @@ internal sealed class Gestures
         (_subject, _game, _random) = (subject, subject.Game, random);
         (Action Gesture, int Weight)[] weighted =
         [
-            (TapSomething, 36), (PourAnyhow, 8), (PlayToTheEnd, 8), (FollowHint, 8), (TapBlindly, 6), (TapTwice, 7), (TapTwoThings, 4),
-            (Hold, 3), (Drag, 5), (TurnWheel, 2), (Escape, 4), (ChangeFocus, 2), (Stall, 2), (Idle, 2), (Restart, 1),
+            (TapSomething, 36), (PourAnyhow, 8), (PlayToTheEnd, 8), (FollowHint, 8), (TapBlindly, 6), (TapTwice, 7),
+            (TapTwoThings, 4), (Hold, 3), (Drag, 5), (TurnWheel, 2), (Escape, 4), (ChangeFocus, 2), (Stall, 2), (Idle, 2),
+            (Restart, 1),
         ];
         _repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Gesture, entry.Weight))];
     }
@@ -57,10 +58,11 @@ internal sealed class Gestures
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
     /// <summary>The middle of something that a tap would reach; any point while there is nothing.</summary>
-    private Vector2 AnyTarget() =>
-        Stage.FindAll<IClickListener>().Select(listener => ((Behaviour)listener).Object).Where(Driver.CanTap).ToArray() is [_, ..] targets
-            ? Driver.PointOf(_random.Pick(targets))
-            : AnyPoint();
+    private Vector2 AnyTarget()
+    {
+        var targets = Stage.Objects().Where(thing => thing.Find<IClickListener>() is not null && Driver.CanTap(thing)).ToArray();
+        return targets is [] ? AnyPoint() : Driver.PointOf(_random.Pick(targets));
+    }
 
     private Move? AnyMove() =>
         IsAtBoard && _subject.Puzzle is { } puzzle && puzzle.GetMoves(puzzle.Start) is [_, ..] moves ? _random.Pick(moves) : null;

@@ -15,7 +15,8 @@ public static class MonkeyCommand
         command.SetAction(parsed =>
         {
             var monkey = new Monkey(parsed.GetValue(seed), Console.Out);
-            var result = monkey.Run(parsed.GetValue(taps), parsed.GetValue(scene) is null ? QuarraSubject.Start : ClassicSubject.Start);
+            var isClassic = parsed.GetValue(scene) is not null;
+            var result = monkey.Run(parsed.GetValue(taps), isClassic ? ClassicSubject.Start : QuarraSubject.Start);
             return Report.Close(result, result is { Errors: 0, Stuck: 0 });
         });
         return command;

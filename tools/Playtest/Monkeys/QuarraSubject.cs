@@ -55,8 +55,6 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
 
     private bool IsMilestoneUnpaid => player.Progress.Progression.unclaimedRewardsFromLevel.Count > 0;
 
-    private static UIModel Ui => Injector.Get<UIModel>();
-
     /// <summary>A fresh install, the eve of a tutorial or of a milestone, or any level; rich or poor.</summary>
     public static ISubject Start(Random random)
     {
@@ -105,8 +103,13 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
             throw new InvalidOperationException("The next level is being played, and a milestone before it was not paid.");
     }
 
-    private static bool IsPagerFree() =>
-        Ui is { IsDragging: false, IsTransitioning: false, PrimaryScreenNavigationLocked: false, ScreenSwipeNavigationLocked: false };
+    private static bool IsPagerFree() => Injector.Get<UIModel>() is
+    {
+        IsDragging: false,
+        IsTransitioning: false,
+        PrimaryScreenNavigationLocked: false,
+        ScreenSwipeNavigationLocked: false,
+    };
 
     private static void Expect(Behaviour counter, string shown, int stored)
     {

@@ -4,7 +4,7 @@ using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Zarvane.Quarra.Screens.Actions;
 
-/// <summary>Asks whether the level may be left. A win is announced well after its last tap, and must not be walked out on.</summary>
+/// <summary>Asks whether the level may be left: not between the tap that solves it and the announcement of the win.</summary>
 public sealed class TryQuitLevel : InjectableBehaviour
 {
     [Inject] private readonly GameLevelModel _gameLevelModel = null!;
