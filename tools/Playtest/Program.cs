@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quarra.Playtest.Campaigns;
+using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
 using Quarra.Playtest.Shots;
 
@@ -7,6 +8,8 @@ var playtest = new RootCommand("Drives the real game. Each command ends with one
 {
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
+    KillsCommand.CreateVictim(),
     ShotsCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

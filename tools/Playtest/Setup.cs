@@ -11,5 +11,9 @@ public sealed record Setup
 
     public int Seed { get; init; } = 1;
 
-    public HostEnvironment Adjust(HostEnvironment usual) => usual with { Language = Language, IsDebug = IsDebug, Seed = Seed };
+    /// <summary>Without one, the game gets a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    public HostEnvironment Adjust(HostEnvironment usual) =>
+        usual with { DataFolder = DataFolder ?? usual.DataFolder, Language = Language, IsDebug = IsDebug, Seed = Seed };
 }

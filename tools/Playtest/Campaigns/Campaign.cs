@@ -32,8 +32,7 @@ public sealed class Campaign(Player player)
         {
             while (player.Level < levels)
             {
-                campaign.WinLevel();
-                campaign.RunErrands();
+                campaign.PlayLevel();
                 output.WriteLine($"{player.Level}/{levels} levels, {player.Coins} coins, {UpgradesLeft()} upgrades left");
             }
         }
@@ -54,6 +53,13 @@ public sealed class Campaign(Player player)
             settings.XpSettings.LevelsData.Levels.Count() - Injector.Get<XpModel>().LastClaimedLevel,
             Looks(CustomizableState.Locked | CustomizableState.Unlocked).Count(),
             settings.TutorialSettings.Tutorials.Count(tutorial => !player.Progress.IsTutorialFinished(tutorial.Name)));
+    }
+
+    /// <summary>Wins the next level from wherever the game is, and spends what that has earned.</summary>
+    public void PlayLevel()
+    {
+        WinLevel();
+        RunErrands();
     }
 
     private static int UpgradesLeft() => Collectibles.Sum(collectible =>

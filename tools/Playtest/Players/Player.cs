@@ -27,6 +27,9 @@ public sealed partial class Player : Driver
     /// <summary>The first launch, tutorials and all.</summary>
     public static Player New(Setup? setup = null) => new Player(setup).Launch();
 
+    /// <summary>On whatever the data folder holds.</summary>
+    public static Player Unlaunched(Setup setup) => new(setup);
+
     /// <summary>At home, having reached a level: its worlds are open, and no tutorial or reward is pending.</summary>
     /// <param name="edit">Changes the saved progression before the start; it may also set preferences.</param>
     public static Player At(int level, int? coins = null, Setup? setup = null, Action<ProgressionData>? edit = null) =>
