@@ -10,7 +10,7 @@ public sealed class RecordingGraphics : IGraphics
 
     public IReadOnlyList<Vertex> Vertices => _shown;
 
-    public PixelRect Surface => new(0, 0, Screen.Width / 2, Screen.Height / 2);
+    public PixelRect Surface { get; set; } = new(0, 0, Screen.Width / 2, Screen.Height / 2);
 
     public int LiveResources => 0;
 

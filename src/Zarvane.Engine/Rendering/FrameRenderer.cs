@@ -18,6 +18,7 @@ public sealed class FrameRenderer
     private readonly List<DrawOrder> _visible = [];
     private readonly List<(bool IsOnScreen, int Order, int Arrival)> _cameraOrder = [];
     private readonly PostProcessing _postProcessing = new();
+    private readonly WindowScale _windowScale = new();
 
     public static FrameRenderer Current => EngineState.Get<FrameRenderer>();
 
@@ -66,8 +67,10 @@ public sealed class FrameRenderer
     private void Draw(IGraphics graphics, RenderTexture? target, PixelRect surface)
     {
         var screen = new Destination(graphics, target, PixelRect.Letterbox(surface.Width, surface.Height));
-        Screen.PixelScale = (float)screen.Area.Height / Screen.Height;
-        _values.SetFloat(PixelScale, Screen.PixelScale);
+        var scale = (float)screen.Area.Height / Screen.Height;
+        if (target is not null || _windowScale.HasSettledAt(scale))
+            Screen.PixelScale = scale;
+        _values.SetFloat(PixelScale, scale);
         _values.SetFloat(Time, Clock.Time);
         DrawCalls = 0;
 

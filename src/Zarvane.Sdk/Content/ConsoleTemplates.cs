@@ -1,3 +1,4 @@
+using Zarvane.Common.Widgets;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Sdk.Debugging;
@@ -30,7 +31,7 @@ internal static class ConsoleTemplates
                 list,
                 title.At(Anchor.TopLeft, Sizes.ScreenMargin, -Sizes.TopBarY),
                 mediation.At(Anchor.TopRight, -320, -Sizes.TopBarY),
-                Kit.CloseButton(console.Close).At(Anchor.TopRight, -100, -Sizes.TopBarY)));
+                Kit.CloseButton(console.Close).With(new ClickOnEscape()).At(Anchor.TopRight, -100, -Sizes.TopBarY)));
 
         // Closed from the start: the SDK initialises the window only when the remote configuration has reported.
         canvas.Enabled = false;

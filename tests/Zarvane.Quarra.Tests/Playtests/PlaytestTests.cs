@@ -1,4 +1,5 @@
 using Quarra.Playtest.Campaigns;
+using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
@@ -19,6 +20,14 @@ public sealed class PlaytestTests
         var result = Campaign.Play(Levels, _output);
 
         Assert.True(result.IsSoundAfter(Levels) && result.TutorialsLeft == 0, $"{result}\n{_output}");
+    }
+
+    [Fact]
+    public void Killing_the_game_loses_nothing_that_was_shown()
+    {
+        var result = new Killer(seed: 1, hasWindow: false, _output).Run(times: 4);
+
+        Assert.True(result is { Losses: 0, Errors: 0, LevelsWon: > 0 }, $"{result}\n{_output}");
     }
 
     [Theory]

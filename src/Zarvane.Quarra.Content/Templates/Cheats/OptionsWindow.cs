@@ -1,3 +1,4 @@
+using Zarvane.Common.Widgets;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Cheats;
 using Zarvane.UiKit;
@@ -30,7 +31,7 @@ internal static class OptionsWindow
         return Kit.Canvas("DebugOptions", Layers.Debug).Add(
             Kit.Backdrop().Blocking(),
             Kit.Label("Options", TextStyle.Title).At(Anchor.Top, 0, -Sizes.TopBarY),
-            Kit.CloseButton(close).At(Anchor.TopRight, -100, -Sizes.TopBarY),
+            Kit.CloseButton(close).With(new ClickOnEscape()).At(Anchor.TopRight, -100, -Sizes.TopBarY),
             Kit.Scroll().Stretch(0, HeaderHeight, 0, 0).Column(44, categories.Select(Category)).Padded(24));
     }
 

@@ -1,0 +1,25 @@
+using Zarvane.Engine.Rendering;
+
+namespace Zarvane.Engine.Tests.Rendering;
+
+public sealed class ResizingTests
+{
+    [Fact]
+    public void Pictures_are_rasterised_for_the_first_frame_and_then_once_for_a_whole_drag()
+    {
+        var window = new RecordingGraphics { Surface = new PixelRect(0, 0, 2000, 480) };
+        using var game = new Sandbox([], null, window.MakeHost);
+        var scales = new List<float>();
+        Screen.PixelScaleChanged += () => scales.Add(Screen.PixelScale);
+
+        for (var height = 480; height <= 1920; height += 20)
+        {
+            window.Surface = window.Surface with { Height = height };
+            game.Step();
+        }
+
+        game.RunFor(0.5f);
+
+        Assert.Equal([0.25f, 1f], scales);
+    }
+}
