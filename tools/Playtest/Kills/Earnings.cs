@@ -32,7 +32,8 @@ public sealed record Earnings(int Level, int Coins, int Pieces, int Upgrades, in
         && Collectibles >= shown.Collectibles
         && Looks >= shown.Looks;
 
-    private static IEnumerable<UpgradeStep> StepsOf(int id) => Injector.Get<CollectiblesModel>().GetCollectibleData(id) is { } data
-        ? data.upgradeSteps.Concat(data.superUpgradeSteps)
-        : [];
+    private static IEnumerable<UpgradeStep> StepsOf(int id) =>
+        Injector.Get<CollectiblesModel>().GetCollectibleData(id) is { } data
+            ? data.upgradeSteps.Concat(data.superUpgradeSteps)
+            : [];
 }
