@@ -21,9 +21,6 @@ internal sealed class LevelCompleteScreen
     public Button Next { get; } =
         Kit.Button(ButtonStyle.Green, Texts.Of("Next"), PopupUtils.NextLevelButtonAction, Sizes.PlayButton).Silent();
 
-    /// <summary>Violet, because warm rays turn muddy over the usual one.</summary>
-    public static SceneObject Dimmer() => Kit.Dimmer().Tinted(Palette.SkyMiddle.WithAlpha(0.9f));
-
     public SceneObject Build() => Kit.Node("Celebration").Stretch().Add(
         Kit.Rays(1700).At(0, 330),
         Kit.Sparkles().Stretch(60, 220, 60, 1200),

@@ -8,7 +8,7 @@ using Zarvane.UiKit.Parts;
 
 namespace BrimletPuzzleGame.Content;
 
-/// <summary>The popups and the message box. Each popup is a dimmer and, second, the part that pops.</summary>
+/// <summary>The popups and the message box. Each popup is a cover and, second, the part that pops.</summary>
 internal static class PopupScreens
 {
     private static readonly Vector2 HalfButton = new(366, 124);
@@ -35,7 +35,7 @@ internal static class PopupScreens
             Layer("Spare"),
             Layer(ScreenState.FreeCoinsPanel, Behind(Kit.Dimmer()), FreeCoins(popups)),
             Layer(ScreenState.AppQuitPanel, Behind(Kit.Dimmer()), AppQuit()),
-            Layer(ScreenState.LevelCompletePanel, LevelCompleteScreen.Dimmer(), complete.Build()),
+            Layer(ScreenState.LevelCompletePanel, Kit.Backdrop().Blocking(), complete.Build()),
             Layer(ScreenState.SuccessErrorPanel, Behind(Kit.Dimmer())));
         Kit.Group("Popups").With(popups).Add(layers).Hidden();
         return popups;
