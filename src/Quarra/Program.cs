@@ -62,6 +62,8 @@ static void Play(HostEnvironment environment, SceneReference first, PlayerLog lo
 
     Log.Info($"{Title} {Platform.Version} on {RuntimeInformation.OSDescription}");
     Stage.Load(first.Path).Forget();
+    engine.Step(host.WaitForFrame(engine.TargetFrameRate));
+    Log.Info("The first frame is on the screen.");
     engine.Run();
 
     void Quit(PosixSignalContext signal)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quarra.Playtest.Campaigns;
 using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
+using Quarra.Playtest.Bench;
 using Quarra.Playtest.Shots;
 
 var playtest = new RootCommand("Drives the real game. Each command ends with one line of JSON and fails on a fault.")
@@ -11,5 +12,6 @@ var playtest = new RootCommand("Drives the real game. Each command ends with one
     KillsCommand.Create(),
     KillsCommand.CreateVictim(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,116 @@
+using Quarra.Playtest.Players;
+using Zarvane.Engine.Desktop;
+using Zarvane.Quarra.Screens;
+
+namespace Quarra.Playtest.Bench;
+
+/// <summary>Takes the benchmark's figures, group by group.</summary>
+internal sealed class Measurements
+{
+    private const int Frames = 120;
+    private const int Starts = 5;
+
+    private static readonly WindowOptions Window = new() { Title = "Bench", Size = (540, 960), IsPaced = false };
+
+    private static readonly PrimaryScreenType[] Pages =
+        [PrimaryScreenType.Journey, PrimaryScreenType.Collection, PrimaryScreenType.LeaderBoard, PrimaryScreenType.Home];
+
+    private readonly int _level = Scenarios.LargestLevel();
+
+    public OrderedDictionary<string, double> Values { get; } = [];
+
+    public void TakeFrames()
+    {
+        using (var empty = new Sandbox([], null, On(Window with { IsSmoothed = false }).MakeHost))
+            Values["emptyFrameMs"] = FrameLog.Of(empty, 5 * Frames).Print("empty").MedianMs;
+
+        using (var game = Scenarios.AtHome(_level, On(Window)))
+            TakeScreens(game);
+
+        using var headless = Scenarios.AtHome(_level).StartLevel();
+        Values["logicMs"] = Scenarios.Pouring(headless, 10 * Frames).Print("logic").MedianMs;
+    }
+
+    /// <summary>Starts the real program on a save at the largest level, then walks it through the pages and that level.</summary>
+    public void TakeProgram(string executable)
+    {
+        var clicks = RehearseClicks();
+        using var save = Scenarios.AtHome(_level);
+        save.Restart(meanwhile: () =>
+        {
+            var times = new List<double>();
+            for (var i = 0; i < Starts; i++)
+            {
+                using var start = new RealProgram(executable, save.DataFolder);
+                times.Add(start.FirstFrameMs);
+            }
+
+            Values["firstFrameMs"] = FrameLog.Median(times);
+            Console.WriteLine($"First frames after {string.Join(", ", times)} ms; now playing level {_level + 1} with the mouse.");
+            using var game = new RealProgram(executable, save.DataFolder);
+            game.Click(clicks);
+            Values["rssMb"] = game.PeakResidentMb;
+        });
+
+        if (save.Level != _level + 1)
+            throw new InvalidOperationException("The real program did not follow the clicks; is the machine too busy?");
+    }
+
+    public void TakeReplays()
+    {
+        // Every frame is drawn, so that the device's copies come and go as usual; their number does not depend on its size.
+        using var game = Player.At(Replays.Level, setup: On(Window with { Size = (90, 160), IsSmoothed = false }));
+        var early = Replays.Play(game, 10);
+        Console.WriteLine($"After 10 replays: {early}");
+        var late = Replays.Play(game, 50);
+        Console.WriteLine($"After 60 replays: {late}");
+        Values["growthPercent"] = late.GrowthSince(early);
+    }
+
+    private static Setup On(WindowOptions window) => new() { MakeHost = environment => new DesktopHost(environment, window) };
+
+    /// <summary>Logs the second in which a screen opens, where the hitches are, and then the screen at rest.</summary>
+    private static FrameLog Look(Player game, string name, Action open, int framesToOpen = Frames / 2)
+    {
+        open();
+        FrameLog.Of(game, framesToOpen).Print($"{name}, opening");
+        return FrameLog.Of(game, Frames).Print(name);
+    }
+
+    private void TakeScreens(Player game)
+    {
+        // The collectibles differ, so the worst of them counts.
+        var homes = Enumerable.Range(0, 6).Where(game.Progress.IsCollectibleUnlocked)
+            .Select(id => Look(game, $"home {id}", () => game.SelectCollectible(id), Frames))
+            .ToList();
+        Values["homeFrameMs"] = homes.Max(home => home.MedianMs);
+        Values["journeyFrameMs"] = Look(game, "journey", () => game.Tap("Footer/JourneyTab")).MedianMs;
+        Values["collectionFrameMs"] = Look(game, "collection", () => game.Tap("Footer/CollectionTab")).MedianMs;
+        game.GoTo(PrimaryScreenType.Home);
+        Look(game, "popup", () => game.Tap("Settings"));
+        game.Tap("Close");
+
+        var still = Look(game, "level", () => game.Tap("Play"), 2 * Frames);
+        var pouring = Scenarios.Pouring(game, Frames).Print("three pours");
+        Values["levelFrameMs"] = pouring.MedianMs;
+        Values["drawCalls"] = pouring.DrawCalls;
+        Values["idleBytesPerFrame"] = homes.Append(still).Max(screen => screen.BytesPerFrame);
+
+        game.ShowBoard("0000 1111 2222 3333 4444 5555 6666 7777 8888 999. 9... .... .... .... ....");
+        Values["victoryFrameMs"] = Look(game, "victory", () => game.Pour(10, 9), 3 * Frames).MedianMs;
+    }
+
+    private List<(Vector2 Point, float Pause)> RehearseClicks()
+    {
+        using var game = Scenarios.AtHome(_level);
+        List<(Vector2, float)> clicks = [(Screen.Size with { X = 5, Y = Screen.Height / 2f }, 6)];
+        clicks.AddRange(Pages.Select(page => (Driver.PointOf(game.WaitFor($"Footer/{page}Tab")), 1.5f)));
+        clicks.Add((Driver.PointOf(game.WaitFor("Play")), 5));
+
+        game.StartLevel();
+        foreach (var (from, to) in game.FindSolution())
+            clicks.AddRange((game.PointOfContainer(from), 0.1f), (game.PointOfContainer(to), 1.2f));
+        clicks.Add((Screen.Area.Center, 5));
+        return clicks;
+    }
+}

@@ -1,0 +1,76 @@
+using Quarra.Levels.Solving;
+using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Puzzle;
+using Zarvane.Quarra.Puzzle.Rules;
+
+namespace Quarra.Playtest.Bench;
+
+/// <summary>The moments of the game that are measured.</summary>
+internal static class Scenarios
+{
+    private const int PoursAtOnce = 3;
+    private const int AllUpgrades = 8;
+
+    /// <summary>The campaign's level with the most containers and, of those, the most slots.</summary>
+    public static int LargestLevel()
+    {
+        var campaign = LevelSources.Campaign();
+        return Enumerable.Range(0, LevelSources.CampaignLength).MaxBy(number =>
+        {
+            var containers = campaign.GetLevelData(number).containers;
+            return (containers.Length, containers.Sum(container => container.maxCapacity));
+        });
+    }
+
+    /// <summary>At home before a level, with every collectible so far complete, which is when they have the most to draw.</summary>
+    public static Player AtHome(int level, Setup? setup = null) => Player.At(level, setup: setup, edit: progression =>
+    {
+        var owned = ProgressionPresets.Reached(MetaContent.Create(), level, AllUpgrades).startCollectibles;
+        foreach (var (collectible, upgrades) in owned)
+        {
+            for (var step = 0; step < upgrades; step++)
+                progression.UpgradeCollectible(collectible.data.id);
+        }
+    });
+
+    /// <summary>Starts three pours on the running level again and again, and logs only the frames in which all are under way.</summary>
+    public static FrameLog Pouring(Player game, int frames)
+    {
+        var (start, log) = (game.Board.LevelData.Clone(), new FrameLog());
+        var moves = FindPoursAtOnce(start);
+        while (log.Count < frames)
+        {
+            foreach (var (from, to) in moves)
+            {
+                game.TapContainer(from);
+                game.TapContainer(to);
+            }
+
+            var (views, before) = (game.Board.LevelView!.Views, log.Count);
+            while (views.Count(view => view.IsTransferring) == PoursAtOnce)
+                log.Step(game);
+            if (log.Count == before)
+                throw new InvalidOperationException($"The pours {string.Join(", ", moves)} did not run at once.");
+
+            game.WaitUntilStill();
+            Injector.Get<GameLevelService>().SetLevel(start.Clone());
+            game.WaitForBoard();
+        }
+
+        return log;
+    }
+
+    private static Move[] FindPoursAtOnce(LevelData level)
+    {
+        var puzzle = new QuarraPuzzle(level);
+        return Extend(puzzle.Start, []).First();
+
+        IEnumerable<Move[]> Extend(Position position, Move[] line) => line.Length == PoursAtOnce
+            ? [line]
+            : puzzle.GetMoves(position)
+                .Where(move => line.All(other => other.From != move.From && other.To != move.From && other.From != move.To))
+                .SelectMany(move => Extend(puzzle.Play(position, move), [.. line, move]));
+    }
+}
