@@ -22,7 +22,9 @@ void main()
     // The last film of a band lets the one below show through.
     float depth = clamp((_FillAmount * _NColor - vTopBand) * 4.0, 0.0, 1.0);
     vTopColour = linearToSrgb(mix(_Array[int(max(vTopBand - 1.0, 0.0))].rgb, _Array[int(vTopBand)].rgb, depth));
-    gl_Position = toClip(worldPosition());
+
+    // An empty vessel folds its liquid into a point, which costs no pixels.
+    gl_Position = _FillAmount * _NColor > 0.001 ? toClip(worldPosition()) : vec4(0.0, 0.0, 2.0, 1.0);
 }
 #else
 // Two to a slot, swapping sides from one slot to the next. They bob, and belong to the glass rather than to the liquid.

@@ -46,7 +46,7 @@ public static partial class Kit
     public static Box Dot() => Disc(Surface.Red, 38).Named("Dot");
 
     /// <summary>The dusk sky. It covers its parent.</summary>
-    public static Backdrop Backdrop() => Node("Sky", new Backdrop()).Stretch();
+    public static Backdrop Backdrop() => Node("Sky", new Backdrop()).With(new ScreenCover()).Stretch();
 
     public static Glow Glow(Color color, float size = 400) => Node("Glow", new Glow { Color = color }).Sized(size);
 

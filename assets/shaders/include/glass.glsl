@@ -8,13 +8,15 @@ flat VARYING vec2 vMouth; // The half axes of the rim's ellipse.
 #ifdef VERTEX
 void main()
 {
+    // The hull has few sides, so it is turned about its axis to show the camera its full width.
     mat2x3 axes = screenAxes();
-    vPoint = aPosition * axes;
+    vec3 position = axes[0] * aPosition.x + vec3(-axes[0].z, 0.0, axes[0].x) * aPosition.z + vec3(0.0, aPosition.y, 0.0);
+    vPoint = position * axes;
     vForeshortening = axes[1].y;
 
     // Even edge on, the rim is drawn open.
     vMouth = (NECK_RADIUS + 0.03) * vec2(1.0, max(sqrt(max(1.0 - axes[1].y * axes[1].y, 0.0)), 0.24));
-    gl_Position = toClip(worldPosition());
+    gl_Position = toClip((_Model * vec4(position, 1.0)).xyz);
 }
 #else
 const vec3 INK = vec3(0.165, 0.09, 0.251);

@@ -14,6 +14,8 @@ public sealed class DrawBatch
     private readonly List<int> _indices = [];
     private readonly List<DrawCommand> _commands = [];
     private Material? _defaultMaterial;
+    private Material? _plain;
+    private Material? _opaque;
 
     /// <summary>The camera being drawn; none for the screen overlay.</summary>
     public Camera? Camera { get; private set; }
@@ -59,6 +61,25 @@ public sealed class DrawBatch
             _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint));
     }
 
+    /// <summary>
+    /// Adds triangles that show only their colours. That ends a run of sprites, but fills large areas up to twice as fast.
+    /// </summary>
+    public void AddPlain(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var isOpaque = Tint.A >= 1;
+        foreach (ref readonly var vertex in vertices)
+            isOpaque &= vertex.Color.A >= 1;
+
+        _plain ??= new Material("plain");
+        _opaque ??= new Material(_plain) { State = _plain.State with { Blend = BlendMode.Off } };
+        var (material, texture) = (Material, Texture);
+        (Material, Texture) = (material ?? (isOpaque ? _opaque : _plain), null);
+        Add(vertices, indices);
+        (Material, Texture) = (material, texture);
+    }
+
+    public void AddPlainQuad(Vertex a, Vertex b, Vertex c, Vertex d) => AddPlain([a, b, c, d], QuadIndices);
+
     /// <summary>Adds a quad from its corners, in order around it.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => Add([a, b, c, d], QuadIndices);
 
@@ -80,10 +101,16 @@ public sealed class DrawBatch
     public void Begin(Camera? camera)
     {
         Camera = camera;
+        Discard();
+        Reset(Matrix4x4.Identity);
+    }
+
+    /// <summary>Forgets what was added so far, because it is about to be hidden.</summary>
+    public void Discard()
+    {
         _vertices.Clear();
         _indices.Clear();
         _commands.Clear();
-        Reset(Matrix4x4.Identity);
     }
 
     /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>

@@ -17,6 +17,7 @@ public sealed class FrameRenderer
     private readonly PropertyBlock _values = new();
     private readonly List<DrawOrder> _visible = [];
     private readonly List<(bool IsOnScreen, int Order, int Arrival)> _cameraOrder = [];
+    private readonly List<Camera?> _coveringCameras = [];
     private readonly PostProcessing _postProcessing = new();
     private readonly WindowScale _windowScale = new();
 
@@ -28,6 +29,8 @@ public sealed class FrameRenderer
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Renderer> Renderers { get; } = [];
+
+    internal List<IScreenCover> Covers { get; } = [];
 
     internal List<PostProcessVolume> Volumes => _postProcessing.Volumes;
 
@@ -77,6 +80,7 @@ public sealed class FrameRenderer
         _batch.Begin(null);
         Submit(screen, surface, LetterboxColor);
 
+        FindCoveringCameras();
         _cameraOrder.Clear();
         for (var i = 0; i < Cameras.Count; i++)
         {
@@ -103,9 +107,21 @@ public sealed class FrameRenderer
         if (viewport.IsEmpty)
             return;
 
+        if (camera.Target is not null || !IsCovered(camera))
+            DrawBase(camera, destination, viewport);
+
+        foreach (var overlay in camera.Stack)
+        {
+            if (Cameras.Contains(overlay) && (camera.Target is not null || !IsCovered(overlay)))
+                DrawCamera(overlay, destination, viewport, null);
+        }
+    }
+
+    private void DrawBase(Camera camera, Destination destination, PixelRect viewport)
+    {
         if (camera == MainCamera && _postProcessing.Prepare(viewport) is { } picture)
         {
-            var intermediate = Destination.Whole(screen.Graphics, picture);
+            var intermediate = Destination.Whole(destination.Graphics, picture);
             DrawCamera(camera, intermediate, intermediate.Area, camera.Background ?? Color.Clear);
             _postProcessing.Record(_batch);
             LookAtScreen();
@@ -115,12 +131,34 @@ public sealed class FrameRenderer
         {
             DrawCamera(camera, destination, viewport, camera.Background);
         }
+    }
 
-        foreach (var overlay in camera.Stack)
+    private void FindCoveringCameras()
+    {
+        _coveringCameras.Clear();
+        foreach (var cover in Covers)
         {
-            if (Cameras.Contains(overlay))
-                DrawCamera(overlay, destination, viewport, null);
+            if (cover.IsClosed && !_coveringCameras.Contains(cover.Camera) && (cover.Camera is null || IsOnScreen(cover.Camera)))
+                _coveringCameras.Add(cover.Camera);
         }
+    }
+
+    private bool IsOnScreen(Camera camera)
+    {
+        foreach (var other in Cameras)
+        {
+            if (other is { IsOverlay: false, Target: null } && (other == camera || other.Stack.Contains(camera)))
+                return Cameras.Contains(camera);
+        }
+
+        return false;
+    }
+
+    /// <summary>Asked of each camera in turn: whether one that is still to come will hide all that it draws.</summary>
+    private bool IsCovered(Camera camera)
+    {
+        _coveringCameras.Remove(camera);
+        return _coveringCameras.Count > 0;
     }
 
     private void DrawCamera(Camera camera, Destination destination, PixelRect viewport, Color? background)

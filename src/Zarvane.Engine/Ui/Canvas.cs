@@ -121,6 +121,9 @@ public sealed class Canvas : Renderer
         if (scope.Alpha <= 0 || scope.Clip is { IsEmpty: true })
             return;
 
+        if (owner.Find<ScreenCover>() is { IsClosed: true })
+            _painter.Batch.Discard();
+
         for (var i = 0; i < owner.Behaviours.Count; i++)
         {
             if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))

@@ -46,6 +46,12 @@ public sealed class Image : Graphic
             return;
         }
 
+        if (Texture is null && Sprite is null && Material is null && FillMethod != FillMethod.Radial)
+        {
+            painter.Draw(Sprite.White, Portion(area, filled), Color);
+            return;
+        }
+
         var (texture, uv) = Pixels(painter, area.Size);
         if (FillMethod == FillMethod.Radial)
             DrawSector(painter.Batch, texture, area, uv);

@@ -9,6 +9,9 @@ namespace Zarvane.Engine.Ui;
 /// </summary>
 public sealed class Painter
 {
+    /// <summary>From this many screen pixels, an area of plain colour is worth a draw call of its own.</summary>
+    private const float LargeArea = 240 * 240;
+
     /// <summary>For triangles of any other shape.</summary>
     public DrawBatch Batch { get; internal set; } = null!;
 
@@ -28,10 +31,9 @@ public sealed class Painter
     public void Draw(Sprite sprite, Rect area, Color color) => Draw(sprite, area, color, color);
 
     /// <summary>Stretches or slices a sprite over an area, tinted from one colour at the top to another at the bottom.</summary>
-    /// <param name="hollow">Leaves out the middle of a sliced sprite, where it is empty or will be covered.</param>
-    public void Draw(Sprite sprite, Rect area, Color top, Color bottom, bool hollow = false)
+    public void Draw(Sprite sprite, Rect area, Color top, Color bottom, SliceMiddle middle = SliceMiddle.Pictured)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || (sprite == Sprite.White && TryFill(area, top, bottom)))
             return;
 
         var region = RegionOf(sprite, area.Size);
@@ -46,8 +48,13 @@ public sealed class Painter
         for (var i = 0; i < NineSlice.Cells; i++)
         {
             var (cell, fractions) = slices[i];
-            if (!cell.IsEmpty && !(hollow && i == NineSlice.Cells / 2))
-                AddGradient(cell, region.Uv(fractions), ColorAt(cell.YMax), ColorAt(cell.Y));
+            var kind = i == NineSlice.Cells / 2 ? middle : SliceMiddle.Pictured;
+            if (cell.IsEmpty || kind == SliceMiddle.Hollow)
+                continue;
+
+            var (upper, lower) = (ColorAt(cell.YMax), ColorAt(cell.Y));
+            if (kind != SliceMiddle.White || !TryFill(cell, upper, lower))
+                AddGradient(cell, region.Uv(fractions), upper, lower);
         }
 
         Color ColorAt(float y) => Color.Lerp(bottom, top, (y - area.Y) / area.Height);
@@ -67,6 +74,19 @@ public sealed class Painter
         Batch.Material = graphic.Material;
         Batch.Properties = graphic.Properties;
         graphic.Draw(this);
+    }
+
+    private bool TryFill(Rect area, Color top, Color bottom)
+    {
+        if (Batch.Material is not null || area.Width * area.Height * Zoom * Zoom < LargeArea)
+            return false;
+
+        Batch.AddPlainQuad(
+            new Vertex(area.Min, default, bottom),
+            new Vertex(new Vector2(area.X, area.YMax), default, top),
+            new Vertex(area.Max, default, top),
+            new Vertex(new Vector2(area.XMax, area.Y), default, bottom));
+        return true;
     }
 
     private void AddGradient(Rect area, Rect uv, Color top, Color bottom) => Batch.AddQuad(

@@ -1,5 +1,4 @@
 using Zarvane.Engine.Rendering;
-using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 
 namespace Zarvane.UiKit.Graphics;
@@ -25,13 +24,12 @@ public sealed class Backdrop : Graphic
 
     protected override void Draw(Painter painter)
     {
-        var (area, white) = (Rect.LocalRect, SpriteAtlas.White);
+        var area = Rect.LocalRect;
         Span<Vertex> vertices = stackalloc Vertex[Colors.Length];
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new Vertex(area.Min + FractionOf(i) * area.Size, white.UvRect.Center, Colors[i] * Color);
+            vertices[i] = new Vertex(area.Min + FractionOf(i) * area.Size, default, Colors[i] * Color);
 
-        painter.Batch.Texture = white.Texture;
-        painter.Batch.Add(vertices, Indices);
+        painter.Batch.AddPlain(vertices, Indices);
     }
 
     private static Vector2 FractionOf(int vertex) =>

@@ -1,5 +1,4 @@
 using Zarvane.Engine.Rendering;
-using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 
 namespace Zarvane.UiKit.Graphics;
@@ -23,13 +22,11 @@ public sealed class Glow : Graphic
 
     protected override void Draw(Painter painter)
     {
-        var white = SpriteAtlas.White;
-        var (batch, uv) = (painter.Batch, white.UvRect.Center);
-        batch.Texture = white.Texture;
+        var batch = painter.Batch;
         if (Rays == 0)
         {
             for (var i = 0f; i < Sectors; i++)
-                DrawSector(batch, uv, i / Sectors, 1, (i + 1) / Sectors, 1);
+                DrawSector(batch, i / Sectors, 1, (i + 1) / Sectors, 1);
             return;
         }
 
@@ -38,21 +35,21 @@ public sealed class Glow : Graphic
         {
             var start = i * period + Clock.UnscaledTime * DegreesPerSecond / 360 % 1;
             var (end, edge) = (start + period / 2, period * Feather);
-            DrawSector(batch, uv, start - edge, 0, start, 1);
-            DrawSector(batch, uv, start, 1, end - edge, 1);
-            DrawSector(batch, uv, end - edge, 1, end, 0);
+            DrawSector(batch, start - edge, 0, start, 1);
+            DrawSector(batch, start, 1, end - edge, 1);
+            DrawSector(batch, end - edge, 1, end, 0);
         }
     }
 
     /// <summary>Its two sides are given in turns, each with its own strength.</summary>
-    private void DrawSector(DrawBatch batch, Vector2 uv, float from, float fromStrength, float to, float toStrength)
+    private void DrawSector(DrawBatch batch, float from, float fromStrength, float to, float toStrength)
     {
         var area = Rect.LocalRect;
         var (first, second) = (Rim(from), Rim(to));
         for (var ring = 0f; ring < Rings; ring++)
         {
             var (inner, outer) = (ring / Rings, (ring + 1) / Rings);
-            batch.AddQuad(
+            batch.AddPlainQuad(
                 At(first, inner, fromStrength),
                 At(first, outer, fromStrength),
                 At(second, outer, toStrength),
@@ -62,6 +59,6 @@ public sealed class Glow : Graphic
         Vector2 Rim(float turns) => new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * area.Size / 2;
 
         Vertex At(Vector2 rim, float distance, float strength) =>
-            new(area.Center + rim * distance, uv, Color.WithAlpha(Alpha * strength * Falloff(distance)));
+            new(area.Center + rim * distance, default, Color.WithAlpha(Alpha * strength * Falloff(distance)));
     }
 }

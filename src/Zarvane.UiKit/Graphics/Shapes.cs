@@ -24,14 +24,17 @@ public static class Shapes
             if (radius < 1)
                 painter.Draw(Sprite.White, area, top, bottom);
             else if (!area.IsEmpty)
-                painter.Draw(Get(area, radius, 0), area.Grow(Margin), top, bottom);
+                painter.Draw(Get(area, radius, 0), area.Grow(Margin), top, bottom, SliceMiddle.White);
         }
 
         /// <summary>A line along the inside of a rounded rectangle's edge.</summary>
         public void Outline(Rect area, float radius, float width, Color color)
         {
-            if (!area.IsEmpty)
-                painter.Draw(Get(area, Math.Max(radius, width + 2), (int)width), area.Grow(Margin), color, color, hollow: true);
+            if (area.IsEmpty)
+                return;
+
+            var frame = Get(area, Math.Max(radius, width + 2), (int)width);
+            painter.Draw(frame, area.Grow(Margin), color, color, SliceMiddle.Hollow);
         }
     }
 

@@ -50,6 +50,7 @@ internal sealed class Measurements
             using var game = new RealProgram(executable, save.DataFolder);
             game.Click(clicks);
             Values["rssMb"] = game.PeakResidentMb;
+            Console.WriteLine($"At most {Values["rssMb"]} MB were resident.");
         });
 
         if (save.Level != _level + 1)
@@ -96,8 +97,8 @@ internal sealed class Measurements
         Values["drawCalls"] = pouring.DrawCalls;
         Values["idleBytesPerFrame"] = homes.Append(still).Max(screen => screen.BytesPerFrame);
 
-        game.ShowBoard("0000 1111 2222 3333 4444 5555 6666 7777 8888 999. 9... .... .... .... ....");
-        Values["victoryFrameMs"] = Look(game, "victory", () => game.Pour(10, 9), 3 * Frames).MedianMs;
+        game.ShowBoard("000. 0... 111. 1... 222. 2... 333. 3... 444. 4... 555. 5... 666. 6... ....");
+        Values["victoryFrameMs"] = Look(game, "victory", () => game.Solve(), 3 * Frames).MedianMs;
     }
 
     private List<(Vector2 Point, float Pause)> RehearseClicks()

@@ -18,17 +18,17 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
     /// <summary>How far the lip is above the full level.</summary>
     public const float Headroom = 1.1f;
 
-    private const int Sectors = 24;
-    private const int ArcSteps = 6;
-
     public static Vessel Tube { get; } = new(0.825f, 0.825f, Headroom);
     public static Vessel Flask { get; } = new(1, 0.55f, -0.25f);
 
     /// <summary>The inside.</summary>
-    public Mesh LiquidMesh() => Shell(-Wall, Headroom);
+    public Mesh LiquidMesh() => Shell(-Wall, Headroom, sectors: 16, arcSteps: 6);
 
-    /// <summary>A hull with room for the rim and the ink, on which the glass is painted.</summary>
-    public Mesh GlassMesh() => Shell(0.17f, Headroom + 0.4f);
+    /// <summary>
+    /// A hull with room for the rim and the ink, on which the glass is painted. It is coarse, because slivers are what software
+    /// GL is slowest at; the shader turns its widest side to the camera.
+    /// </summary>
+    public Mesh GlassMesh() => Shell(0.17f, Headroom + 0.4f, sectors: 8, arcSteps: 3);
 
     public Material Material(string shader)
     {
@@ -38,17 +38,17 @@ public sealed record Vessel(float Radius, float NeckRadius, float Shoulder)
         return material;
     }
 
-    private static IEnumerable<Contour> Arc(float centerY, float radius, float from, float to) =>
-        Enumerable.Range(0, ArcSteps + 1)
-            .Select(step => Scalar.Lerp(from, to, (float)step / ArcSteps))
+    private static IEnumerable<Contour> Arc(float centerY, float radius, float from, float to, int steps) =>
+        Enumerable.Range(0, steps + 1)
+            .Select(step => Scalar.Lerp(from, to, (float)step / steps))
             .Select(angle => new Contour(radius * MathF.Cos(angle), centerY + (radius * MathF.Sin(angle)), Color.White));
 
     /// <summary>A closed mesh that much outside the glass, ending that far above the full level.</summary>
-    private Mesh Shell(float growth, float top) => Lathe.Stretchable(capacity =>
+    private Mesh Shell(float growth, float top, int sectors, int arcSteps) => Lathe.Stretchable(capacity =>
     {
         var (body, neck, full) = (Radius + growth, NeckRadius + growth, capacity / 2f);
-        var belly = Arc(Radius - Foot - full, body, -MathF.PI / 2, 0);
-        var shoulder = neck < body ? Arc(full + Shoulder, body, 0, MathF.Acos(neck / body)) : [];
-        return Lathe.Turn([.. belly, .. shoulder, new(neck, full + top, Color.White), new(0, full + top, Color.White)], Sectors);
+        var belly = Arc(Radius - Foot - full, body, -MathF.PI / 2, 0, arcSteps);
+        var shoulder = neck < body ? Arc(full + Shoulder, body, 0, MathF.Acos(neck / body), arcSteps) : [];
+        return Lathe.Turn([.. belly, .. shoulder, new(neck, full + top, Color.White), new(0, full + top, Color.White)], sectors);
     });
 }
