@@ -20,6 +20,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     public SdlWindow(WindowOptions options)
     {
         _options = options;
+
+        // Loading the SVG library takes as long as starting the driver, and the first frame needs both.
+        var icon = options is { Icon: { } asset, Mode: WindowMode.Visible } ? Task.Run(() => PaintIcon(asset)) : null;
         StartVideo();
 
         // Some drivers refuse multisampling only when the context is made, so the whole window is tried again without it.
@@ -35,8 +38,8 @@ internal sealed unsafe class SdlWindow : IDisposable
             return;
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 6, Screen.Height / 6);
-        if (options.Icon is not null)
-            SetIcon(options.Icon);
+        if (icon is not null)
+            SetIcon(icon.GetAwaiter().GetResult());
         SDL_ShowWindow(_window);
     }
 
@@ -144,15 +147,20 @@ internal sealed unsafe class SdlWindow : IDisposable
         _window = null;
     }
 
-    private void SetIcon(string asset)
+    private static SKBitmap PaintIcon(string asset)
     {
         using var svg = SKSvg.CreateFromFile(Assets.PathOf(asset));
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(IconSize / svg.Picture!.CullRect.Width);
         canvas.DrawPicture(svg.Picture);
+        return bitmap;
+    }
 
+    private void SetIcon(SKBitmap painted)
+    {
+        using var bitmap = painted;
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);

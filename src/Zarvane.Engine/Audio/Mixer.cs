@@ -72,8 +72,8 @@ public sealed class Mixer : IAudioOutput
                 var next = frame + 1 < frames ? frame + 1 : voice.Loop ? 0 : frame;
                 for (var channel = 0; channel < AudioClip.Channels; channel++)
                 {
-                    var from = samples[frame * AudioClip.Channels + channel];
-                    var to = samples[next * AudioClip.Channels + channel];
+                    var from = samples[frame * AudioClip.Channels + channel] / AudioClip.FullScale;
+                    var to = samples[next * AudioClip.Channels + channel] / AudioClip.FullScale;
                     output[i + channel] += float.Lerp(from, to, (float)(_position - frame)) * _volume * _trackGain;
                 }
 

@@ -24,10 +24,10 @@ internal sealed class Measurements
         using (var empty = new Sandbox([], null, On(Window with { IsSmoothed = false }).MakeHost))
             Values["emptyFrameMs"] = FrameLog.Of(empty, 5 * Frames).Print("empty").MedianMs;
 
-        using (var game = Scenarios.AtHome(_level, On(Window)))
+        using (var game = Scenarios.SavedAt(_level, On(Window)).Launch())
             TakeScreens(game);
 
-        using var headless = Scenarios.AtHome(_level).StartLevel();
+        using var headless = Scenarios.SavedAt(_level).Launch().StartLevel();
         Values["logicMs"] = Scenarios.Pouring(headless, 10 * Frames).Print("logic").MedianMs;
     }
 
@@ -35,7 +35,7 @@ internal sealed class Measurements
     public void TakeProgram(string executable)
     {
         var clicks = RehearseClicks();
-        using var save = Scenarios.AtHome(_level);
+        using var save = Scenarios.SavedAt(_level);
         save.Restart(meanwhile: () =>
         {
             var times = new List<double>();
@@ -103,7 +103,7 @@ internal sealed class Measurements
 
     private List<(Vector2 Point, float Pause)> RehearseClicks()
     {
-        using var game = Scenarios.AtHome(_level);
+        using var game = Scenarios.SavedAt(_level).Launch();
         List<(Vector2, float)> clicks = [(Screen.Size with { X = 5, Y = Screen.Height / 2f }, 6)];
         clicks.AddRange(Pages.Select(page => (Driver.PointOf(game.WaitFor($"Footer/{page}Tab")), 1.5f)));
         clicks.Add((Driver.PointOf(game.WaitFor("Play")), 5));

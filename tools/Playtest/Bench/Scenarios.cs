@@ -24,8 +24,8 @@ internal static class Scenarios
         });
     }
 
-    /// <summary>At home before a level, with every collectible so far complete, which is when they have the most to draw.</summary>
-    public static Player AtHome(int level, Setup? setup = null) => Player.At(level, setup: setup, edit: progression =>
+    /// <summary>A save with every collectible so far complete, which is when they have the most to draw.</summary>
+    public static Player SavedAt(int level, Setup? setup = null) => Player.Prepared(level, setup: setup, edit: progression =>
     {
         var owned = ProgressionPresets.Reached(MetaContent.Create(), level, AllUpgrades).startCollectibles;
         foreach (var (collectible, upgrades) in owned)

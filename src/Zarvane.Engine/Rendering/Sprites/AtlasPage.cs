@@ -1,14 +1,15 @@
 namespace Zarvane.Engine.Rendering.Sprites;
 
-/// <summary>A texture that holds many pictures on shelves of similar height, or one picture alone.</summary>
+/// <summary>A texture that holds many pictures, stacked from the bottom up, or one picture alone.</summary>
 internal sealed class AtlasPage(Texture texture, bool isShared)
 {
     public const int Side = 2048;
 
     private const int Margin = 1;
-    private const int ShelfStep = 8;
+    private const int ColumnWidth = 4;
 
-    private readonly List<PixelRect> _shelves = [];
+    // How high each column is filled.
+    private readonly int[] _skyline = new int[isShared ? Side / ColumnWidth : 0];
 
     public Texture Texture => texture;
 
@@ -40,25 +41,25 @@ internal sealed class AtlasPage(Texture texture, bool isShared)
         return true;
     }
 
+    /// <summary>Takes the lowest place on the skyline that is wide enough.</summary>
     private PixelRect? Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 3 / 2 && shelf.Width + width <= Side);
-
-        if (index < 0)
+        var columns = (width + ColumnWidth - 1) / ColumnWidth;
+        var (best, lowest) = (0, int.MaxValue);
+        for (var first = 0; first + columns <= _skyline.Length; first++)
         {
-            var top = _shelves is [.., var last] ? last.Y + last.Height : 0;
-            if (top + shelfHeight > Side)
-                return null;
-
-            index = _shelves.Count;
-            _shelves.Add(new PixelRect(0, top, 0, shelfHeight));
+            var floor = 0;
+            foreach (var top in _skyline.AsSpan(first, columns))
+                floor = Math.Max(floor, top);
+            if (floor < lowest)
+                (best, lowest) = (first, floor);
         }
 
-        var filled = _shelves[index];
-        _shelves[index] = filled with { Width = filled.Width + width };
-        return new PixelRect(filled.Width, filled.Y, width, height);
+        if (lowest > Side - height)
+            return null;
+
+        _skyline.AsSpan(best, columns).Fill(lowest + height);
+        return new PixelRect(best * ColumnWidth, lowest, width, height);
     }
 
     private readonly struct WhiteTexel : IRasterSource

@@ -61,7 +61,7 @@ public static class Pours
             {
                 LiquidStream = stream,
                 ParticleSystem = splash,
-                LiquidStreamStaticData = new() { widthCurve = Taper, heightCurve = Taper, nDivisionPerMeter = 0.06f },
+                LiquidStreamStaticData = new() { widthCurve = Taper, heightCurve = Taper, nDivisionPerMeter = 0.09f },
                 ControlPointRatio = 30,
             },
             LiquidWidth = width,
