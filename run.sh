@@ -7,10 +7,10 @@ source "$root/tools/prerequisites.sh"
 require_dotnet
 require_packages "${game_packages[@]}"
 
-# The build is silent unless it fails, so that all that is printed is the game's own.
-if ! output="$(cd "$root" && dotnet build src/Quarra --configuration Release --nologo --verbosity quiet 2>&1)"; then
+# Publishing compiles ahead of time, for a quick start. It is silent unless it fails, so all that is printed is the game's own.
+if ! output="$(cd "$root" && dotnet publish src/Quarra --nologo --verbosity quiet 2>&1)"; then
     echo "$output" >&2
     exit 1
 fi
 
-exec "$root/artifacts/bin/Quarra/release/Quarra" "$@"
+exec "$root/artifacts/publish/Quarra/release/Quarra" "$@"

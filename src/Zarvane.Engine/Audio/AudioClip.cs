@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvane.Engine.Audio;
 
 /// <summary>A sound whose samples are made on a worker thread, and only once something will really play them.</summary>
@@ -12,7 +14,6 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
 
     private const float LongSeconds = 10;
 
-    // A tune takes 20 MB while it is being made, so long clips take turns and each reuses the memory of the last.
     private static readonly Lock Studio = new();
 
     private volatile short[]? _samples;
@@ -40,21 +41,20 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
     internal void Prepare()
     {
         if (Interlocked.Exchange(ref _isRequested, 1) == 0)
-            ThreadPool.QueueUserWorkItem(_ => RenderInTurn());
+            ThreadPool.QueueUserWorkItem(length < LongSeconds ? _ => Keep() : _ => KeepInTurn());
     }
 
-    private void RenderInTurn()
-    {
-        if (length < LongSeconds)
-        {
-            Render();
-            return;
-        }
+    // Not inlined, so that no caller's frame holds on to the full-size samples.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Keep() => Render();
 
+    // A tune needs 20 MB while it is made, which no ordinary collection gives back to the system. This one takes a frame.
+    private void KeepInTurn()
+    {
         lock (Studio)
         {
-            Render();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Keep();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

@@ -10,6 +10,9 @@ public sealed class Texture : TextureBase
     public Texture(int width, int height, TextureFormat format = TextureFormat.RGBA32) : base(width, height, format) =>
         Pixels = new byte[width * height * BytesPerPixel];
 
+    /// <summary>An RGBA texture over these bytes.</summary>
+    internal Texture(int width, int height, byte[] pixels) : base(width, height, TextureFormat.RGBA32) => Pixels = pixels;
+
     /// <summary>Rows without padding. After writing here, call <c>MarkChanged</c>.</summary>
     public byte[] Pixels { get; }
 

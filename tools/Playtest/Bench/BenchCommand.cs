@@ -45,8 +45,11 @@ public static class BenchCommand
     // Native libraries read the environment that the process was born with, hence a second process.
     private static int RunAgainOnVirtualDisplay()
     {
-        using var server = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1067x24") { RedirectStandardOutput = true })!;
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x1067x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         try
         {
             var start = new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs());

@@ -23,7 +23,9 @@ internal sealed class AtlasPage(Texture texture, bool isShared)
 
     public static AtlasPage CreateShared()
     {
-        var page = new AtlasPage(new Texture(Side, Side) { Name = "atlas" }, isShared: true);
+        // Left uncleared, the rows that are not filled yet take no memory. Nothing samples them: pictures have margins.
+        var pixels = GC.AllocateUninitializedArray<byte>(Side * Side * 4);
+        var page = new AtlasPage(new Texture(Side, Side, pixels) { Name = "atlas" }, isShared: true);
         page.TryAdd(default(WhiteTexel), out var white);
         page.White = white with { UvRect = new Rect(white.UvRect.Center, Vector2.Zero) };
         return page;
