@@ -10,7 +10,7 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
     public const int Channels = 2;
 
     /// <summary>The stored value of a sample at 1.</summary>
-    internal const float FullScale = short.MaxValue;
+    internal const float FullScale = 1 << 15;
 
     private const float LongSeconds = 10;
 

@@ -39,6 +39,26 @@ public sealed class DrawingTests : UiTest
         AssertDrawn(new(0, 0, 100, 100));
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(0.9f, 1, 0, true)]
+    [InlineData(1, 0.9f, 0, true)]
+    [InlineData(1, 1, 5, true)]
+    public void What_is_behind_a_cover_is_drawn_only_while_it_may_show(float groupAlpha, float alpha, float shift, bool shows)
+    {
+        var (world, behind, before) = (Color.Hex(0xFF0000), Color.Hex(0x00FF00), Color.Hex(0x0000FF));
+        Stage.Spawn(new SceneObject("Camera").With(new Camera { IsOrthographic = true }).Placed(0, 0, -10));
+        Stage.Spawn(new SceneObject("Thing").With(new SpriteRenderer { Sprite = Sprite.White, Color = world }));
+        Put(Root, new(0, 0, 100, 100), new Image { Color = behind });
+        var group = Put(Root, Screen.Area, new CanvasGroup { Alpha = groupAlpha });
+        Put(group, Screen.Area with { X = shift }, new Image { Alpha = alpha }, new ScreenCover());
+        Put(Root, new(0, 0, 100, 100), new Image { Color = before });
+        Game.Step();
+
+        var drawn = Graphics.Vertices.Select(vertex => vertex.Color).ToList();
+        Assert.Equal((shows, shows, true), (drawn.Contains(world), drawn.Contains(behind), drawn.Contains(before)));
+    }
+
     [Fact]
     public void Groups_multiply_their_alpha_also_into_a_nested_canvas()
     {

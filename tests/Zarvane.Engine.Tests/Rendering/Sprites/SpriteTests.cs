@@ -37,6 +37,23 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_of_mixed_sizes_fill_half_a_page_without_touching()
+    {
+        var (coin, places) = (Sprite.Load("icons/coin"), new List<Rect>());
+        var (random, page) = (new Random(1), SpriteAtlas.White.Texture);
+        while (places.Sum(place => place.Width * place.Height) < 0.5f)
+        {
+            var region = SpriteAtlas.Get(coin, new Vector2(random.Next(10, 400), random.Next(10, 400)));
+            Assert.Same(page, region.Texture);
+            if (places.Contains(region.UvRect))
+                continue;
+
+            Assert.DoesNotContain(places, place => place.Grow(1f / AtlasPage.Side).Overlaps(region.UvRect));
+            places.Add(region.UvRect);
+        }
+    }
+
+    [Fact]
     public void The_atlas_stays_within_its_budget_and_keeps_what_is_still_drawn()
     {
         var icon = SpriteAtlas.Get(Flag("#f00"), new Vector2(40, 80));
