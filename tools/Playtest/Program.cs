@@ -1,8 +1,8 @@
 using System.CommandLine;
+using Quarra.Playtest.Bench;
 using Quarra.Playtest.Campaigns;
 using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
-using Quarra.Playtest.Bench;
 using Quarra.Playtest.Shots;
 
 var playtest = new RootCommand("Drives the real game. Each command ends with one line of JSON and fails on a fault.")

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Quarra.Playtest.Bench;
 
-/// <summary>Measures speed and memory. A slow figure is reported; only a leak, garbage or too many draw calls is a fault.</summary>
+/// <summary>
+/// Measures speed and memory. Only a leak, garbage or too many draw calls is a fault: the rest depends on the machine.
+/// </summary>
 public static class BenchCommand
 {
     private static readonly Dictionary<string, double> Limits = new()

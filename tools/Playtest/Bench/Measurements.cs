@@ -46,7 +46,7 @@ internal sealed class Measurements
             }
 
             Values["firstFrameMs"] = FrameLog.Median(times);
-            Console.WriteLine($"First frames after {string.Join(", ", times)} ms; now playing level {_level + 1} with the mouse.");
+            Console.WriteLine($"First frames after {string.Join(", ", times)} ms; now playing level {_level + 1}.");
             using var game = new RealProgram(executable, save.DataFolder);
             game.Click(clicks);
             Values["rssMb"] = game.PeakResidentMb;

@@ -35,7 +35,7 @@ internal static class Scenarios
         }
     });
 
-    /// <summary>Starts three pours on the running level again and again, and logs only the frames in which all are under way.</summary>
+    /// <summary>Starts three pours again and again, and logs only the frames in which all are under way.</summary>
     public static FrameLog Pouring(Player game, int frames)
     {
         var (start, log) = (game.Board.LevelData.Clone(), new FrameLog());
