@@ -58,7 +58,11 @@ public sealed class ClassicSubject(ClassicPlayer player, string origin) : ISubje
         return new ClassicSubject(player, $"level {level}");
     }
 
-    public bool IsOwed(string possession) => false;
+    /// <summary>A winning pour that is cut short is paid for when the level is resumed.</summary>
+    public bool IsOwed(string possession) => JsonManager.ReadCurrentLevel() is { } saved
+        && saved.LevelIndex == GameManager.LevelIndex
+        && new ClassicPuzzle(saved) is var puzzle
+        && puzzle.IsWon(puzzle.Start);
 
     public Vector2 PointOfContainer(int index) => Driver.PointOf(player.Bottles[index].Object);
 
