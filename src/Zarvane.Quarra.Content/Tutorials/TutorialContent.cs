@@ -36,11 +36,19 @@ public static class TutorialContent
             Entry(BoardLessons.Merge(), "merge", From(MergeLevel, Owns(Currency.MergeColor))),
             Entry(HomeLessons.Customizable(), "customizables", new NewCustomizableTutorialTrigger()),
         ],
-        ActionOutOfTutorial = [Padlock("extraTube", Currency.AddContainer), Padlock("merge", Currency.MergeColor)],
+        ActionOutOfTutorial =
+        [
+            new("Unlock all perks", new DefaultTutorialTrigger(), Steps.Step("Unlock all perks", NoPadlocks())),
+            Padlock("extraTube", Currency.AddContainer),
+            Padlock("merge", Currency.MergeColor),
+        ],
     };
 
     private static TutorialNamePair Entry(TutorialSequence sequence, string feature, ATutorialTrigger trigger) =>
         new() { Name = sequence.Name, Description = feature, Sequence = sequence, trigger = trigger };
+
+    /// <summary>For when a cheat has the padlocks decided afresh.</summary>
+    private static SetCurrencyFlagAction NoPadlocks() => new(false, Currency.AddContainer, Currency.MergeColor);
 
     /// <summary>Keeps a perk locked until its tutorial, which is sure to come while the player has one to try.</summary>
     private static StepTriggerPair Padlock(string tutorial, Currency perk) => new(

@@ -12,6 +12,7 @@ using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
 using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Quarra.Tutorials;
 using Zarvane.Tools.Helpers;
 using Zarvane.Tutorial;
 
@@ -105,9 +106,14 @@ public sealed class CheatManager : InjectableBehaviour
 
     public void SetPlayerProgression()
     {
+        // A running tutorial would go on guiding a player who is no longer there, possibly with saving turned off.
+        if (_tutorialModel.IsInTutorial)
+            _tutorialModel.FinishTutorial();
+
         Preferences.DeleteAll();
         _progressionModel.SetProgressionData(progressionSettings[PlayerProgressionIndex].GetDefaultProgressionData());
         _progressionService.ForceSave();
+        RefreshTutorialLocks();
     }
 
     public void ClearProgression()
@@ -123,6 +129,7 @@ public sealed class CheatManager : InjectableBehaviour
     {
         _tutorialModel.FinishTutorial();
         _progressionService.ForceSave();
+        RefreshTutorialLocks();
     }
 
     public void AddCurrency(Currency currency, int amount) => _progressionService.TryAddCurrency(currency, amount);
@@ -159,6 +166,9 @@ public sealed class CheatManager : InjectableBehaviour
         EngineState.Get<Started>().Last = this;
         ApplyGameQuarraSettings();
     }
+
+    private void RefreshTutorialLocks() =>
+        QuarraTutorialService.RunActionsOutOfTutorial(_metaSettingsModel.Settings.TutorialSettings);
 
     private sealed class Started
     {

@@ -24,9 +24,10 @@ public sealed class QuarraTutorialService : Service
             ? TutorialManager.Instance.StartTutorial(due.Name)
             : Task.FromResult((false, ""));
 
-    protected override Task InitializeInternal()
+    /// <summary>Done at start-up, and again by whoever changes the progress behind the tutorials' back.</summary>
+    public static void RunActionsOutOfTutorial(TutorialSettings settings)
     {
-        foreach (var (_, trigger, step) in Settings.ActionOutOfTutorial)
+        foreach (var (_, trigger, step) in settings.ActionOutOfTutorial)
         {
             if (!trigger.ShouldStartTutorial(null, null))
                 continue;
@@ -35,7 +36,11 @@ public sealed class QuarraTutorialService : Service
             foreach (var action in step.actions ?? [])
                 RunAlone(action).Forget();
         }
+    }
 
+    protected override Task InitializeInternal()
+    {
+        RunActionsOutOfTutorial(Settings);
         TutorialManager.Instance.SetSettings(Settings);
         _progressionModel.LevelChanged += () => Retry().Forget();
         _collectiblesModel.CollectibleUpgraded += (_, _) => Retry().Forget();

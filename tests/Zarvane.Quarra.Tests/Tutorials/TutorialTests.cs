@@ -5,6 +5,7 @@ using Zarvane.Common.Input;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Cheats;
 using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
@@ -180,6 +181,34 @@ public sealed class TutorialTests
 
         Assert.Equal((false, true), (game.IsShown("MergeColor"), game.IsShown("MergeColorSlot/Padlock")));
         Assert.Equal((true, false), (game.IsShown("AddContainer"), game.IsShown("AddContainerSlot/Padlock")));
+    }
+
+    [Fact]
+    public void A_preset_past_the_tutorials_ends_the_running_one_and_lifts_the_padlocks()
+    {
+        using var game = Player.New();
+        game.RunFor(1f);
+        Assert.True(game.IsShown("MergeColorSlot/Padlock"));
+
+        CheatManager.Instance!.PlayerProgressionIndex = 1;
+        CheatManager.Instance.SetPlayerProgression();
+        game.RunFor(1f);
+
+        Assert.True(game.IsShown("MergeColor") && game.IsShown("AddContainer"));
+        Assert.False(game.IsShown("Padlock") || game.Tutorial.IsInTutorial);
+    }
+
+    [Fact]
+    public void A_player_who_doubles_the_coins_beside_the_hand_is_led_on()
+    {
+        using var game = Player.New();
+        game.FollowTutorialUntil(() => game.Level == 2 && Prompt.Current is not null);
+
+        game.Tap("Double");
+        game.Tap("AdCard/Continue");
+        game.FollowTutorial();
+
+        Assert.Equal(3, game.Level);
     }
 
     [Fact]
