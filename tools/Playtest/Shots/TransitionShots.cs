@@ -13,15 +13,15 @@ public sealed class TransitionShots : IShotSet
         game.Run(Stage.Load(BootScene.Reference.Path));
         Film("title", 0.5f, 0.6f, 0.45f);
 
-        var navigation = Injector.Get<NavigationService>();
-        navigation.LoadSceneAsync(LevelScene.Reference.Path, LoadMode.Additive).Forget();
+        game.Tap("Play");
         Film("liquid", 0.1f, 0.12f, 0.28f, 0.2f, 0.17f, 0.1f);
 
         game.RunFor(1.5f);
-        navigation.UnloadSceneAsync(LevelScene.Reference.Path).Forget();
+        game.Tap("Quit");
+        game.Tap("QuitPopup/Confirm");
         Film("hole", 0.15f, 0.15f, 0.4f);
 
-        navigation.LoadSceneAsync(KitGallery.Reference.Path, LoadMode.Single).Forget();
+        Injector.Get<NavigationService>().LoadSceneAsync(KitGallery.Reference.Path, LoadMode.Single).Forget();
         Film("fade", 0.35f);
 
         void Film(string name, params float[] gaps)
