@@ -56,7 +56,7 @@ internal static class BoardLessons
         return Step(
             $"Use {perk}",
             AllowOnly(button),
-            Show(button, CtaLooks.Hole(scale: new Vector2(1.12f)), CtaLooks.TappingHand(fromAbove: true)),
+            Show(button, CtaLooks.Hole(scale: new Vector2(1.12f)), CtaLooks.TappingHandFromAbove()),
             Say(line, OverHand(button)),
             new WaitForCurrencyGain { values = [perk], useAnimation = false, checkInstant = false });
     }

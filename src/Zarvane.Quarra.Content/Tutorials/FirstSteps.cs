@@ -90,7 +90,7 @@ internal static class FirstSteps
                 "Go on",
                 AllowOnly(button, Find(Spots.Bonus)),
                 new SetScreenSwipeAction { locked = true },
-                Show(button, CtaLooks.TappingHand()),
+                Show(button, CtaLooks.TappingHand(CtaLooks.BesideLabel)),
                 new WaitForTap { targetProvider = button, checkInstant = false }),
             Step("Wait for the board", AllowAll(), new SetScreenSwipeAction { locked = false }, new WaitForBoard()),
         ];

@@ -23,12 +23,18 @@ internal static class HomeLessons
         var (collectible, bar, button) = (Find(Spots.Collectible), Find(Spots.XpBar), Find(Spots.Upgrade));
         var vouchers = new CurrencyCtaTargetProvider { value = Spots.Counter, allowedCurrencies = [Currency.CompletionPoint] };
         var glyph = new LocalizationCurrencyGlyphProvider { currency = Currency.CompletionPoint };
+        var counterHole = CtaLooks.Hole(MaskShapes.Circle, scale: new Vector2(1.15f, 1f));
         return new("upgrade1")
         {
             steps =
             [
                 UntilTappable(button),
-                Then("Arrive", AllowOnly(), new SetScreenSwipeAction { locked = true }, Pause(0.5f)),
+                Then(
+                    "Settle at home, also from the middle of a swipe",
+                    AllowOnly(),
+                    new SetScreenSwipeAction { locked = true },
+                    new SetPrimaryScreenAction { screen = PrimaryScreenType.Home },
+                    Pause(0.5f)),
                 Step(
                     "Present the collectible",
                     Show(collectible, CtaLooks.Vignette()),
@@ -42,11 +48,8 @@ internal static class HomeLessons
                 Step(
                     "Upgrade",
                     AllowOnly(button),
-                    Show(button, CtaLooks.Hole(), CtaLooks.TappingHand()),
-                    new ShowCtaAction
-                    {
-                        ctas = [new() { targetProvider = vouchers, extraDatas = [CtaLooks.Hole(MaskShapes.Circle)] }],
-                    },
+                    Show(button, CtaLooks.Hole(), CtaLooks.TappingHand(CtaLooks.UnderLabel)),
+                    new ShowCtaAction { ctas = [new() { targetProvider = vouchers, extraDatas = [counterHole] }] },
                     Say(Says("upgrade", Icons.Voucher, glyph), Beside(button)),
                     new WaitForUpgrade { checkInstant = false }),
             ],
@@ -68,7 +71,7 @@ internal static class HomeLessons
                     AllowOnly(tab),
                     new SetScreenSwipeAction { locked = true },
                     new OpenNewCustomizableTabAction(),
-                    Show(tab, CtaLooks.Hole(), CtaLooks.TappingHand(fromAbove: true)),
+                    Show(tab, CtaLooks.Hole(), CtaLooks.TappingHandFromAbove()),
                     Say(Says("collection", Icons.Collection), OverHand(tab)),
                     new WaitForPrimaryScreen { values = [PrimaryScreenType.Collection] }),
                 Watch("the page turn", 0.5f),

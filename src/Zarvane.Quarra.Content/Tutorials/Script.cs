@@ -29,7 +29,7 @@ internal static class Script
 
     /// <summary>For a button at the bottom of the screen, whose hand comes from above.</summary>
     public static GuidanceTargetPositionProvider OverHand(ACtaTargetProvider button) =>
-        new() { targetProvider = button, gapAbove = 230f };
+        new() { targetProvider = button, gapAbove = 280f };
 
     public static TutorialStep UntilBoard() => Step("Wait for the board", AllowAll(), new WaitForBoard());
 

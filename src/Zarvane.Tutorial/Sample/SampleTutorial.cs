@@ -39,7 +39,7 @@ internal static class SampleTutorial
                 Step(
                     "Play",
                     AllowOnly(play),
-                    Show(play, CtaLooks.Hole(), CtaLooks.TappingHand()),
+                    Show(play, CtaLooks.Hole(), CtaLooks.TappingHand(CtaLooks.BesideLabel)),
                     Say(Says("hole", Icons.Hand), Beside(play)),
                     Reach(SampleScenes.Game)),
                 Step(
@@ -56,7 +56,7 @@ internal static class SampleTutorial
                     "Quit",
                     new SetTutorialFlagAction(false, TutorialFlags.Quit),
                     AllowOnly(quit),
-                    Show(quit, CtaLooks.Hole(MaskShapes.Circle), CtaLooks.TappingHand()),
+                    Show(quit, CtaLooks.Hole(MaskShapes.Circle), CtaLooks.TappingHand(CtaLooks.BesideLabel)),
                     Say(Says("flag", Icons.Check), Beside(quit)),
                     Reach(SampleScenes.Menu)),
                 Then("Done", AllowAll()),

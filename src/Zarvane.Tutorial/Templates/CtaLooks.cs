@@ -11,6 +11,10 @@ namespace Zarvane.Tutorial.Templates;
 /// <summary>The ways to show a call to action, for its <see cref="CtaData.extraDatas"/>.</summary>
 public static class CtaLooks
 {
+    /// <summary>Aims for a hand that leave a button's label readable.</summary>
+    public static readonly Vector2 BesideLabel = new(0.33f, 0f);
+    public static readonly Vector2 UnderLabel = new(0f, -0.32f);
+
     /// <summary>An outlined hole in a dimmer; a rounded box unless given one of the <see cref="MaskShapes"/>.</summary>
     /// <param name="scale">Of the target's size. The hole is a little larger than that anyway.</param>
     /// <param name="durationIn">At 0, after a hole that left in 0 too, the screen stays dimmed between the two.</param>
@@ -53,10 +57,11 @@ public static class CtaLooks
         return new() { provider = new DefaultVignetteProvider { data = spot } };
     }
 
-    /// <summary>A hand that taps the middle of the target.</summary>
-    /// <param name="fromAbove">For a target at the bottom of the screen, where there is no room under it.</param>
-    public static CtaPrefabData TappingHand(bool fromAbove = false) =>
-        View(() => Hands.Tapping(fromAbove), new MatchTransformPrefab { aimsAtCenter = true }, new FlipTransformPrefab());
+    /// <summary>A hand that taps the target: in the middle, or where <see cref="MatchTransformPrefab.aim"/> says.</summary>
+    public static CtaPrefabData TappingHand(Vector2 aim = default) => Tapping(aim, fromAbove: false);
+
+    /// <summary>For an icon at the bottom of the screen, with no room under it. It taps the top, to leave it in sight.</summary>
+    public static CtaPrefabData TappingHandFromAbove() => Tapping(new Vector2(0f, 0.34f), fromAbove: true);
 
     /// <summary>A hand that slides to and fro along the target.</summary>
     public static CtaPrefabData SwipingHand() => View(
@@ -68,4 +73,7 @@ public static class CtaLooks
     {
         provider = new DefaultPrefabProvider { data = new PrefabData { Prefab = template, transformProviders = [.. placement] } },
     };
+
+    private static CtaPrefabData Tapping(Vector2 aim, bool fromAbove) =>
+        View(() => Hands.Tapping(fromAbove), new MatchTransformPrefab { aim = aim }, new FlipTransformPrefab());
 }

@@ -13,7 +13,7 @@ namespace Zarvane.Tutorial.Templates;
 /// <summary>The words in which tutorials are written.</summary>
 public static class Steps
 {
-    private static readonly Color Emphasis = Surface.Red.Bottom;
+    private static readonly ColorFieldSetting Emphasis = new() { Value = Surface.Red.Bottom };
 
     /// <summary>A step that lasts until its last action, a wait or a guidance, moves on.</summary>
     public static TutorialStep Step(string summary, params TutorialAction[] actions) =>
@@ -64,7 +64,7 @@ public static class Steps
         {
             key = line.Title with { Key = line.Title.Key + ".text" },
             dynamicValueProvider =
-                [new LocalizationColorProvider { color = new DefaultColorProvider { color = Emphasis } }, .. line.Values],
+                [new LocalizationColorProvider { color = new SOColorProvider { setting = Emphasis } }, .. line.Values],
         },
         positionProvider = place,
         backgroundAlpha = dimming,

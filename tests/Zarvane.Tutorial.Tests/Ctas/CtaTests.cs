@@ -120,6 +120,29 @@ public sealed class CtaTests
         Assert.Equal((0.4f, 0.3f), (overlay.Alpha, overlay.Material!.GetFloat("_Smoothness")));
     }
 
+    [Fact]
+    public void Holes_bands_and_views_can_come_from_shared_settings()
+    {
+        using var game = new Spotlight();
+        game.AddTarget(kind: 0);
+        game.AddTarget(kind: 1, y: 400f);
+        var hole = new SOMaskProvider { setting = new() { Value = (SingleMaskData)CtaLooks.Hole().Value } };
+        var band = new SOBandMaskProvider { setting = new() { Value = (BandMaskData)CtaLooks.Band().Value } };
+        var hand = new SOPrefabProvider { setting = new() { Value = CtaLooks.TappingHand(new(0.25f, -0.5f)).Value } };
+
+        game.Model.AddCtas(
+            0,
+            Cta(0, new CtaInvertedMaskData { data = new CtaSingleMaskData { provider = hole } }),
+            Cta(
+                1,
+                new CtaInvertedMaskData { data = new BandCtaMaskData { provider = band } },
+                new CtaPrefabData { provider = hand }));
+        game.RunFor(1f);
+
+        Assert.Equal(1 + BandMaskController.PieceCount, game.Drawn.Length);
+        Assert.Equal(new Vector2(600f, 370f), Vector2.Round(Stage.Find("TappingHand")!.Transform.Position.XY));
+    }
+
     [Theory]
     [InlineData(CoverMode.Stop, 1)]
     [InlineData(CoverMode.Restart, 5)]

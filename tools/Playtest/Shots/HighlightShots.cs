@@ -20,7 +20,7 @@ public sealed class HighlightShots : IShotSet
         Show("hole", "Play", CtaLooks.Hole(), CtaLooks.TappingHand());
         Show("circle", "OpenPopup", CtaLooks.Hole(MaskShapes.Circle), CtaLooks.TappingHand());
         Show("band", "Play", CtaLooks.Band(), CtaLooks.SwipingHand());
-        Show("vignette", "Play", CtaLooks.Vignette(), CtaLooks.TappingHand(fromAbove: true));
+        Show("vignette", "Play", CtaLooks.Vignette(), CtaLooks.TappingHandFromAbove());
         Show("drop", "OpenPopup", CtaLooks.Hole(MaskShapes.Drop, new Vector2(1.3f)));
         game.WaitFor("Play").Turned(z: 30f);
         Show("turned", "Play", CtaLooks.Band(), CtaLooks.SwipingHand());
