@@ -10,32 +10,15 @@ public static class Screen
 
     public static Rect Area => new(0f, 0f, Width, Height);
 
-    /// <summary>Raised when the window is resized, before the frame is drawn: what was rasterised is no longer sharp.</summary>
-    public static event Action PixelScaleChanged
-    {
-        add => EngineState.Get<Resolution>().Changed += value;
-        remove => EngineState.Get<Resolution>().Changed -= value;
-    }
-
     /// <summary>Real pixels to a logical one.</summary>
     public static float PixelScale
     {
         get => EngineState.Get<Resolution>().Scale;
-        internal set
-        {
-            var resolution = EngineState.Get<Resolution>();
-            if (resolution.Scale == value)
-                return;
-
-            resolution.Scale = value;
-            resolution.Changed?.Invoke();
-        }
+        internal set => EngineState.Get<Resolution>().Scale = value;
     }
 
     private sealed class Resolution
     {
         public float Scale { get; set; } = 0.5f;
-
-        public Action? Changed { get; set; }
     }
 }

@@ -27,18 +27,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
-    /// <summary>Hue, saturation and value each from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new Color(Channel(5f), Channel(3f), Channel(1f));
-
-        float Channel(float offset)
-        {
-            var sector = Scalar.Repeat(offset + hue * 6f, 6f);
-            return value * (1f - saturation * Scalar.Clamp01(MathF.Min(sector, 4f - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Scalar.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
@@ -58,17 +46,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>The reverse of <see cref="ToLinear"/>.</summary>
     public Color ToGamma() => new(Encode(R), Encode(G), Encode(B), A);
-
-    public (float Hue, float Saturation, float Value) ToHsv()
-    {
-        var max = MathF.Max(R, MathF.Max(G, B));
-        var spread = max - MathF.Min(R, MathF.Min(G, B));
-        if (spread <= 0f)
-            return (0f, 0f, max);
-
-        var sector = max == R ? (G - B) / spread : max == G ? 2f + (B - R) / spread : 4f + (R - G) / spread;
-        return (Scalar.Repeat(sector / 6f, 1f), spread / max, max);
-    }
 
     /// <summary>"#RRGGBB", without the alpha.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";

@@ -27,10 +27,4 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
         return distance <= exit;
     }
-
-    public bool HitsPlane(Vector3 pointOnPlane, Vector3 normal, out float distance)
-    {
-        distance = Vector3.Dot(pointOnPlane - Origin, normal) / Vector3.Dot(Direction, normal);
-        return float.IsFinite(distance) && distance >= 0f;
-    }
 }

@@ -15,18 +15,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var z = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1f - z * z), z);
-        }
-    }
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     private static Random Source => EngineState.Get<State>().Source;
 
     public static void Seed(int seed) => EngineState.Get<State>().Source = new Random(seed);

@@ -24,8 +24,6 @@ public static class Vectors
 
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(vector, other) < SameDistanceSquared;
 
-        public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
-
         public Vector3 ProjectOnPlane(Vector3 normal)
         {
             var unit = normal.Normalized();

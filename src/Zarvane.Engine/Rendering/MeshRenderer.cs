@@ -60,9 +60,6 @@ public sealed class MeshRenderer : Renderer
         DropBlendedMesh();
     }
 
-    /// <summary>A new mesh in the shape that the current weights give.</summary>
-    public Mesh BakeMesh() => Mesh?.Bake(_weights) ?? new Mesh();
-
     protected override void Draw(DrawBatch batch)
     {
         if (Mesh is null && DeferredMesh is not null)

@@ -75,20 +75,6 @@ public sealed class Label : Graphic, IContentSize
         set => _outline = _outline with { Color = value };
     }
 
-    /// <summary>As a fraction of the font size.</summary>
-    public float OutlineWidth
-    {
-        get => _outline.Width;
-        set => _outline = _outline with { Width = value };
-    }
-
-    /// <summary>How much lower the outline is drawn a second time, as a fraction of the font size.</summary>
-    public float OutlineDrop
-    {
-        get => _outline.Drop;
-        set => _outline = _outline with { Drop = value };
-    }
-
     /// <summary>Hides the characters past this count without moving the others.</summary>
     public int MaxVisibleCharacters { get; set; } = int.MaxValue;
 

@@ -5,8 +5,6 @@ public static class TransformTweens
 {
     extension(SceneObject owner)
     {
-        public bool IsTweening => EngineState.Get<TweenRunner>().AnyPlaying(owner);
-
         /// <summary>Kills the tweens and sequences that this object owns; a step of another's sequence is not its own.</summary>
         public void KillTweens(bool complete = false) => EngineState.Get<TweenRunner>().Kill(owner, complete);
     }
@@ -32,33 +30,13 @@ public static class TransformTweens
         public Tween ScaleTo(float end, float duration) => transform.ScaleTo(new Vector3(end), duration);
 
         /// <summary>Turns the short way round.</summary>
-        public Tween RotateTo(Quaternion end, float duration) =>
-            Tween.To(
-                transform.Object, () => transform.Rotation, value => transform.Rotation = value, end, duration, Quaternion.Slerp);
-
-        /// <summary>Turns the short way round.</summary>
         public Tween RotateLocalTo(Quaternion end, float duration) => Tween.To(
             transform.Object, () => transform.LocalRotation, value => transform.LocalRotation = value,
             end, duration, Quaternion.Slerp);
 
-        /// <summary>Turns about its own axes by any number of degrees, full turns included.</summary>
-        public Tween RotateLocalBy(Vector3 degrees, float duration) => new ValueTween<Quaternion>(
-            transform.Object,
-            duration,
-            () => transform.LocalRotation,
-            (start, t) => transform.LocalRotation = start * Rotations.Euler(degrees * t));
-
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
             transform.Object, () => transform.LocalScale, value => transform.LocalScale = value,
             punch, duration, vibrato, elasticity);
-
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value,
-            punch, duration, vibrato, elasticity);
-
-        public Tween PunchRotation(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1f) => Tween.Punch(
-            transform.Object, () => transform.LocalEuler, value => transform.LocalEuler = value,
-            degrees, duration, vibrato, elasticity);
 
         public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10) => Tween.Shake(
             transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value,

@@ -7,8 +7,6 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public bool AnyPlaying(SceneObject owner) => _tweens.Exists(tween => IsRootOf(tween, owner) && tween.IsPlaying);
-
     public void Kill(SceneObject owner, bool complete)
     {
         // Completing runs callbacks, and the tweens that they start are meant to live.

@@ -4,7 +4,7 @@ namespace Zarvane.Engine.Ui;
 public sealed class CanvasGroup : UiBehaviour
 {
     /// <summary>At 0 nothing is drawn, but the pointer is still caught unless <see cref="BlocksPointer"/> is off.</summary>
-    public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
 
     /// <summary>When off, the buttons below ignore the pointer but still catch it.</summary>
     public bool Interactable { get; set; } = true;

@@ -11,9 +11,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.To(graphic.Object, () => graphic.Alpha, value => graphic.Alpha = value, alpha, duration);
 
-    public static Tween ColorTo(this Graphic graphic, Color end, float duration) =>
-        Tween.To(graphic.Object, () => graphic.Color, value => graphic.Color = value, end, duration);
-
     public static Tween FillTo(this Image image, float amount, float duration) =>
         Tween.To(image.Object, () => image.FillAmount, value => image.FillAmount = value, amount, duration);
 
@@ -38,8 +35,5 @@ public static class UiTweens
             y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
             end,
             duration);
-
-        public Tween SizeDeltaTo(Vector2 end, float duration) =>
-            Tween.To(rect.Object, () => rect.SizeDelta, value => rect.SizeDelta = value, end, duration);
     }
 }

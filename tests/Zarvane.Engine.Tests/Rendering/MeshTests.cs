@@ -26,6 +26,6 @@ public sealed class MeshTests
 
         renderer.SetBlendShapeWeight(0, 50);
 
-        Assert.Equal([6, 3, 1], [renderer.Bounds.Size.Y, renderer.BakeMesh().Bounds.Size.Y, mesh.Bounds.Size.Y]);
+        Assert.Equal([6, 3, 1], [renderer.Bounds.Size.Y, mesh.Bake([50]).Bounds.Size.Y, mesh.Bounds.Size.Y]);
     }
 }

@@ -9,17 +9,17 @@ public sealed class ResizingTests
     {
         var window = new RecordingGraphics { Surface = new PixelRect(0, 0, 2000, 480) };
         using var game = new Sandbox([], null, window.MakeHost);
-        var scales = new List<float>();
-        Screen.PixelScaleChanged += () => scales.Add(Screen.PixelScale);
+        var scales = new HashSet<float>();
 
         for (var height = 480; height <= 1920; height += 20)
         {
             window.Surface = window.Surface with { Height = height };
             game.Step();
+            scales.Add(Screen.PixelScale);
         }
 
         game.RunFor(0.5f);
 
-        Assert.Equal([0.25f, 1f], scales);
+        Assert.Equal((0.25f, 1f), (Assert.Single(scales), Screen.PixelScale));
     }
 }
