@@ -8,11 +8,9 @@ public static class Paths
     public const string GetAllLevels = AllBottles.ListPath;
     public const string CollectionData = "classic/JsonFiles/CollectionData.json";
 
-    public static string CurrentLevel => InDataFolder("CurrentLevel.json");
-    public static string UndoMoves => InDataFolder("UndoMoves.json");
-    public static string TubeData => InDataFolder("TubeData.json");
-    public static string ThemeData => InDataFolder("ThemeData.json");
-    public static string PalettesData => InDataFolder("PalettesData.json");
-
-    private static string InDataFolder(string name) => Path.Combine(Platform.DataFolder, name);
+    public static string CurrentLevel => Platform.InDataFolder("CurrentLevel.json");
+    public static string UndoMoves => Platform.InDataFolder("UndoMoves.json");
+    public static string TubeData => Platform.InDataFolder("TubeData.json");
+    public static string ThemeData => Platform.InDataFolder("ThemeData.json");
+    public static string PalettesData => Platform.InDataFolder("PalettesData.json");
 }

@@ -22,7 +22,7 @@ public sealed class SceneScreenshotTaker : Behaviour
 
         FrameRenderer.Current.DrawNow(captureCamera, debugRenderTexture);
 
-        var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, saveDirectory));
+        var folder = Directory.CreateDirectory(Platform.InDataFolder(saveDirectory));
         var path = Path.Combine(folder.FullName, fileName + ".png");
         debugRenderTexture.ReadPixels().SavePng(path);
         Log.Info("Screenshot saved to: " + path);

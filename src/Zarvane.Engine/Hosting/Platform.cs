@@ -30,6 +30,8 @@ public static class Platform
 
     private static IHost Host => GameEngine.Current.Host;
 
+    public static string InDataFolder(string name) => Path.Combine(DataFolder, name);
+
     /// <summary>Opens a web page. Addresses can come from outside, so anything but http and https is refused.</summary>
     public static bool OpenLink(string? address)
     {

@@ -16,7 +16,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
 
     private string TemporaryPath => path + ".tmp";
 
-    public static SafeFile InDataFolder(string name) => new(System.IO.Path.Combine(Platform.DataFolder, name));
+    public static SafeFile InDataFolder(string name) => new(Platform.InDataFolder(name));
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -30,7 +30,7 @@ public sealed class AnalyticsJournal
     public void Write(string kind, string name, JToken? value)
     {
         var line = new JObject { ["time"] = Clock.UtcNow, ["kind"] = kind, ["name"] = name, ["value"] = value };
-        var path = DataFiles.PathOf(FileName);
+        var path = Platform.InDataFolder(FileName);
         try
         {
             if (Append(path, line.ToString(Formatting.None) + "\n") > MaxBytes)

@@ -7,17 +7,16 @@ namespace Zarvane.Sdk.Local;
 /// <summary>The local providers' files in the data folder. None holds progress, so a failure is only a warning.</summary>
 internal static class DataFiles
 {
-    public static string PathOf(string fileName) => Path.Combine(Platform.DataFolder, fileName);
-
     /// <summary>The file's object: empty when there is no file, null when it cannot be read.</summary>
     public static JObject? TryRead(string fileName)
     {
-        if (!File.Exists(PathOf(fileName)))
+        var path = Platform.InDataFolder(fileName);
+        if (!File.Exists(path))
             return [];
 
         try
         {
-            using var reader = new JsonTextReader(File.OpenText(PathOf(fileName))) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
             return JObject.Load(reader);
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
