@@ -1,4 +1,3 @@
-using Zarvane.Quarra.Content.Templates;
 using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Modifiers;

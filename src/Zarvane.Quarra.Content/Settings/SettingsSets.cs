@@ -1,5 +1,5 @@
 using Zarvane.Quarra.Cheats;
-using Zarvane.Quarra.Content.Templates;
+using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Puzzle.Settings;
 using static Zarvane.Quarra.Content.Settings.NavigationContent;
 

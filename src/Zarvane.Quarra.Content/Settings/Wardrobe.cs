@@ -1,5 +1,5 @@
 using Zarvane.Engine.Rendering.Sprites;
-using Zarvane.Quarra.Content.Templates;
+using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Puzzle.Palettes;
 using Zarvane.Quarra.Puzzle.Views;

@@ -1,5 +1,5 @@
 using Zarvane.Common.Injection;
-using Zarvane.Quarra.Content.Templates;
+using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Levels;

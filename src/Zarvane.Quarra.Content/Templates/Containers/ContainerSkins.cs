@@ -1,9 +1,8 @@
-using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Animations;
 using Zarvane.Quarra.Puzzle.Views.Debugging;
 
-namespace Zarvane.Quarra.Content.Templates;
+namespace Zarvane.Quarra.Content.Templates.Containers;
 
 /// <summary>The template of each container skin.</summary>
 public static class ContainerSkins
