@@ -62,6 +62,20 @@ public sealed class EffectControllerTests
     }
 
     [Fact]
+    public void A_colour_is_blended_channel_by_channel()
+    {
+        using var game = Start();
+        var tint = new ColorShaderEffectController { propertyName = "_Tint", start = new(1, 0, 0), end = new(0, 0, 1) };
+        _effect.Object.With(tint);
+
+        tint.Play();
+        game.RunFor(0.5f);
+
+        var halfway = _renderer.Properties!.GetColor("_Tint");
+        Near.Equal(new Vector3(0.5f, 0, 0.5f), halfway.ToVector().AsVector3());
+    }
+
+    [Fact]
     public void A_toon_mesh_fades_without_its_material_changing()
     {
         using var game = new Sandbox();

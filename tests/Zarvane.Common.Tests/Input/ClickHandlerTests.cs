@@ -56,6 +56,21 @@ public sealed class ClickHandlerTests : IDisposable
         Assert.Equal((Vector2.One, new Vector2(5f, 6f)), (mouse.GetPointerPosition(0).XY, mouse.GetPointerPosition(1).XY));
     }
 
+    [Fact]
+    public void Only_the_legacy_provider_counts_a_finger_in_the_frame_in_which_it_lifts()
+    {
+        InputProvider[] providers = [new TouchInputSystemProvider(), new LegacyInputProvider()];
+        _game.Engine.Input.Press(Vector2.One);
+        _game.Step();
+
+        _game.Engine.Input.Release(Vector2.One);
+        _game.Step();
+        Assert.Equal([0, 1], providers.Select(provider => provider.GetPointerNumber()));
+
+        _game.Step();
+        Assert.Equal([0, 0], providers.Select(provider => provider.GetPointerNumber()));
+    }
+
     private SceneObject Box(string name, float x, bool ignoreUI = false)
     {
         var handler = new ClickHandler { ignoreUI = ignoreUI };

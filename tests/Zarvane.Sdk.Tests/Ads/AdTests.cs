@@ -158,11 +158,27 @@ public sealed class AdTests
     {
         using var game = new SdkGame();
         game.Data.ANDROID_REWARDED_AD_UNIT_ID = game.Data.ANDROID_INTERSTITIAL_AD_UNIT_ID = "";
+        game.Data.ANDROID_MREC_AD_UNIT_ID = "";
         game.Start("""{ "capping": 0 }""");
 
         ZarvaneSdk.ShowRewarded("p", _answers.Add);
         _answers.Add(ZarvaneSdk.ShowInterstitial("p"));
+        ZarvaneSdk.ShowMrec(force: true);
 
         Assert.Equal([false, false], _answers);
+        Assert.All(["Rewarded", "Interstitial", "Mrec"], format =>
+            Assert.NotEqual(0, game.TimesLogged($"{format} Instance is null please check if the plugin is initialized")));
+    }
+
+    [Fact]
+    public void The_log_follows_a_banner_from_its_load_to_its_click()
+    {
+        using var game = new SdkGame().Start();
+
+        ZarvaneSdk.ShowBanner(force: true);
+        game.RunFor(0.5f);
+        game.TapAt(new Vector2(Screen.Width / 2f, 40));
+
+        Assert.All(["Loaded", "Revenue paid", "Clicked"], what => Assert.Equal(1, game.TimesLogged($"Banner {what} =>banner ")));
     }
 }

@@ -95,7 +95,10 @@ public sealed class StartUpTests
         game.RunUntil(() => ZarvaneSdk.IsInitialized);
 
         Assert.Equal((first, false, 1), (ZarvaneSdk.Instance, second.IsAlive, Player._sessionCount));
-        Assert.Contains("automatically", Assert.Throws<InvalidOperationException>(() => ZarvaneSdk.Initialize(false)).Message);
+        Assert.Equal(
+            "The SDK initialization has been called but the plugin is set to initialize automatically, "
+                + "please check InitializeManually in the ZarvaneSdkData",
+            Assert.Throws<InvalidOperationException>(() => ZarvaneSdk.Initialize(false)).Message);
     }
 
     [Theory]

@@ -25,6 +25,28 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void The_log_names_what_the_remote_values_changed_and_then_lists_them()
+    {
+        using var culture = new CultureScope("de-DE");
+        using var game = new SdkGame().Start(
+            """{ "show_banner": false, "capping": 4.5, "ratio": "1.5", "count": 3, "force_update_info": "{}" }""");
+
+        Assert.All(
+            [
+                "Updated Bool Key With Remote: show_banner Value: False",
+                "Updated Float Key With Remote: capping Value: 4.5",
+                "Updated Float Key With Remote with String conversion: ratio Value: 1.5",
+                "Updated Int Key With Remote: count Value: 3",
+                "Updated String Key With Remote: force_update_info Value: {}",
+                "Bool Key: show_banner Value: False",
+                "Float Key: capping Value: 4.5",
+                "String Key: force_update_info Value: {}",
+                "Int Key: count Value: 3",
+            ],
+            line => Assert.Contains(line, game.Entries.Select(entry => entry.Message)));
+    }
+
+    [Fact]
     public void A_failed_fetch_keeps_the_values_of_the_last_run()
     {
         using var game = new SdkGame().Start("""{ "capping": 45 }""");
