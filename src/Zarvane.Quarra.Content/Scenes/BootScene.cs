@@ -62,7 +62,7 @@ public static class BootScene
         return [app, SdkContent.Root(options.Enable), new SceneObject("Boostrap").With(boostrap)];
     }
 
-    private static Camera GameCamera()
+    internal static Camera GameCamera()
     {
         var camera = new Camera
         {

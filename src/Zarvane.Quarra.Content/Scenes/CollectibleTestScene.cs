@@ -4,6 +4,7 @@ using Zarvane.Common.Widgets;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Meshes.Background;
+using Zarvane.Quarra.Content.Templates.Cheats;
 using Zarvane.Quarra.Content.Templates.Collectibles;
 using Zarvane.Quarra.Content.Templates.Collectibles.Models;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -30,7 +31,7 @@ public static class CollectibleTestScene
         ];
         var benches = views.Select((view, index) => Bench(view).SetActive(index == 0)).ToList();
         var choices = views.Zip(benches, (view, own) =>
-            Button(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == own))));
+            BenchKey.Build(ButtonStyle.Violet, view.Object.Name, () => benches.ForEach(bench => bench.SetActive(bench == own))));
 
         var picker = Kit.Node("Picker").Sized(996, 244).Anchored(Anchor.Top, 0, -40).Grid(3, new Vector2(316, 110), 24, choices);
         var canvas = Kit.Canvas("CollectibleTest").With(new PlaySceneOverrider()).Add(benches).Add(picker);
@@ -50,7 +51,7 @@ public static class CollectibleTestScene
             captureCamera = lens,
             debugRenderTexture = film,
         };
-        var button = Button(ButtonStyle.Violet, "Picture", taker.Capture).With(taker);
+        var button = BenchKey.Build(ButtonStyle.Violet, "Picture", taker.Capture).With(taker);
         film.DisposeWith(button);
         return button;
     }
@@ -83,17 +84,13 @@ public static class CollectibleTestScene
 
         var actions = Kit.Row(
             24,
-            Button(ButtonStyle.Cream, "Reset", tester.Reset),
-            Button(ButtonStyle.Green, "Unlock", tester.UnlockLevel),
-            Button(ButtonStyle.Amber, "Complete", () =>
+            BenchKey.Build(ButtonStyle.Cream, "Reset", tester.Reset),
+            BenchKey.Build(ButtonStyle.Green, "Unlock", tester.UnlockLevel),
+            BenchKey.Build(ButtonStyle.Amber, "Complete", () =>
             {
                 tester.level = view.unlockActions.Length;
                 tester.SetLevel();
             }));
         return Kit.Node("Bench").Stretch().With(tester).Add(stage, bubble.Object, actions.At(Anchor.Bottom, 0, 380));
     }
-
-    private static SceneObject Button(ButtonStyle style, string text, Action onClick) =>
-        Kit.Button(style, onClick).Named(text.Replace(" ", "", StringComparison.Ordinal) + "Button").Sized(316, 130)
-            .Row(Kit.Label(text, TextStyle.Counter.On(style)));
 }

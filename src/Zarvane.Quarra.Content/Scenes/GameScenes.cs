@@ -14,6 +14,7 @@ public static class GameScenes
         new(KitGallery.Reference, KitGallery.Build),
         new(ClassicScene.Reference, ClassicScene.Build),
         new(CollectibleTestScene.Reference, CollectibleTestScene.Build),
+        new(LevelTestScene.Reference, LevelTestScene.Build),
         .. Tutorial.Sample.SampleScenes.All,
         new(AdTestScene.Reference, AdTestScene.Build),
     ];
@@ -22,6 +23,7 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, SceneReference> Entrances { get; } = new Dictionary<string, SceneReference>
     {
         ["collectible-test"] = CollectibleTestScene.Reference,
+        ["level-test"] = LevelTestScene.Reference,
         ["classic"] = ClassicScene.Reference,
         ["kit"] = KitGallery.Reference,
         ["tutorial-sample"] = Tutorial.Sample.SampleScenes.Boot,

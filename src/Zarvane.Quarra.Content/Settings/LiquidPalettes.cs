@@ -9,10 +9,11 @@ namespace Zarvane.Quarra.Content.Settings;
 /// </summary>
 public static class LiquidPalettes
 {
-    public static ColorPalette Classic() => Palette(
+    public static ColorPalette Classic(ColorMerger? merger = null) => Palette(
         LiquidColors.Classic,
         locked: 0x777585,
-        merged: 0xCCBBFF);
+        merged: 0xCCBBFF,
+        merger);
 
     public static ColorPalette Pastel() => Palette(
         LiquidColors.Pastel,
@@ -29,8 +30,8 @@ public static class LiquidPalettes
         locked: 0x85828F,
         merged: 0xEE66FF);
 
-    private static ColorPalette Palette(IReadOnlyList<Color> colors, int locked, int merged) =>
-        new(new OverrideColorMerger { color = Color.Hex(merged) })
+    private static ColorPalette Palette(IReadOnlyList<Color> colors, int locked, int merged, ColorMerger? merger = null) =>
+        new(merger ?? new OverrideColorMerger { color = Color.Hex(merged) })
         {
             Colors = [.. colors],
             lockedColor = Color.Hex(locked),
