@@ -46,8 +46,6 @@ public static partial class Kit
         Node("Row").Fitted().Row(spacing, children);
 
     /// <summary>A column as large as its children.</summary>
-    public static SceneObject Column(params IEnumerable<SceneObject> children) => Node("Column").Fitted().Column(children);
-
     public static SceneObject Column(float spacing, params IEnumerable<SceneObject> children) =>
         Node("Column").Fitted().Column(spacing, children);
 

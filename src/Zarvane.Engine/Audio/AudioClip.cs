@@ -19,8 +19,6 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
     private volatile short[]? _samples;
     private int _isRequested;
 
-    public string Name => name;
-
     /// <summary>In seconds.</summary>
     public float Length => length;
 

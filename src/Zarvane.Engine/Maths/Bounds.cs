@@ -25,12 +25,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
-
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
-
-    /// <summary>One of the eight corners; bits 0, 1 and 2 of the index choose the upper x, y and z.</summary>
-    public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, index >> 1 & 1, index >> 2 & 1);
 
     /// <summary>The axis-aligned box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -33,8 +33,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
-    public static Color operator *(Color color, float factor) => FromVector(color.ToVector() * factor);
-
     public static Color operator +(Color a, Color b) => FromVector(a.ToVector() + b.ToVector());
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

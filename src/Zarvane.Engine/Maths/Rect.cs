@@ -32,8 +32,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
-    public Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     /// <summary>Moves every edge outward by <paramref name="margin"/>.</summary>
     public Rect Grow(float margin) => Around(Center, Size + new Vector2(margin * 2f));
 }

@@ -3,6 +3,4 @@ namespace Zarvane.Engine.Maths;
 public record struct Vector3Int(int X, int Y, int Z)
 {
     public static implicit operator Vector3(Vector3Int value) => new(value.X, value.Y, value.Z);
-
-    public static Vector3Int operator +(Vector3Int a, Vector3Int b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
 }

@@ -35,18 +35,11 @@ public static class Vectors
     {
         public Vector3 WithZ(float z = 0f) => new(vector, z);
 
-        public Vector2 Normalized() => vector.WithZ().Normalized().XY;
-
         public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < SameDistanceSquared;
     }
 
     /// <summary>Unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>, stays between the ends.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
-
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Scalar.Clamp01(t));
-
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-        Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized() * maxStep;
 
     /// <summary>Degrees from 0 to 180; 0 when either vector is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>

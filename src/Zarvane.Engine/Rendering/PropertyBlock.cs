@@ -10,8 +10,6 @@ public class PropertyBlock
 {
     private readonly Dictionary<int, ShaderValue> _values = [];
 
-    public bool IsEmpty => _values.Count == 0;
-
     public void SetFloat(ShaderProperty property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
     public void SetColor(ShaderProperty property, Color value) => SetVector(property, value.ToVector());
@@ -54,8 +52,6 @@ public class PropertyBlock
 
     /// <summary>Finds only what was set on this very block.</summary>
     public bool TryGet(ShaderProperty property, out ShaderValue value) => _values.TryGetValue(property.Id, out value);
-
-    public void Clear() => _values.Clear();
 
     public void CopyFrom(PropertyBlock source)
     {

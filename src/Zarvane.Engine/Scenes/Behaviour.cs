@@ -42,9 +42,6 @@ public abstract class Behaviour : ISceneNode
     /// <summary>The per-frame lists that hold this behaviour, one bit for each <see cref="Hook"/>.</summary>
     internal int ListedHooks { get; set; }
 
-    /// <summary>Takes this behaviour off its object at the end of the frame.</summary>
-    public void Remove() => EngineState.Get<LifeCycle>().Doom(this);
-
     /// <summary>Starts a coroutine that stops when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body)
     {

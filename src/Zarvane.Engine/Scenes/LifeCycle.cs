@@ -4,7 +4,6 @@ namespace Zarvane.Engine.Scenes;
 internal sealed class LifeCycle
 {
     private readonly Queue<Behaviour> _starting = new();
-    private readonly Queue<Behaviour> _doomedBehaviours = new();
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly HookList _fixedSteps = new(Hook.FixedStep);
     private readonly HookList _updates = new(Hook.Update);
@@ -22,8 +21,6 @@ internal sealed class LifeCycle
         foreach (var list in _lists)
             list.Add(behaviour);
     }
-
-    public void Doom(Behaviour behaviour) => _doomedBehaviours.Enqueue(behaviour);
 
     public void Doom(SceneObject sceneObject) => _doomedObjects.Enqueue(sceneObject);
 
@@ -54,13 +51,8 @@ internal sealed class LifeCycle
 
     public void RunDestruction()
     {
-        while (_doomedObjects.Count + _doomedBehaviours.Count > 0)
-        {
-            if (_doomedObjects.TryDequeue(out var sceneObject))
-                sceneObject.DestroyNow();
-            if (_doomedBehaviours.TryDequeue(out var behaviour))
-                behaviour.Object.RemoveNow(behaviour);
-        }
+        while (_doomedObjects.TryDequeue(out var sceneObject))
+            sceneObject.DestroyNow();
 
         foreach (var list in _lists)
             list.DropDisabled();

@@ -14,13 +14,11 @@ public sealed class Scene
 {
     private readonly SceneReference _reference;
 
-    internal Scene(SceneReference reference, int buildIndex) => (_reference, BuildIndex) = (reference, buildIndex);
+    internal Scene(SceneReference reference) => _reference = reference;
 
     public string Path => _reference.Path;
 
     public string Name => _reference.Name;
-
-    public int BuildIndex { get; }
 
     public bool IsLoaded { get; private set; } = true;
 

@@ -182,12 +182,6 @@ public sealed partial class SceneObject : ISceneNode
         _lifetime?.Cancel();
     }
 
-    internal void RemoveNow(Behaviour behaviour)
-    {
-        behaviour.Destroy();
-        _behaviours.Remove(behaviour);
-    }
-
     private bool ShouldBeActive => IsActiveSelf && !_isDying && (Parent?.IsActive ?? _rootOf is not null);
 
     private void Refresh()

@@ -8,11 +8,10 @@ internal sealed class SceneSet
     public SceneSet() => Active = Kept;
 
     public event Action<Scene?, Scene>? ActiveChanged;
-    public event Action<Scene, LoadMode>? SceneLoaded;
 
     public List<SceneDefinition> Catalog { get; set; } = [];
     public List<Scene> Loaded { get; } = [];
-    public Scene Kept { get; } = new(new SceneReference("Kept"), -1);
+    public Scene Kept { get; } = new(new SceneReference("Kept"));
     public Scene Active { get; private set; }
 
     public Task Enqueue(Action<SceneSet> work)
@@ -46,13 +45,12 @@ internal sealed class SceneSet
 
     public void Load(string pathOrName, LoadMode mode)
     {
-        var index = Catalog.FindIndex(known => known.Path == pathOrName || known.Name == pathOrName);
-        if (index < 0)
-            throw new ArgumentException($"There is no scene \"{pathOrName}\".");
+        var definition = Catalog.Find(known => known.Path == pathOrName || known.Name == pathOrName)
+            ?? throw new ArgumentException($"There is no scene \"{pathOrName}\".");
 
         // Built first, so that a scene that fails to build leaves the old ones standing.
-        var roots = Catalog[index].Build().ToArray();
-        var scene = new Scene(Catalog[index].Reference, index);
+        var roots = definition.Build().ToArray();
+        var scene = new Scene(definition.Reference);
         if (mode == LoadMode.Single)
             UnloadAll();
 
@@ -67,7 +65,6 @@ internal sealed class SceneSet
 
         if (Active != former)
             Announce(former);
-        SceneLoaded?.Invoke(scene, mode);
     }
 
     public void Unload(string pathOrName)

@@ -10,13 +10,6 @@ public static class Stage
         remove => Set.ActiveChanged -= value;
     }
 
-    /// <summary>Raised when a scene's objects are created and enabled, before they start.</summary>
-    public static event Action<Scene, LoadMode>? SceneLoaded
-    {
-        add => Set.SceneLoaded += value;
-        remove => Set.SceneLoaded -= value;
-    }
-
     /// <summary>Where new root objects go. Before the first load it is the scene of the kept objects.</summary>
     public static Scene Active
     {

@@ -25,12 +25,7 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static void Delete(string key) => Store.Set(key, null);
-
     public static void DeleteAll() => Store.Clear();
-
-    /// <summary>Saves now, for a change that must be on the disk before something else is.</summary>
-    public static void Save() => Store.SaveChanges();
 }
 
 internal sealed class PreferenceStore : IDisposable
@@ -45,13 +40,10 @@ internal sealed class PreferenceStore : IDisposable
 
     public object? Find(string key) => Values.GetValueOrDefault(key);
 
-    public void Set(string key, object? value)
+    public void Set(string key, object value)
     {
         _hasChanges |= !Equals(Find(key), value);
-        if (value is null)
-            Values.Remove(key);
-        else
-            Values[key] = value;
+        Values[key] = value;
     }
 
     public void Clear()

@@ -61,13 +61,6 @@ public sealed class Label : Graphic, IContentSize
         set => Format = Format with { Wrap = value };
     }
 
-    /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing
-    {
-        get => Format.LineSpacing;
-        set => Format = Format with { LineSpacing = value };
-    }
-
     /// <summary>Clear, as it is at first, for no outline.</summary>
     public Color OutlineColor
     {

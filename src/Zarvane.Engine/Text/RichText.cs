@@ -22,9 +22,6 @@ public static partial class RichText
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag { get; }
 
-    /// <summary>The text without its tags.</summary>
-    public static string Strip(string text) => Tag.Replace(text, "");
-
     internal static List<TextRun> Parse(string text, Font font, float fontSize)
     {
         List<TextRun> runs = [];

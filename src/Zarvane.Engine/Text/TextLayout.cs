@@ -97,7 +97,7 @@ internal sealed class TextLayout
         return size * fontSize;
     }
 
-    private float HeightOf(int line) => _lines[line].Scale * LineHeight * (line == 0 ? 1 : Format.LineSpacing);
+    private float HeightOf(int line) => _lines[line].Scale * LineHeight;
 
     private void Place(float anchor)
     {

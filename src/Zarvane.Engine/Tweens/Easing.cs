@@ -23,9 +23,6 @@ public static class Easing
         },
     };
 
-    public static float Evaluate(this Ease ease, float from, float to, float t) =>
-        Scalar.LerpUnclamped(from, to, ease.Evaluate(t));
-
     public static Vector3 Evaluate(this Ease ease, Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, ease.Evaluate(t));
 
     private static float In(Ease family, float t) => t is 0f or 1f ? t : family switch

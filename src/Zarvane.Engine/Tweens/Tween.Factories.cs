@@ -16,9 +16,6 @@ public abstract partial class Tween
     public static Tween To(SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         To(owner, get, set, end, duration, Vector3.Lerp);
 
-    public static Tween To(SceneObject? owner, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        To(owner, get, set, end, duration, Color.LerpUnclamped);
-
     /// <summary>Reports a number on its way between two given ends.</summary>
     public static Tween Between(SceneObject? owner, float from, float to, float duration, Action<float> report) =>
         To(owner, () => from, report, to, duration);

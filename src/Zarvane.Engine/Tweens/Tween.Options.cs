@@ -9,12 +9,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween Eased(AnimationCurve curve)
-    {
-        _curve = curve;
-        return this;
-    }
-
     public Tween Delayed(float seconds)
     {
         Delay = MathF.Max(seconds, 0f);

@@ -1,11 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Zarvane.Engine.Tweens;
 
 /// <summary>
 /// A change over time. It plays from the moment that it is made, reads its start value at its first step, and dies when it
-/// completes, is killed, or its owner is destroyed. Awaiting it ends when it completes or is killed; the destruction of its
-/// owner cancels the wait.
+/// completes, is killed, or its owner is destroyed. Its <see cref="Completion"/> ends when it completes or is killed; the
+/// destruction of its owner cancels the wait.
 /// </summary>
 public abstract partial class Tween
 {
@@ -16,7 +14,6 @@ public abstract partial class Tween
     private Action? _completed;
     private TaskCompletionSource? _completion;
     private Ease _ease;
-    private AnimationCurve? _curve;
     private LoopType _loopType;
     private int _nLoop = 1;
     private int _loop;
@@ -61,8 +58,6 @@ public abstract partial class Tween
     /// <summary>The tweens that this one drives, and takes with it when it is stopped.</summary>
     private protected virtual IEnumerable<Tween> Steps => [];
 
-    public TaskAwaiter GetAwaiter() => Completion.GetAwaiter();
-
     /// <summary>Stops for good, where it is or at its end.</summary>
     public void Kill(bool complete = false)
     {
@@ -86,12 +81,6 @@ public abstract partial class Tween
     {
         Seek(-1f);
         (_position, IsPaused) = (0f, true);
-    }
-
-    public void Restart()
-    {
-        Rewind();
-        Play();
     }
 
     public void Play() => IsPaused = false;
@@ -167,7 +156,7 @@ public abstract partial class Tween
 
         if (_loopType == LoopType.Yoyo && loop % 2 == 1)
             t = 1f - t;
-        Apply(_curve?.Evaluate(t) ?? _ease.Evaluate(t), _loopType == LoopType.Incremental ? loop : 0);
+        Apply(_ease.Evaluate(t), _loopType == LoopType.Incremental ? loop : 0);
     }
 
     private void Finish()

@@ -12,8 +12,6 @@ public sealed class ParticleGraphic(ParticleEffect effect) : Graphic
 
     public void Play() => Emitter.Play();
 
-    public void Stop() => Emitter.Stop();
-
     protected internal override void Draw(Painter painter)
     {
         painter.Batch.Tint *= Color;

@@ -18,10 +18,6 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
     private Vector2 _lastPosition;
     private Vector2 _wheelDistance;
 
-    public event Action? DragStarted;
-
-    public event Action? DragEnded;
-
     /// <summary>Raised in every frame in which the content has moved, whoever moved it.</summary>
     public event Action? Scrolled;
 
@@ -74,7 +70,6 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
         IsDragging = true;
         _grabbedAt = Rect.ScreenToLocal(pointer.Position);
         _contentAtGrab = _lastPosition = content.AnchoredPosition;
-        DragStarted?.Invoke();
     }
 
     void IDragListener.OnDrag(PointerEvent pointer)
@@ -88,7 +83,7 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
         content.AnchoredPosition = wanted - excess + give;
     }
 
-    void IDragListener.OnDragEnd(PointerEvent pointer) => EndDrag();
+    void IDragListener.OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
     bool IWheelListener.OnWheel(float notches)
     {
@@ -102,7 +97,7 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
 
     protected override void OnDisable()
     {
-        EndDrag();
+        IsDragging = false;
         Stop();
     }
 
@@ -128,15 +123,6 @@ public sealed class ScrollView : UiBehaviour, IPressListener, IDragListener, IWh
 
     /// <summary>The share of the remaining way that an exponential approach covers in this frame.</summary>
     private static float Approach(float rate) => 1 - MathF.Exp(-rate * Clock.UnscaledDelta);
-
-    private void EndDrag()
-    {
-        if (!IsDragging)
-            return;
-
-        IsDragging = false;
-        DragEnded?.Invoke();
-    }
 
     /// <summary>Covers some of the distance that the wheel asked for, never past the end.</summary>
     private Vector2 Roll(Vector2 position)

@@ -10,16 +10,14 @@ public sealed class ScrollViewTests : UiTest
     public void A_flick_coasts_on_and_clicks_nothing()
     {
         var list = PutView(Root, Axes.Vertical, new(1000, 9000));
-        var events = new List<string>();
-        list.content.Object.With(new Button(() => events.Add("click")), HitTarget());
-        list.DragStarted += () => events.Add("start");
-        list.DragEnded += () => events.Add("end");
+        var clicks = 0;
+        list.content.Object.With(new Button(() => clicks++), HitTarget());
 
         Game.Swipe(Middle, Middle + new Vector2(10, 80));
         var released = list.content.AnchoredPosition;
         Game.RunUntil(() => list.Velocity == Vector2.Zero);
 
-        Assert.Equal(["start", "end"], events);
+        Assert.Equal((0, false), (clicks, list.IsDragging));
         Assert.Equal(0, list.content.AnchoredPosition.X);
         Assert.InRange(list.content.AnchoredPosition.Y - released.Y, 50, 500);
     }

@@ -26,21 +26,6 @@ public static class SpriteAtlas
         return AtlasCache.Current.Get(Picture.Of(sprite, size * (isBackdrop ? Screen.PixelScale : Density)), alone);
     }
 
-    /// <summary>A texture for a material to keep, a texel to each logical pixel; blank on a host that draws nothing.</summary>
-    public static Texture GetTexture(Sprite sprite)
-    {
-        var textures = EngineState.Get<Dictionary<SvgSource, Texture>>();
-        if (!textures.TryGetValue(sprite.Source, out var texture))
-        {
-            var isSeen = GameEngine.Current.Host.Graphics is not null;
-            texture = isSeen ? Rasteriser.ToTexture(Picture.Of(sprite, sprite.Size)) : new Texture(1, 1);
-            texture.Name = sprite.Name;
-            textures[sprite.Source] = texture;
-        }
-
-        return texture;
-    }
-
     /// <summary>The nearest of four steps to the octave, so that similar sizes share their pixels.</summary>
     internal static float Quantise(float scale) =>
         float.Exp2(MathF.Round(MathF.Log2(Math.Max(MathF.Abs(scale), 0.001f)) * 4) / 4);
