@@ -67,6 +67,23 @@ public sealed class FrameRenderer
         graphics.Present();
     }
 
+    /// <summary>Draws a mesh of no size with each material.</summary>
+    internal void Rehearse(Material[] materials, RenderTexture? target)
+    {
+        if (GameEngine.Current.Host.Graphics is not { Surface.IsEmpty: false } graphics)
+            return;
+
+        using var speck = Mesh.Quad(0, 0);
+        speck.Colors = new Color[speck.VertexCount];
+        _batch.Begin(null);
+        foreach (var material in materials)
+            _batch.AddMesh(speck, material);
+
+        var destination = target is null ? new(graphics, null, graphics.Surface) : Destination.Whole(graphics, target);
+        LookAtScreen();
+        Submit(destination, destination.Area, null);
+    }
+
     private void Draw(IGraphics graphics, RenderTexture? target, PixelRect surface)
     {
         var screen = new Destination(graphics, target, PixelRect.Letterbox(surface.Width, surface.Height));

@@ -6,7 +6,9 @@ internal sealed class AtlasCache
     public const long BudgetBytes = 96 << 20;
 
     private const int LargestSharedSide = 1500;
-    private const int LargestSharedArea = 640 * 640;
+
+    // A few large pictures would crowd hundreds of small ones on to a second page, at 32 MB and many draw calls.
+    private const int LargestSharedArea = 256 * 256;
 
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _lastShared;

@@ -29,6 +29,9 @@ public static class CollectibleLook
     public static readonly Color Amber = Color.Hex(0xFF9A1E);
     public static readonly Color Starlight = Color.Hex(0xFFE270);
 
+    /// <summary>One of each kind that a card shows.</summary>
+    internal static Material[] Samples() => [Solid(), Ink(), Liquid(Teal, 0, 1), Lit("curio-locked")];
+
     internal static Material Solid() => Lit("toon");
 
     internal static Material Ink()

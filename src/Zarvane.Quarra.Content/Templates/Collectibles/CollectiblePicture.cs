@@ -31,6 +31,7 @@ public static class CollectiblePicture
             cellTemplate = () => Cell(texture),
         });
         texture.DisposeWith(atlas);
+        atlas.With(new ShaderRehearsal { materials = CollectibleLook.Samples(), target = texture });
 
         return new SceneObject("Studio").Placed(0, -8000).Add(new SceneObject("Collectible pool").With(pool), atlas);
     }

@@ -39,6 +39,7 @@ public static class Board
         return new SceneObject("Board").Add(
             Kit.CanvasBehind(camera).Add(LevelBackdrop.Build()),
             Kit.Canvas("Frame").Add(zone),
+            new SceneObject("First pour").With(new ShaderRehearsal { materials = [new Material("stream")] }),
             new SceneObject("Shelves").With(shelves).Placed(0, -Vessel.Foot),
             new SceneObject("Controller").With(new LevelManager(), new ResizeCamera { camera = camera }),
             new SceneObject("Level").With(new BoostrapLevel { levelProvider = levels }),

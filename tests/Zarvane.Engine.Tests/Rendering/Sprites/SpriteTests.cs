@@ -43,7 +43,7 @@ public sealed class SpriteTests : IDisposable
         var (random, page) = (new Random(1), SpriteAtlas.White.Texture);
         while (places.Sum(place => place.Width * place.Height) < 0.5f)
         {
-            var region = SpriteAtlas.Get(coin, new Vector2(random.Next(10, 400), random.Next(10, 400)));
+            var region = SpriteAtlas.Get(coin, new Vector2(random.Next(10, 250), random.Next(10, 250)));
             Assert.Same(page, region.Texture);
             if (places.Contains(region.UvRect))
                 continue;
