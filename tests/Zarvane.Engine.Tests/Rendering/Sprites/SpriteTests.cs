@@ -39,15 +39,13 @@ public sealed class SpriteTests : IDisposable
     [Fact]
     public void Pictures_of_mixed_sizes_fill_half_a_page_without_touching()
     {
-        var (coin, places) = (Sprite.Load("icons/coin"), new List<Rect>());
-        var (random, page) = (new Random(1), SpriteAtlas.White.Texture);
+        var (random, places, page) = (new Random(1), new List<Rect>(), SpriteAtlas.White.Texture);
         while (places.Sum(place => place.Width * place.Height) < 0.5f)
         {
-            var region = SpriteAtlas.Get(coin, new Vector2(random.Next(10, 250), random.Next(10, 250)));
+            var size = new Vector2(random.Next(10, 160), random.Next(10, 160));
+            var sprite = Sprite.FromSvg("blank", $"""<svg id="n{places.Count}" viewBox="0 0 {size.X} {size.Y}"/>""");
+            var region = SpriteAtlas.Get(sprite, size);
             Assert.Same(page, region.Texture);
-            if (places.Contains(region.UvRect))
-                continue;
-
             Assert.DoesNotContain(places, place => place.Grow(1f / AtlasPage.Side).Overlaps(region.UvRect));
             places.Add(region.UvRect);
         }
