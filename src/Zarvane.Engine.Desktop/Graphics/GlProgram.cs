@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Zarvane.Engine.Rendering;
 using Shader = Zarvane.Engine.Rendering.Shader;
 
 namespace Zarvane.Engine.Desktop.Graphics;

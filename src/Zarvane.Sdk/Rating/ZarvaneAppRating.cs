@@ -1,4 +1,3 @@
-using Zarvane.Sdk.Core;
 using Zarvane.Sdk.Providers;
 
 namespace Zarvane.Sdk.Rating;

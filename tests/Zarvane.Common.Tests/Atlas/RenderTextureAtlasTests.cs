@@ -1,7 +1,6 @@
 using Zarvane.Common.Atlas;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
-using Zarvane.Testing;
 
 namespace Zarvane.Common.Tests.Atlas;
 

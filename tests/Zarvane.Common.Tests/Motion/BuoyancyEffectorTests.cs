@@ -1,6 +1,5 @@
 using Zarvane.Common.Motion;
 using Zarvane.Engine.Physics;
-using Zarvane.Testing;
 
 namespace Zarvane.Common.Tests.Motion;
 

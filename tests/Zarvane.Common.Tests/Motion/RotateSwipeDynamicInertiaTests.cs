@@ -1,5 +1,4 @@
 using Zarvane.Common.Motion;
-using Zarvane.Testing;
 
 namespace Zarvane.Common.Tests.Motion;
 

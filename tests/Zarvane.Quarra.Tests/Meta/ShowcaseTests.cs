@@ -10,7 +10,6 @@ using Zarvane.Quarra.Meta.Collectibles.Showcase;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Screens;
-using Zarvane.Testing;
 
 namespace Zarvane.Quarra.Tests.Meta;
 

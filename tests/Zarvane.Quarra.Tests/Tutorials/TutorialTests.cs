@@ -6,15 +6,12 @@ using Zarvane.Engine.Input;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Cheats;
-using Zarvane.Quarra.Content.Tutorials;
-using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.Tutorial.Ctas;
-using Zarvane.Tutorial.Guidance;
 
 namespace Zarvane.Quarra.Tests.Tutorials;
 

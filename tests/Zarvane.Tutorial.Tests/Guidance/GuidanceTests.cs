@@ -1,5 +1,4 @@
 using Zarvane.Engine.Localization;
-using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Tutorial.Actions;
 using Zarvane.Tutorial.Ctas.Values;

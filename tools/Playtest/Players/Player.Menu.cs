@@ -1,8 +1,6 @@
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Screens;
-using Zarvane.Quarra.Screens.Paging;
-using Zarvane.UiKit.Parts;
 
 namespace Quarra.Playtest.Players;
 

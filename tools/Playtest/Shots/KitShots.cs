@@ -1,5 +1,4 @@
 using Zarvane.Quarra.Content.Scenes;
-using Zarvane.Testing;
 
 namespace Quarra.Playtest.Shots;
 

@@ -2,7 +2,6 @@ using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Sdk.Core;
 using Zarvane.Sdk.Debugging;
 using Zarvane.Sdk.Local;
-using Zarvane.Testing;
 
 namespace Quarra.Playtest.Shots;
 

@@ -1,7 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Meta.Inventory;
-using Zarvane.Testing;
 
 namespace Quarra.Playtest.Shots;
 

@@ -1,6 +1,5 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Content.Scenes;
-using Zarvane.Testing;
 using Zarvane.Tutorial.Sample;
 
 namespace Quarra.Playtest.Shots;

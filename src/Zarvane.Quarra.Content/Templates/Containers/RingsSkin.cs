@@ -3,8 +3,6 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Rules;
-using Zarvane.Quarra.Puzzle.Settings.Animations;
-using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Animations;
 using Zarvane.Quarra.Puzzle.Views.Appearing;
 using Zarvane.Quarra.Puzzle.Views.PerkAnimations;

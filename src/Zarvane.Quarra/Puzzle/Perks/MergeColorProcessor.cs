@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Zarvane.Common.Injection;
-using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Customizables;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Modifiers;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
