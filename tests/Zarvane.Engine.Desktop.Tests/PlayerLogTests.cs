@@ -7,7 +7,7 @@ public sealed class PlayerLogTests
     {
         using var game = new Sandbox();
         using var console = new StringWriter();
-        var file = new FileInfo(Path.Combine(game.DataFolder, "player.log"));
+        var file = new FileInfo(game.PathOf("player.log"));
         using (var log = new PlayerLog(game.DataFolder, console, sizeLimit: 500))
         {
             for (var i = 0; i < 100; i++)

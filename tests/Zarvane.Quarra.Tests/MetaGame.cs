@@ -61,8 +61,6 @@ internal sealed class MetaGame : Sandbox
     /// <summary>Restarts with a save file that holds exactly this text.</summary>
     public void RestartWith(string file, string text) => Restart(() => File.WriteAllText(PathOf(file), text));
 
-    public string PathOf(string file) => Path.Combine(DataFolder, file);
-
     public void WaitForMenu() => RunUntil(() =>
         Stage.IsLoaded(MenuScene.Reference.Path) && Injector.Get<NavigationModel>().NavigationState == NavigationState.Unset);
 

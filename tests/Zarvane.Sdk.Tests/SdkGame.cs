@@ -36,8 +36,6 @@ internal sealed class SdkGame() : Driver([])
 
     public IEnumerable<JObject> Journal => File.ReadLines(PathOf(AnalyticsJournal.FileName)).Select(JObject.Parse);
 
-    public string PathOf(string file) => Path.Combine(DataFolder, file);
-
     public void SetRemote(string json) => File.WriteAllText(PathOf(LocalRemoteConfig.FileName), json);
 
     public int TimesLogged(string start) => Entries.Count(entry => entry.Message.StartsWith(start, StringComparison.Ordinal));

@@ -47,7 +47,10 @@ public class Sandbox : IDisposable
     /// <summary>Everything that was logged, across restarts.</summary>
     public IReadOnlyList<LogEntry> Entries => _entries;
 
-    public IEnumerable<string> Warnings => _entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+    public IEnumerable<string> Warnings =>
+        _entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
 
     /// <summary>Returns the errors logged so far, which then no longer fail the test.</summary>
     public IReadOnlyList<string> TakeErrors()

@@ -15,7 +15,8 @@ public sealed class AnimationCurve(params IEnumerable<CurveKey> keys)
     public static AnimationCurve Linear(float startTime = 0f, float startValue = 0f, float endTime = 1f, float endValue = 1f) =>
         Smooth((startTime, startValue), (endTime, endValue));
 
-    public static AnimationCurve EaseInOut(float startTime = 0f, float startValue = 0f, float endTime = 1f, float endValue = 1f) =>
+    public static AnimationCurve EaseInOut(
+        float startTime = 0f, float startValue = 0f, float endTime = 1f, float endValue = 1f) =>
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
 
     /// <summary>A curve through points in time order, level at each peak and trough.</summary>

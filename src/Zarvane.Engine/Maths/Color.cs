@@ -18,7 +18,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     {
         text = text.TrimStart('#');
         color = default;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits))
+        if (text.Length is not (6 or 8))
+            return false;
+        if (!uint.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits))
             return false;
 
         color = text.Length == 6 ? Hex((int)bits) : Hex((int)(bits >> 8), (bits & 255) / 255f);
@@ -29,7 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Scalar.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color LerpUnclamped(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 

@@ -36,7 +36,8 @@ public sealed class SafeFileTests : IDisposable
         File.WriteAllText(_file.Path, "broken again");
         Assert.Null(_file.Read(Parse));
 
-        Assert.Equal(["broken", "broken again"], Directory.GetFiles(_game.DataFolder, "save.data?*").Select(File.ReadAllText).Order());
+        var setAside = Directory.GetFiles(_game.DataFolder, "save.data?*");
+        Assert.Equal(["broken", "broken again"], setAside.Select(File.ReadAllText).Order());
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class SafeFileTests : IDisposable
     [Fact]
     public void Preferences_that_the_disk_refused_are_saved_at_the_end_of_the_run()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "preferences.json.tmp"));
+        var obstacle = Directory.CreateDirectory(_game.PathOf("preferences.json.tmp"));
         Preferences.SetInt("key", 7);
         _game.Step(3);
         Assert.Contains("could not be saved", Assert.Single(_game.TakeErrors()));
@@ -68,28 +69,4 @@ public sealed class SafeFileTests : IDisposable
     }
 
     private static string Parse(string text) => text.EndsWith('>') ? text : throw new FormatException();
-
-    private sealed class FailingDisk(int stepsLeft) : IFileOperations
-    {
-        private readonly DiskOperations _disk = new();
-
-        public void WriteThrough(string path, string text)
-        {
-            _disk.WriteThrough(path, text[..2]);
-            Spend();
-            _disk.WriteThrough(path, text);
-        }
-
-        public void Move(string from, string to)
-        {
-            Spend();
-            _disk.Move(from, to);
-        }
-
-        private void Spend()
-        {
-            if (stepsLeft-- == 0)
-                throw new IOException("The disk is full.");
-        }
-    }
 }

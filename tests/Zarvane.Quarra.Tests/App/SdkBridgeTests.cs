@@ -79,7 +79,7 @@ public sealed class SdkBridgeTests
     {
         using var game = NewGame();
         var mediation = (LocalAdMediation)SdkProviders.Current.Mediation;
-        File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.FileName), InterstitialsOn);
+        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
         Boot(game);
 
         mediation.Interstitial.ShowReply = Reply.Failure;
@@ -140,7 +140,7 @@ public sealed class SdkBridgeTests
     }
 
     private static Driver NewGame() =>
-        new([new SceneDefinition(BootScene.Reference, () => MetaGame.Boot(null)), new SceneDefinition(MenuScene.Reference, () => [])]);
+        new([new(BootScene.Reference, () => MetaGame.Boot(null)), new(MenuScene.Reference, () => [])]);
 
     private static Driver Boot(Driver game)
     {

@@ -41,7 +41,7 @@ public sealed class DurabilityTests
 
         // Permissions do not stop root, but nobody can write to a folder's name, or to a file that is held.
         var obstacles = files.Keys.Select(path => Directory.CreateDirectory($"{path}.tmp")).ToList();
-        using (File.Open(Path.Combine(game.DataFolder, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.None))
+        using (File.Open(game.PathOf("analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             game.Restart();
             game.StartLevel().Solve().LeaveVictory().WaitForBoard().QuitLevel();
@@ -55,7 +55,7 @@ public sealed class DurabilityTests
         var earned = (game.Level, game.Coins, game.Lives);
         obstacles.ForEach(obstacle => obstacle.Delete());
         game.RunFor(secondsBeforeQuitting);
-        Assert.Equal(secondsBeforeQuitting > 0f, File.ReadAllText(Path.Combine(game.DataFolder, SaveFile)).Contains(":14,"));
+        Assert.Equal(secondsBeforeQuitting > 0f, File.ReadAllText(game.PathOf(SaveFile)).Contains(":14,"));
         game.Restart();
 
         Assert.Equal(earned, (game.Level, game.Coins, game.Lives));

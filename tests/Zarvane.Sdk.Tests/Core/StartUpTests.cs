@@ -104,7 +104,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("Vungle", "Summer_Sale_01", "vungle", "summer")]
     [InlineData("Facebook Installs", "Promo (123)", "facebookads", "promo (123)")]
-    [InlineData("ironSource", @"Promo \(123)", "ironsource", "promo")]
+    [InlineData("IRONSOURCE", @"Promo \(123)", "ironsource", "promo")]
     [InlineData("Google Ads ACI", "Promo", null, null)]
     [InlineData("Organic vungle", "Promo", null, null)]
     [InlineData("Vungle", null, null, null)]

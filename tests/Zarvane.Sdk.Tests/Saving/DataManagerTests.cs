@@ -1,4 +1,3 @@
-using Zarvane.Engine.Storage;
 using Zarvane.Sdk.Saving;
 
 namespace Zarvane.Sdk.Tests.Saving;
@@ -7,7 +6,7 @@ public sealed class DataManagerTests : IDisposable
 {
     private readonly Sandbox _game = new();
 
-    private string FilePath => Path.Combine(_game.DataFolder, "store.data");
+    private string FilePath => _game.PathOf("store.data");
 
     public void Dispose() => _game.Dispose();
 
@@ -70,7 +69,7 @@ public sealed class DataManagerTests : IDisposable
     {
         new DataManagerImpl("store").SetInt("n", 1);
 
-        Assert.Throws<IOException>(() => new DataManagerImpl("store", "", new FullDisk()).SetInt("n", 2));
+        Assert.Throws<IOException>(() => new DataManagerImpl("store", "", new FailingDisk(0)).SetInt("n", 2));
 
         Assert.Equal(1, new DataManagerImpl("store").GetInt("n"));
     }
@@ -85,19 +84,8 @@ public sealed class DataManagerTests : IDisposable
         store.DeleteSave();
 
         Assert.True(store.HasData("n"));
-        Assert.Empty(Directory.GetFiles(Path.Combine(_game.DataFolder, "folder")));
+        Assert.Empty(Directory.GetFiles(_game.PathOf("folder")));
     }
 
     private sealed record Record(int N, DateTimeOffset At);
-
-    private sealed class FullDisk : IFileOperations
-    {
-        public void WriteThrough(string path, string text)
-        {
-            File.WriteAllText(path, text[..2]);
-            throw new IOException("No space left");
-        }
-
-        public void Move(string from, string to) => File.Move(from, to, overwrite: true);
-    }
 }

@@ -66,7 +66,7 @@ public sealed class SdkShots : IShotSet
     private static void UpdateWindow(Driver game, Album album, string language, int type)
     {
         game.Environment = game.Environment with { Language = language };
-        game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.FileName), $$"""
+        game.Restart(() => File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), $$"""
             {
               "store_update": { "version_code": 2 },
               "force_update_info": { "UpdateInfoAndroid": {

@@ -120,7 +120,7 @@ public sealed class LevelFormatTests
 
     private static string WriteFile(Sandbox game, string text)
     {
-        var path = Path.Combine(game.DataFolder, "level.json");
+        var path = game.PathOf("level.json");
         File.WriteAllText(path, text);
         return path;
     }
