@@ -80,11 +80,16 @@ internal sealed class ContainerMeshes
             new(0, 0.68f, CorkTop),
         ],
         nSide: 28,
-        Ink);
+        Ink).Speckled(CorkEdge, new Vector2(0.095f, 0.065f), CorkSpeckles());
 
     /// <summary>For sections of size 1: it reaches from the shelf to above the lip, at every capacity.</summary>
     public Mesh Cloth =>
         field ??= Lathe.Stretchable(capacity => InkedMesh.Turn(ClothOf(capacity), nSide: 54, inkWidth: 0.04f, nFold: 9));
+
+    private static IEnumerable<Vector3> CorkSpeckles() =>
+        from speckle in new (float Degrees, float Y)[] { (-42, 0.4f), (-14, 0.24f), (12, 0.45f), (38, 0.27f), (64, 0.42f) }
+        let radius = 0.84f + (speckle.Y * 0.17f)
+        select Rotations.Euler(0, -speckle.Degrees, 0) * new Vector3(0, speckle.Y, -radius);
 
     private static Contour[] ClothOf(int capacity)
     {

@@ -35,4 +35,24 @@ internal static class InkedMesh
             Normals = [.. normals, .. points.Select(_ => Vector3.Down)],
         };
     }
+
+    /// <summary>Paints oval spots on the side of a turned shape. They are drawn last, so they need not stand clear of it.</summary>
+    public static Mesh Speckled(this Mesh mesh, Color color, Vector2 radii, IEnumerable<Vector3> centers)
+    {
+        const int nCorner = 8;
+        var corners = Enumerable.Range(0, nCorner).Select(corner => MathF.SinCos(MathF.Tau * corner / nCorner)).ToArray();
+        foreach (var center in centers)
+        {
+            var (first, outward) = (mesh.VertexCount, Vector3.Normalize(center with { Y = 0 }));
+            var (across, up) = (Vector3.Cross(outward, Vector3.Up) * radii.X, Vector3.Up * radii.Y);
+            var fan = Enumerable.Range(first + 1, nCorner - 2).SelectMany(corner => new[] { first, corner, corner + 1 });
+
+            mesh.Vertices = [.. mesh.Vertices, .. corners.Select(corner => center + (across * corner.Sin) + (up * corner.Cos))];
+            mesh.Triangles = [.. mesh.Triangles, .. fan];
+            mesh.Colors = [.. mesh.Colors!, .. Enumerable.Repeat(color, nCorner)];
+            mesh.Normals = [.. mesh.Normals!, .. Enumerable.Repeat(outward, nCorner)];
+        }
+
+        return mesh;
+    }
 }
