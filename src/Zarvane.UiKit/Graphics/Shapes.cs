@@ -24,7 +24,7 @@ public static class Shapes
             if (radius < 1)
                 painter.Draw(Sprite.White, area, top, bottom);
             else if (!area.IsEmpty)
-                painter.Draw(Get(area, radius, 0), area.Grow(Margin), top, bottom, SliceMiddle.White);
+                painter.Draw(Cached(Fitted(radius, area), 0), area.Grow(Margin), top, bottom, SliceMiddle.White);
         }
 
         /// <summary>A line along the inside of a rounded rectangle's edge.</summary>
@@ -33,8 +33,18 @@ public static class Shapes
             if (area.IsEmpty)
                 return;
 
-            var frame = Get(area, Math.Max(radius, width + 2), (int)width);
+            var frame = Cached(Fitted(Math.Max(radius, width + 2), area), (int)width);
             painter.Draw(frame, area.Grow(Margin), color, color, SliceMiddle.Hollow);
+        }
+
+        /// <summary>What shows of a rounded rectangle below a copy of itself that lies higher by a depth.</summary>
+        public void Underside(Rect area, float radius, float depth, Color color)
+        {
+            if (area.IsEmpty)
+                return;
+
+            var sliver = Cached(Fitted(radius, area), (int)depth, isUnderside: true);
+            painter.Draw(sliver, area.Grow(Margin) with { Height = sliver.Size.Y }, color);
         }
     }
 
@@ -44,14 +54,23 @@ public static class Shapes
         FormattableString.Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" """)
         + $"""stroke-linejoin="round" stroke-linecap="round">{FormattableString.Invariant(elements)}</svg>""");
 
-    private static Sprite Get(Rect area, float radius, int line)
+    private static int Fitted(float radius, Rect area) => (int)Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+
+    private static Sprite Cached(int radius, int line, bool isUnderside = false)
     {
-        var key = ((int)Math.Min(radius, Math.Min(area.Width, area.Height) / 2), line);
-        var known = EngineState.Get<Dictionary<(int Radius, int Line), Sprite>>();
+        var key = (radius, line, isUnderside);
+        var known = EngineState.Get<Dictionary<(int Radius, int Line, bool IsUnderside), Sprite>>();
         if (!known.TryGetValue(key, out var sprite))
-            known[key] = sprite = Make(key.Item1, line);
+            known[key] = sprite = isUnderside ? MakeUnderside(radius, line) : Make(radius, line);
         return sprite;
     }
+
+    private static Sprite MakeUnderside(int radius, int depth) =>
+        Svg("underside", (radius + Margin) * 2 + Middle, radius + depth + Margin * 2, $"""
+            <path fill="#fff" d="M{Margin} {Margin}v{depth}
+                a{radius} {radius} 0 0 0 {radius} {radius}h{Middle}a{radius} {radius} 0 0 0 {radius} {-radius}v{-depth}
+                a{radius} {radius} 0 0 1 {-radius} {radius}h{-Middle}a{radius} {radius} 0 0 1 {-radius} {-radius}z"/>
+            """).Sliced(radius + Margin, 0, radius + Margin, 0);
 
     private static Sprite Make(int radius, int line)
     {

@@ -8,6 +8,9 @@ namespace Zarvane.UiKit.Graphics;
 /// </summary>
 public sealed class Slab : Graphic
 {
+    /// <summary>How far a part reaches under the one that covers it, so that no seam shows.</summary>
+    private const float Tuck = 4;
+
     private static readonly Color GlossTop = Color.White.WithAlpha(0.48f);
     private static readonly Color GlossBottom = Color.White.WithAlpha(0.05f);
 
@@ -44,20 +47,17 @@ public sealed class Slab : Graphic
         // Only the parts that show are drawn: that spares the fill rate, and a fading panel does not turn muddy.
         if (Ink > 0)
         {
-            var drop = (HasGloss ? 12 : 18) - Sink / 2;
+            var drop = HasGloss ? 12 : 18;
             var shadow = body.Grow(Ink - 2);
-            painter.Rounded(Foot(shadow with { Y = shadow.Y - drop }, radius + Ink), radius + Ink, Palette.Shadow * Color);
+            painter.Underside(shadow with { Y = shadow.Y - drop + Sink / 2 }, radius + Ink, drop + Tuck, Palette.Shadow * Color);
             painter.Outline(body.Grow(Ink), radius + Ink, Ink + 3, Palette.Ink * Color);
         }
 
-        painter.Rounded(Foot(body, radius), radius, Surface.Lip * Color);
+        painter.Underside(body, radius, LipHeight + Tuck, Surface.Lip * Color);
         painter.Rounded(face, radius, Surface.Top * Color, Surface.Bottom * Color);
         if (HasGloss)
             DrawGloss(painter, face, radius);
     }
-
-    /// <summary>Enough of an area's lower end to hold the corners and the lip.</summary>
-    private Rect Foot(Rect area, float radius) => area with { Height = Math.Min(area.Height, radius * 2 + LipHeight) };
 
     private void DrawGloss(Painter painter, Rect face, float radius)
     {
