@@ -21,6 +21,6 @@ public static class LevelScene
 
         yield return Board.Build(camera, LevelSources.Campaign());
         yield return BoardEffects.Create();
-        yield return LevelHud.Build();
+        yield return LevelHud.Build(camera);
     }
 }

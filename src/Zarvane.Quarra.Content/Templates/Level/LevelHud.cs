@@ -1,6 +1,7 @@
 using Zarvane.Common.Enums;
 using Zarvane.Common.Widgets;
 using Zarvane.Engine.Localization;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Hud;
@@ -22,7 +23,7 @@ namespace Zarvane.Quarra.Content.Templates.Level;
 /// <summary>Everything of a level that is not the board: its controls, and the two screens that end it.</summary>
 public static class LevelHud
 {
-    public static SceneObject Build()
+    public static SceneObject Build(Camera camera)
     {
         var coins = Counters.Receiving(Currency.SoftCurrency, GameFlowState.Game).At(Anchor.TopRight, -153, -Sizes.TopBarY);
 
@@ -31,10 +32,14 @@ public static class LevelHud
         var whenOver = new ActionOnGameLevelState { value = GameLevelState.Win | GameLevelState.Locked };
         whenOver.onEnabled += popups.CloseAll;
 
+        // The header hangs on the wall, so that a container pouring high up passes in front of it.
+        var wall = Kit.CanvasBehind(camera, "Wall").Add(Header());
+        wall.SortingOrder = 1;
+
         return new SceneObject("LevelHud").With(popups, whenOver).Add(
+            wall,
             Kit.Canvas("Controls", Layers.LevelHud).Add(
                 QuitButton(),
-                Header(),
                 PerkButtons.Build(Currency.Undo).Targeted(Spots.Undo).At(Anchor.Bottom, -260, 168),
                 LockablePerk(Currency.MergeColor, Spots.Merge).At(Anchor.Bottom, 0, 168),
                 LockablePerk(Currency.AddContainer, Spots.ExtraTube).At(Anchor.Bottom, 260, 168),
