@@ -1,4 +1,5 @@
 using Zarvane.Common.Decorations;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.App.Ads;
@@ -24,21 +25,26 @@ public static class LivesPopups
     public static Popup FullLives()
     {
         var amount = Kit.Label(TextStyle.Hero);
-        return PopupFrame.Build(
-            "FullLives", new Popup(), Texts.Menu("lives"), Heart(amount), PopupFrame.Paragraph(Texts.Menu("lives.about")))
+        return Notice("FullLives", Texts.Menu("lives"), Heart(amount), PopupFrame.Paragraph(Texts.Menu("lives.about")))
             .With(Display(amount, timer: Kit.Label(TextStyle.Body)));
     }
 
     public static Popup UnlimitedLives()
     {
         var timer = Kit.Label(TextStyle.Play.OnCream).Named("Timer");
-        return PopupFrame.Build(
+        return Notice(
             "UnlimitedLives",
-            new Popup(),
             Texts.Meta("unlimited-lives"),
             PopupFrame.Stage(Beating(Icons.HeartUnlimited)),
             timer.With(new DisplayPlayerLivesTimer { lifeTimerText = timer }),
             PopupFrame.Paragraph(Texts.Meta("unlimited-lives.about")));
+    }
+
+    private static Popup Notice(string name, LocalizedString title, params SceneObject[] body)
+    {
+        var (popup, confirm) = (new Popup(), PopupFrame.OkButton());
+        confirm.onClick += popup.ButtonClick;
+        return PopupFrame.Build(name, popup, title, [.. body, confirm]);
     }
 
     private static Popup Offer(string name, string title)
