@@ -75,7 +75,7 @@ public static class CollectibleTestScene
     private static SceneObject Bench(CollectibleView3D view)
     {
         var next = new Button();
-        var bubble = Showcase.Bubble("Next", next, Kit.Label("Next piece", TextStyle.Body.OnCream));
+        var bubble = Showcase.Bubble("Next", next, Kit.Label("Next\npiece", TextStyle.Body.OnCream));
         var tester = new TestCollectibleAnimations { view = view, upgrade = bubble, shakeStrength = 4 };
         next.onClick += tester.UnlockLevel;
 

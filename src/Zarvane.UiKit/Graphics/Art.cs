@@ -17,6 +17,12 @@ public static class Art
         <path d="M18 2L50 49L82 2z" fill="{Surface.Cream.Bottom.ToHex()}"/>
         """);
 
+    /// <summary>Like <see cref="BubbleTail"/>, for turning to an edge that has no lip.</summary>
+    public static readonly Sprite BubbleSideTail = Shapes.Svg("bubble-side-tail", 76, 76, $"""
+        <path d="M17 27L38 62L59 27" fill="none" stroke="{Palette.Ink.ToHex()}" stroke-width="12"/>
+        <path d="M9 14L38 62L67 14z" fill="{Color.Lerp(Surface.Cream.Top, Surface.Cream.Bottom, 0.55f).ToHex()}"/>
+        """);
+
     /// <summary>The left tail; mirror it for the right one.</summary>
     public static Sprite RibbonTail(Surface surface, float height) => Shapes.Svg("ribbon-tail", 140, height + 10, $"""
         <path d="M135 5H5l36 {height / 2}l-36 {height / 2}h130z" fill="{Color.Lerp(surface.Bottom, surface.Lip, 0.55f).ToHex()}"

@@ -30,7 +30,7 @@ public sealed class ShowcaseTests
 
         Assert.Equal(90, game.Amount(Currency.CompletionPoint));
         Assert.Equal("#N......", Looks(OnShow));
-        Assert.Equal("1 / 8", game.TextOf("Pieces"));
+        Assert.Equal("1/5", game.TextOf("Showcase/Pieces"));
         Assert.StartsWith("20 <sprite", game.TextOf("Upgrade/Price"), StringComparison.Ordinal);
         Assert.True(game.CanTap("Upgrade"));
         Assert.True(Driver.PointOf(game.WaitFor("Upgrade")).Y > bubble.Y + 100);

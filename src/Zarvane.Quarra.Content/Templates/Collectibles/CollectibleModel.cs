@@ -19,7 +19,7 @@ namespace Zarvane.Quarra.Content.Templates.Collectibles;
 internal static class CollectibleModel
 {
     // From the tip of the bubble's tail to the middle of the bubble.
-    private const float BubbleRise = 112;
+    private const float BubbleReach = 176;
 
     public static CollectibleView3D Assemble(string name, params Piece[] pieces)
     {
@@ -40,7 +40,8 @@ internal static class CollectibleModel
 
         CollectibleUnlockAction AddPiece(Piece piece)
         {
-            var anchor = new SceneObject("Anchor").Placed(piece.Tip.X, piece.Tip.Y + BubbleRise);
+            var side = MathF.Sign(piece.Tip.X);
+            var anchor = new SceneObject("Anchor").Placed(piece.Tip.X + (side * BubbleReach), piece.Tip.Y).Turned(y: side * 90);
             var elements = new List<CollectibleElement>();
             foreach (var (index, part) in piece.Parts.Index())
             {

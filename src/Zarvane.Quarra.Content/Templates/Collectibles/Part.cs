@@ -65,6 +65,6 @@ internal sealed class Part
 
 /// <summary>What one upgrade reveals.</summary>
 /// <param name="Name">For finding it in the scene.</param>
-/// <param name="Tip">The point that the upgrade bubble points down at.</param>
+/// <param name="Tip">What the upgrade bubble points at, from the nearer side of the screen.</param>
 /// <param name="Parts">They are unlocked together.</param>
 internal sealed record Piece(string Name, Vector2 Tip, params Part[] Parts);

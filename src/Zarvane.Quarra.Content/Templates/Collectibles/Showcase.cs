@@ -23,7 +23,8 @@ public static class Showcase
     /// <summary>From the bottom of the screen to the middle of the pedestal's top.</summary>
     public const float StageHeight = 836;
 
-    private static readonly Vector2 BubbleSize = new(410, 124);
+    /// <summary>Narrow enough to stand between the model and the edge of the screen.</summary>
+    private static readonly Vector2 BubbleSize = new(256, 184);
 
     /// <summary>It must stay where it is while the pages move.</summary>
     public static Camera Camera()
@@ -71,8 +72,9 @@ public static class Showcase
     /// <summary>A speech bubble that follows the next piece, and shrinks away while one is being unlocked.</summary>
     public static AttachToCollectibleAnchor Bubble(string name, Button button, params IEnumerable<SceneObject> contents)
     {
-        var face = Kit.Bubble().Named(name).Row(12, contents).Sized(BubbleSize).Tappable(button);
-        var tail = face.Object.Children.First(child => child.Name == "Tail").Pivoted(Anchor.Center).At(Anchor.Center);
+        var tail = Kit.Image(Art.BubbleSideTail).Named("Tail");
+        var face = Kit.Node(name, new Slab { Radius = 44, Lip = 16, Ink = 6 }).Sized(BubbleSize).Tappable(button)
+            .Add(tail, Kit.Node("Lines").Stretch(12, 12, 12, 28).Column(0, contents));
         var pop = Kit.Group("Pop").Add(face);
         var content = Kit.Group("Content").With(new BreathingImageBounce { minScale = 0.98f, maxScale = 1.02f }).Add(pop);
 
@@ -90,7 +92,7 @@ public static class Showcase
         var upgrade = new UpgradeCollectible
         {
             useSaved = true,
-            priceLabel = Kit.Label(style).Named("Price"),
+            priceLabel = Kit.Label(TextStyle.Heading.OnCream).Named("Price"),
             notEnoughPopup = CurrencyPopups.NotEnoughCurrency,
             upgradeRewardPopup = RewardPopups.Upgrade,
             notEnoughtCompletionPoint = vouchers.Content,
@@ -107,12 +109,12 @@ public static class Showcase
 
     private static Box PieceCounter(SceneObject gift)
     {
-        var count = Kit.Label(TextStyle.Counter.Plain);
+        var (star, count) = (Kit.Icon(Icons.Star, 52), Kit.Label(TextStyle.Counter.Plain));
         var coming = Kit.Label(Texts.Collection("coming"), TextStyle.Caption.Plain);
         return Kit.Pill().Named("Pieces").Edged(Palette.Accent, 4).High(64).Fitted(Axes.Horizontal)
-            .Row(count, coming)
+            .Row(star, count, coming)
             .Padded(70, 0, 70, 0)
-            .With(new ShowCollectibleProgress { label = count, whileEmpty = [coming, gift] });
+            .With(new ShowCollectibleProgress { label = count, completedMarker = star, whileEmpty = [coming, gift] });
     }
 
     /// <summary>A bubble on its way out takes no taps, so a double tap pays for one step.</summary>

@@ -26,6 +26,10 @@ public sealed class CollectibleData
     public int SuperUpgradeCount => superUpgradeSteps.Length;
     public int TotalUpgradeCount => NormalUpgradeCount + SuperUpgradeCount;
 
+    /// <summary>How far a level is along the track that it lies on.</summary>
+    public (int Done, int Steps) GetTrackProgress(int level) =>
+        level < NormalUpgradeCount ? (level, NormalUpgradeCount) : (level - NormalUpgradeCount, SuperUpgradeCount);
+
     public override string ToString() => $"{id}, {name}, {view3D.Method.Name}";
 }
 

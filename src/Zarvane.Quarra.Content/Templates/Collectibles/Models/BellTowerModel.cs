@@ -17,11 +17,11 @@ internal static class BellTowerModel
     public static CollectibleView3D Build() => CollectibleModel.Assemble(
         "Bell Tower", Moat(), Tower(), Belfry(), Chime(), Roof(), ClockFace(), Turrets(), Vane());
 
-    private static Piece Moat() => new("Moat", new(-225, 65),
+    private static Piece Moat() => new("Moat", new(-215, 45),
         Part.Surface(new(0, 32, 0), Azure, 226),
         Part.Solid(new(0, 20, 0), () => [Lathe(Violet, 9, (248, -20), (248, 26), (218, 26), (218, -10))]));
 
-    private static Piece Tower() => new("Tower", new(-100, 275), Part.Solid(new(0, 160, 0), () =>
+    private static Piece Tower() => new("Tower", new(-105, 260), Part.Solid(new(0, 160, 0), () =>
     [
         Block(Stone, 180, 290, 180).Moved(0, 5),
         Block(Copper, 204, 40, 204).Moved(0, -122),
@@ -31,21 +31,21 @@ internal static class BellTowerModel
         Block(Wood, 78, 14, 140, 5).Moved(0, -108, -170),
     ]));
 
-    private static Piece Belfry() => new("Belfry", new(-100, 440), Part.Solid(new(0, 400, 0), () =>
+    private static Piece Belfry() => new("Belfry", new(-105, 400), Part.Solid(new(0, 400, 0), () =>
     [
         Block(Stone, 28, 156, 28, 8).Moved(80, 0, 80).Around(4),
         Arc(Stone, 70, 11, 10, 170).Stretched(1, 0.6f, 1).Moved(0, 32, -80).Around(4),
         Block(Copper, 208, 22, 208, 8).Moved(0, 84),
     ]));
 
-    private static Piece Chime() => new("Bell", new(-30, 430), Part.Solid(new(0, 466, -40), () =>
+    private static Piece Chime() => new("Bell", new(-70, 375), Part.Solid(new(0, 466, -40), () =>
         [FlaredBell().Moved(0, -98), Ring(Brass, 52, 8).Moved(0, -98), Ball(Copper, 15).Moved(0, -116)])
         .Alive(new IdleTurn { axis = Vector3.Forward, period = 2.2f, swing = 11 }));
 
-    private static Piece Roof() => new("Roof", new(-70, 560), Part.Solid(new(0, 530, 0), () =>
+    private static Piece Roof() => new("Roof", new(-110, 520), Part.Solid(new(0, 530, 0), () =>
         [Lathe(Tile, 30, (0, -36), (165, -36), (58, 16), (6, 76)), Ball(Brass, 14).Moved(0, 76)]));
 
-    private static Piece ClockFace() => new("Clock", new(-35, 270),
+    private static Piece ClockFace() => new("Clock", new(-75, 225),
         Part.Solid(new(0, 232, -96), () =>
         [
             Drum(Color.White, 50, 8, 2).Rotated(x: -90),
@@ -56,10 +56,10 @@ internal static class BellTowerModel
         Part.Solid(new(0, 232, -110), () => [Rod(Soot, 2.5f, Vector3.Zero, new(0, 33, 0)), Ball(Ruby, 7)])
             .Alive(new IdleTurn { axis = Vector3.Forward, period = -12 }));
 
-    private static Piece Turrets() => new("Turrets", new(170, 290), Part.Solid(new(0, 120, 0), () =>
+    private static Piece Turrets() => new("Turrets", new(205, 190), Part.Solid(new(0, 120, 0), () =>
         [Turret().Moved(140, -95, -10), Turret().Stretched(1, 0.85f, 1).Moved(-140, -95, -10)]));
 
-    private static Piece Vane() => new("Vane", new(-45, 655), Part.Solid(new(0, 644, 0), () =>
+    private static Piece Vane() => new("Vane", new(-75, 625), Part.Solid(new(0, 644, 0), () =>
         [
             Rod(Brass, 5, new(0, -35, 0), Vector3.Zero),
             Rod(Brass, 5, new(-44, 0, 0), new(36, 0, 0)),

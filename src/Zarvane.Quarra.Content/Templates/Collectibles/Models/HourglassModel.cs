@@ -14,35 +14,35 @@ internal static class HourglassModel
     public static CollectibleView3D Build() => CollectibleModel.Assemble(
         "Hourglass", Foot(), LowerBulb(), UpperBulb(), Pillars(), Lid(), Collar(), Moon(), Stars());
 
-    private static Piece Foot() => new("Foot", new(-190, 75), Part.Solid(new(0, 30, 0), () =>
+    private static Piece Foot() => new("Foot", new(-200, 40), Part.Solid(new(0, 30, 0), () =>
         [Drum(Wood, 192, 42, 14).Moved(0, -30), Ring(Brass, 172, 11).Moved(0, 14), Drum(Violet, 166, 20).Moved(0, 8)]));
 
-    private static Piece LowerBulb() => new("LowerBulb", new(-80, 225),
+    private static Piece LowerBulb() => new("LowerBulb", new(-130, 150),
         Part.Vessel(new(0, Waist - 110, 0), Rose, level: -22, radius: 115, () =>
             [Lathe(Rose, Smooth, (70, -108), (128, -75), (112, 35), (18, 82), (15, 112))]));
 
-    private static Piece UpperBulb() => new("UpperBulb", new(-85, 440),
+    private static Piece UpperBulb() => new("UpperBulb", new(-130, 400),
         Part.Vessel(new(0, Waist + 110, 0), Rose, level: -8, radius: 105, () =>
             [Lathe(Rose, Smooth, (15, -112), (18, -82), (112, -35), (128, 75), (70, 108))]));
 
-    private static Piece Pillars() => new("Pillars", new(-175, 380), Part.Solid(new(0, Waist, 0), () =>
+    private static Piece Pillars() => new("Pillars", new(-185, 290), Part.Solid(new(0, Waist, 0), () =>
         [Pillar().Moved(152, 0).Around(3, 30)]));
 
-    private static Piece Lid() => new("Lid", new(-150, 550), Part.Solid(new(0, 505, 0), () =>
+    private static Piece Lid() => new("Lid", new(-195, 510), Part.Solid(new(0, 505, 0), () =>
     [
         Drum(Wood, 188, 36, 14).Moved(0, -16),
         Ring(Brass, 150, 10).Moved(0, 21),
         Lathe(Violet, Smooth, (148, 18), (110, 48), (0, 50)),
     ]));
 
-    private static Piece Collar() => new("Collar", new(-25, 305), Part.Solid(new(0, Waist, 0), () =>
+    private static Piece Collar() => new("Collar", new(-65, 275), Part.Solid(new(0, Waist, 0), () =>
         [Ring(Brass, 30, 17), Group(Gear(Brass, 40, 8), Gem(Teal, 19).Moved(0, 0, -10)).Moved(0, 8, -52)]));
 
-    private static Piece Moon() => new("Moon", new(-60, 650), Part.Solid(new(0, 610, 0), () =>
+    private static Piece Moon() => new("Moon", new(-70, 610), Part.Solid(new(0, 610, 0), () =>
         [Crescent().Moved(0, 8), Ball(Brass, 20).Moved(0, -52), Star(Cream, 25).Moved(16, 16)])
         .Alive(new IdleTurn { period = 5, swing = 30 }));
 
-    private static Piece Stars() => new("Stars", new(235, 400), Part.Solid(new(0, Waist, 0), () =>
+    private static Piece Stars() => new("Stars", new(215, 330), Part.Solid(new(0, Waist, 0), () =>
         [
             Star(Starlight, 36).Moved(232, 70), Star(Starlight, 26).Moved(216, -90),
             Star(Starlight, 32).Moved(-232, -20), Star(Starlight, 22).Moved(-222, 125),

@@ -13,7 +13,7 @@ internal static class OrreryModel
     public static CollectibleView3D Build() => CollectibleModel.Assemble(
         "Orrery", Stand(), Sun(), Meridian(), Zodiac(), InnerRing(), BluePlanet(), RingedPlanet(), PoleStar());
 
-    private static Piece Stand() => new("Stand", new(-130, 70), Part.Solid(new(0, 70, 0), () =>
+    private static Piece Stand() => new("Stand", new(-150, 40), Part.Solid(new(0, 70, 0), () =>
     [
         Drum(Iron, 150, 36, 14).Moved(0, -70),
         Ring(Brass, 126, 10).Moved(0, -33),
@@ -22,10 +22,10 @@ internal static class OrreryModel
         Ball(Ruby, 13).Moved(0, 8, -57),
     ]));
 
-    private static Piece Sun() => new("Sun", new(-45, 455),
+    private static Piece Sun() => new("Sun", new(-95, 375),
         Part.Vessel(Centre, Color.Hex(0xFFB020), level: 24, radius: 84, () => [Ball(Amber, 88)]));
 
-    private static Piece Meridian() => new("Meridian", new(-160, 530), Part.Solid(Centre, () =>
+    private static Piece Meridian() => new("Meridian", new(-205, 450), Part.Solid(Centre, () =>
     [
         Hoop(Brass, 205, 14),
         Rod(Brass, 7, new(0, -205, 0), new(0, -90, 0)),
@@ -33,22 +33,22 @@ internal static class OrreryModel
         Ball(Copper, 21).Moved(0, 205).Dial(4),
     ]));
 
-    private static Piece Zodiac() => new("Zodiac", new(-220, 335), Part.Solid(Centre, () =>
+    private static Piece Zodiac() => new("Zodiac", new(-215, 335), Part.Solid(Centre, () =>
         [Group(Ring(Violet, 238, 13), Ball(Starlight, 17).Moved(238, 0).Around(8, 22.5f)).Rotated(x: -8, z: 16)])
         .Alive(Swiped()));
 
-    private static Piece InnerRing() => new("InnerRing", new(-115, 490), Part.Solid(Centre, () =>
+    private static Piece InnerRing() => new("InnerRing", new(-145, 450), Part.Solid(Centre, () =>
         [Ring(Copper, 160, 11).Rotated(x: -12, z: -42)])
         .Alive(Swiped()));
 
-    private static Piece BluePlanet() => new("BluePlanet", new(130, 470), Part.Solid(Centre, () =>
+    private static Piece BluePlanet() => new("BluePlanet", new(170, 430), Part.Solid(Centre, () =>
         [
             Rod(Brass, 5, new(0, 112, 0), new(112, 84, 0)),
             Group(Ball(Azure, 33), Ball(Lime, 17).Moved(-8, 8, -16), Ball(Lime, 15).Moved(12, -6, 16)).Moved(120, 80),
         ])
         .Alive(new IdleTurn { period = 9 }));
 
-    private static Piece RingedPlanet() => new("RingedPlanet", new(-200, 215), Part.Solid(new(0, 125, 0), () =>
+    private static Piece RingedPlanet() => new("RingedPlanet", new(-215, 165), Part.Solid(new(0, 125, 0), () =>
         [
             Rod(Brass, 6, Vector3.Zero, new(-200, 0, 0)),
             Group(Ball(Rose, 40), Ring(Cream, 62, 7).Stretched(1, 0.6f, 1).Rotated(x: -10, z: -20)).Moved(-205, 28),
@@ -57,7 +57,7 @@ internal static class OrreryModel
         ])
         .Alive(new IdleTurn { period = -16 }));
 
-    private static Piece PoleStar() => new("PoleStar", new(-45, 655), Part.Solid(new(0, 632, 0), () => [Star(Starlight, 50)])
+    private static Piece PoleStar() => new("PoleStar", new(-60, 620), Part.Solid(new(0, 632, 0), () => [Star(Starlight, 50)])
         .Alive(new IdleTurn { period = 4, swing = 35 }));
 
     private static RotateSwipeDynamicInertia Swiped() => new() { rotationSpeed = 0.35f, inertiaMultiplier = 20 };

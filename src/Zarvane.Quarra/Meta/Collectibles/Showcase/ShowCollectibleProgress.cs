@@ -3,11 +3,14 @@ using Zarvane.Engine.Text;
 
 namespace Zarvane.Quarra.Meta.Collectibles.Showcase;
 
-/// <summary>Counts the selected collectible's pieces, and shows what stands in for it until the player has one.</summary>
+/// <summary>Counts the pieces of the selected collectible's track, and shows a stand-in until the player has one.</summary>
 public sealed class ShowCollectibleProgress : InjectableBehaviour
 {
     public required Label label;
     public SceneObject[] whileEmpty = [];
+
+    /// <summary>Shown once the normal track is complete.</summary>
+    public required SceneObject completedMarker;
 
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
     [Inject] private readonly CollectiblesService _collectiblesService = null!;
@@ -27,10 +30,9 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
             standIn.SetActive(collectible is null);
 
         label.Object.SetActive(collectible is not null);
-        if (collectible is null)
-            return;
-
-        var level = Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
-        label.Text = $"{level} / {collectible.TotalUpgradeCount}";
+        var level = collectible is null ? 0 : Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
+        completedMarker.SetActive(level >= collectible?.NormalUpgradeCount);
+        if (collectible?.GetTrackProgress(level) is var (done, steps))
+            label.Text = $"{done}/{steps}";
     }
 }

@@ -109,13 +109,9 @@ public sealed class DisplayCollectible : InjectableBehaviour
 
     private void RenderTrack(CollectibleData data, CollectibleState state, int level, bool animate)
     {
-        var (done, steps) = state switch
-        {
-            CollectibleState.Upgradable => (level, data.NormalUpgradeCount),
-            CollectibleState.SuperUpgradable or CollectibleState.Full =>
-                (level - data.NormalUpgradeCount, data.SuperUpgradeCount),
-            _ => (0, StepsWhileLocked),
-        };
+        var (done, steps) = state is CollectibleState.None or CollectibleState.Locked
+            ? (0, StepsWhileLocked)
+            : data.GetTrackProgress(level);
         progressBar?.SetProgress(Share(done, steps), animate);
         progressLabel?.Object.SetActive(state is CollectibleState.Upgradable or CollectibleState.SuperUpgradable);
         progressLabel?.Text = $"{done}/{steps}";
