@@ -3,11 +3,13 @@ using Zarvane.Engine.Audio;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Templates.Hud;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Collectibles.Showcase;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens.Badges;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 using Zarvane.UiKit.Graphics;
@@ -102,7 +104,8 @@ public static class Showcase
         };
         var button = new Button(upgrade.Upgrade);
         var bubble = Bubble("Upgrade", button, Kit.Label(Texts.Collection("upgrade"), style), upgrade.priceLabel);
-        button.Targeted(Spots.Upgrade);
+        var affordable = new CollectiblesNotificationProvider { type = CollectiblesNotificationType.Saved };
+        button.Targeted(Spots.Upgrade).Add(NewsDot.For(affordable));
         bubble.onHide += () => SoundManager.Play(Sounds.Upgrade);
         return bubble.With(upgrade);
     }
