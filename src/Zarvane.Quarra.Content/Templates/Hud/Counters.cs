@@ -10,6 +10,8 @@ namespace Zarvane.Quarra.Content.Templates.Hud;
 
 public static class Counters
 {
+    public const float TopBarCoinsWidth = 182;
+
     private const float Width = 210;
 
     /// <summary>A pill that follows the player's coins, vouchers, tokens or stock of a perk.</summary>
@@ -37,6 +39,6 @@ public static class Counters
         return counter.With(new SetCurrencyTarget { currency = currency, gameFlowState = flow, target = counter.Icon.Rect });
     }
 
-    /// <summary>The coins, bright above a popup that sells something.</summary>
-    public static Counter OverPopup() => Of(Currency.SoftCurrency).At(Anchor.Top, 18, -Sizes.TopBarY - 130);
+    /// <summary>For a popup that sells something: it lies exactly on the top bar's coins, which so seem to stay bright.</summary>
+    public static Counter OverPopup() => Of(Currency.SoftCurrency, TopBarCoinsWidth).At(Anchor.TopLeft, 417, -Sizes.TopBarY);
 }

@@ -22,7 +22,7 @@ public static class TopBar
             .Row(
                 52,
                 Lives(),
-                Explained(Currency.SoftCurrency, 182),
+                Explained(Currency.SoftCurrency, Counters.TopBarCoinsWidth),
                 Explained(Currency.CompletionPoint, 144),
                 Explained(Currency.SuperCompletionPoint, 144))
             .Aligned(Anchor.Left)
