@@ -78,7 +78,7 @@ public sealed class CollectionPageTests
     public void Xp_levels_are_claimed_one_by_one_however_fast_the_taps()
     {
         using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
-        Assert.Equal("70 / 70", game.TextOf("XpBar/Caption"));
+        Assert.Equal("200 / 70", game.TextOf("XpBar/Caption"));
 
         game.TapTwice("XpClaim");
         game.TapTwice("XpRewardPopup/Confirm");

@@ -34,9 +34,7 @@ public sealed class DisplayXp : InjectableBehaviour
     public void Render(bool animate)
     {
         var (level, xp, threshold, progress) = _xpService.GetCurrentLevelInfo();
-
-        // XP beyond a reward that still waits is counted once that has been claimed.
-        xpLabel.Text = $"{Math.Min(xp, threshold)} / {threshold}";
+        xpLabel.Text = $"{xp} / {threshold}";
         levelLabel?.Text = $"{level + 1}";
         progressBar.SetProgress(progress, animate);
         _shownXp = xp;
