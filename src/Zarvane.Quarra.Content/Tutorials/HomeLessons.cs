@@ -79,7 +79,7 @@ internal static class HomeLessons
                 Step(
                     "Equip it",
                     AllowOnly(cell),
-                    Show(cell, CtaLooks.Hole(), CtaLooks.TappingHand()),
+                    Show(cell, CtaLooks.Hole(), CtaLooks.TappingHand(CtaLooks.UnderLabel)),
                     Say(Says("equip", Icons.Star), Beside(cell)),
                     new WaitForCustomizableSelected { checkInstant = false }),
             ],

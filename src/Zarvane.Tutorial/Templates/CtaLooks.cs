@@ -12,8 +12,8 @@ namespace Zarvane.Tutorial.Templates;
 public static class CtaLooks
 {
     /// <summary>Aims for a hand that leave a button's label readable.</summary>
-    public static readonly Vector2 BesideLabel = new(0.33f, 0f);
-    public static readonly Vector2 UnderLabel = new(0f, -0.32f);
+    public static readonly Vector2 BesideLabel = new(0.38f, -0.15f);
+    public static readonly Vector2 UnderLabel = new(0f, -0.44f);
 
     /// <summary>An outlined hole in a dimmer; a rounded box unless given one of the <see cref="MaskShapes"/>.</summary>
     /// <param name="scale">Of the target's size. The hole is a little larger than that anyway.</param>

@@ -14,7 +14,7 @@ internal static class PotionStillModel
     public static CollectibleView3D Build() => CollectibleModel.Assemble(
         "Potion Still", Furnace(), Boiler(), Porthole(), Valve(), Dome(), Neck(), Coil(), Flask());
 
-    private static Piece Furnace() => new("Furnace", new(-215, 50), Part.Solid(new(BoilerX, 50, 0), () =>
+    private static Piece Furnace() => new("Furnace", new(-190, 45), Part.Solid(new(BoilerX, 50, 0), () =>
     [
         Lathe(Iron, 6, (138, -45), (120, 50), (0, 50)),
         Ring(Brass, 135, 14).Moved(0, -37),
