@@ -42,7 +42,7 @@ internal static class HourglassModel
         [Crescent().Moved(0, 8), Ball(Brass, 20).Moved(0, -52), Star(Cream, 25).Moved(16, 16)])
         .Alive(new IdleTurn { period = 5, swing = 30 }));
 
-    private static Piece Stars() => new("Stars", new(215, 330), Part.Solid(new(0, Waist, 0), () =>
+    private static Piece Stars() => new("Stars", new(215, 260), Part.Solid(new(0, Waist, 0), () =>
         [
             Star(Starlight, 36).Moved(232, 70), Star(Starlight, 26).Moved(216, -90),
             Star(Starlight, 32).Moved(-232, -20), Star(Starlight, 22).Moved(-222, 125),

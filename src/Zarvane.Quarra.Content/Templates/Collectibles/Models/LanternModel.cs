@@ -47,7 +47,7 @@ internal static class LanternModel
         [Hoop(Brass, 50, 12).Moved(0, 52), Ball(Brass, 21)])
         .Alive(new IdleTurn { period = 6, swing = 35 }));
 
-    private static Piece Jewels() => new("Jewels", new(195, 360), Part.Solid(new(0, 420, 0), () =>
+    private static Piece Jewels() => new("Jewels", new(-195, 360), Part.Solid(new(0, 420, 0), () =>
         [Group(Rod(Brass, 4, new(0, 10, 0), new(0, -22, 0)), Gem(Ruby, 20).Moved(0, -48)).Moved(172, 0).Around(6)]));
 
     private static Piece Moths() => new("Moths", new(-215, 370), Part.Solid(new(0, 300, 0), () =>
