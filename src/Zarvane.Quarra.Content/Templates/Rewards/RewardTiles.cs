@@ -12,13 +12,13 @@ public static class RewardTiles
     public static readonly Vector2 Size = new(248, 276);
 
     /// <summary>A hollow with a large icon over the amount.</summary>
-    public static RewardView Tile()
+    public static RewardView Tile(string sign)
     {
         var view = new RewardView
         {
             icon = Kit.Icon(null, 156).At(0, 38),
             amountLabel = Kit.Label(new TextStyle(64).OnCream).Named("Amount").Sized(224, 80).At(6, -84),
-            amountOptions = [Prefix("x")],
+            amountOptions = [Prefix(sign)],
         };
         Kit.Inset().Named("Reward").Sized(Size).With(view, new CanvasGroup()).Add(
             Kit.Glow(Color.White.WithAlpha(0.8f), 250).At(0, 30),
@@ -43,7 +43,8 @@ public static class RewardTiles
     public static RewardView Inline(TextStyle style)
     {
         var label = Kit.Label(style).Named("Reward");
-        label.With(new RewardView { amountLabel = label }.As(out var view));
+        var glyph = new AddGlyph { Position = AmountOptionPosition.Suffix };
+        label.With(new RewardView { amountLabel = label, amountOptions = [Prefix("+"), glyph] }.As(out var view));
         return view;
     }
 
@@ -52,14 +53,14 @@ public static class RewardTiles
     {
         var row = Kit.Row(12).Named("Tiles");
         var grid = Popping(row, fallback: new RewardContainer { name = "Everything", container = row });
-        (grid.minScale, grid.maxScale) = (0.9f, 1.1f);
+        (grid.minScale, grid.maxScale) = (0.9f, 1);
         return Kit.Node("Rewards", grid).Sized(Sizes.PopupWidth - Sizes.PopupPadding * 2, Size.Y + 20).Add(row);
     }
 
     /// <summary>Pops rewards in one after another, as tiles unless their container has a look of its own.</summary>
     public static DisplayGridRewards Popping(SceneObject tiles, RewardContainer fallback) => new()
     {
-        rewardPrefab = Tile,
+        rewardPrefab = () => Tile("+"),
         container = tiles,
         fallback = fallback,
         ease = Ease.OutBack,
