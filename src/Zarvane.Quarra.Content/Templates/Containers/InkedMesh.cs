@@ -36,7 +36,7 @@ internal static class InkedMesh
         };
     }
 
-    /// <summary>Paints oval spots on the side of a turned shape. They are drawn last, so they need not stand clear of it.</summary>
+    /// <summary>Paints oval spots on the side of a turned shape. Drawn last, they need not stand clear of it.</summary>
     public static Mesh Speckled(this Mesh mesh, Color color, Vector2 radii, IEnumerable<Vector3> centers)
     {
         const int nCorner = 8;
