@@ -49,15 +49,8 @@ internal static class Forms
     public static MeshDefinition Lathe(Color color, float bevel, params ReadOnlySpan<(float R, float Y)> outline)
     {
         var points = Bevelled(outline, bevel);
-        var axis = new SegmentCurve(Vector3.Zero, Vector3.Up).SetNormalProfile(new ConstantParametricFunction(Vector3.Forward));
-        var profile = new CustomParametricFunction(t =>
-        {
-            var point = points[Scalar.RoundToInt(t[1] * (points.Count - 1))];
-            return Polar(point.X, 360 * t[0]) with { Z = point.Y - t[1] };
-        });
-        return new ScriptableCurvedFrustum(
-                axis, profile, nCircleDivision: SidesFor(points.Max(point => point.X)), nLengthDivision: points.Count)
-            .SetColor(color).Build();
+        var nSide = SidesFor(points.Max(point => point.X));
+        return Turned.Solid(points.Count, nSide, (circle, _) => points[circle]).SetColor(color).Build();
     }
 
     /// <summary>A cylinder with soft edges, standing on height 0.</summary>

@@ -21,21 +21,14 @@ internal static class Lathe
     /// <param name="contours">From the bottom up along the outside.</param>
     public static Mesh Turn(Contour[] contours, int nSide, int nFold = 0)
     {
-        var points = contours.SelectMany(contour => Enumerable.Range(0, nSide).Select(side => PointOf(contour, side))).ToArray();
-        return new Mesh { Vertices = points, Triangles = [.. Enumerable.Range(0, points.Length - nSide).SelectMany(QuadAbove)] };
+        // From the front, so that a fold and a corner of a coarse hull face the player.
+        var surface = Turned.Solid(contours.Length, nSide, Outline, startAngle: -90).Build();
+        return new Mesh { Vertices = surface.Vertices, Triangles = surface.Triangles };
 
-        Vector3 PointOf(Contour contour, int side)
+        Vector2 Outline(int circle, float angle)
         {
-            var angle = MathF.Tau * side / nSide;
-            var fold = MathF.Cos(angle * nFold);
-            var radius = contour.Radius * (1 + (contour.Folds * fold));
-            return new Vector3(radius * MathF.Sin(angle), contour.Y - (contour.Ripple * fold), -radius * MathF.Cos(angle));
-        }
-
-        int[] QuadAbove(int corner)
-        {
-            var next = corner - (corner % nSide) + ((corner + 1) % nSide);
-            return [corner, corner + nSide, next + nSide, corner, next + nSide, next];
+            var (contour, fold) = (contours[circle], MathF.Cos(angle * nFold));
+            return new Vector2(contour.Radius * (1 + (contour.Folds * fold)), contour.Y - (contour.Ripple * fold));
         }
     }
 }
