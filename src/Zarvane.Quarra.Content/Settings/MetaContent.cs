@@ -56,7 +56,7 @@ public static class MetaContent
     {
         CancelGameOverPrice = 100,
         AddLifePrice = 120,
-        Transactions = [new(Currency.Undo, 40), new(Currency.MergeColor, 180), new(Currency.AddContainer, 150)],
+        Transactions = [new(Currency.Undo, 40), new(Currency.MergeColor, 180), new(Currency.AddContainer, 90)],
     };
 
     private static RewardSettings LevelRewards() => new()

@@ -30,7 +30,7 @@ public sealed class LevelHudTests
     [InlineData(Currency.AddContainer, 2, 1, 500)]
     [InlineData(Currency.Undo, 0, 0, 460)]
     [InlineData(Currency.MergeColor, 0, 0, 320)]
-    [InlineData(Currency.AddContainer, 0, 0, 350)]
+    [InlineData(Currency.AddContainer, 0, 0, 410)]
     public void A_perk_tapped_twice_is_used_once_from_the_stock_or_else_bought(Currency perk, int stock, int left, int coins)
     {
         using var game = Player.At(level: 10, coins: 500, edit: saved => saved.SetCurrency(perk, stock)).StartLevel();
@@ -52,14 +52,14 @@ public sealed class LevelHudTests
     [Fact]
     public void A_perk_that_cannot_be_paid_is_refused_with_an_explanation()
     {
-        using var game = Player.At(level: 10, coins: 149, edit: saved => saved.SetCurrency(Currency.AddContainer, 0));
+        using var game = Player.At(level: 10, coins: 89, edit: saved => saved.SetCurrency(Currency.AddContainer, 0));
         var nContainer = game.StartLevel().Board.LevelData.containers.Length;
-        Assert.Equal("150", game.TextOf("AddContainer/Price"));
+        Assert.Equal("90", game.TextOf("AddContainer/Price"));
 
         game.Tap("AddContainer");
 
         game.WaitFor("NotEnoughCurrencyPopup");
-        Assert.Equal((149, nContainer), (game.Coins, game.Board.LevelData.containers.Length));
+        Assert.Equal((89, nContainer), (game.Coins, game.Board.LevelData.containers.Length));
     }
 
     [Fact]
