@@ -9,28 +9,25 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    /// <summary>The stored value of a sample at 1.</summary>
-    internal const float FullScale = 1 << 15;
-
     private const float LongSeconds = 10;
 
     private static readonly Lock Studio = new();
 
-    private volatile short[]? _samples;
+    private volatile PackedSamples? _samples;
     private int _isRequested;
 
     /// <summary>In seconds.</summary>
     public float Length => length;
 
-    /// <summary>Null until <see cref="Prepare"/> has finished. Kept at 16 bits, which halves the memory of the music.</summary>
-    internal short[]? Samples => _samples;
+    /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
+    internal PackedSamples? Samples => _samples;
 
     /// <summary>Makes the samples on the calling thread.</summary>
     public ReadOnlyMemory<float> Render()
     {
         var samples = new float[(int)MathF.Round(length * SampleRate) * Channels];
         render(samples);
-        _samples = Array.ConvertAll(samples, sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
+        _samples = new PackedSamples(samples);
         return samples;
     }
 

@@ -51,6 +51,7 @@ public sealed class Mixer : IAudioOutput
     {
         private const float TrackStep = 1 / (Voice.ShortestFade * AudioClip.SampleRate);
 
+        private PackedSamples.Reader _reader;
         private double _position;
         private float _volume = voice.InitialVolume;
         private float _trackGain = voice.Track.Gain;
@@ -61,7 +62,7 @@ public sealed class Mixer : IAudioOutput
             if (voice.Clip.Samples is not { } samples)
                 return !voice.IsStopped;
 
-            var frames = samples.Length / AudioClip.Channels;
+            var frames = samples.Frames;
             var (volume, fadeStep, trackGain) = (voice.Volume, voice.FadeRate / AudioClip.SampleRate, voice.Track.Gain);
             for (var i = 0; i < output.Length && _position < frames; i += AudioClip.Channels)
             {
@@ -69,13 +70,11 @@ public sealed class Mixer : IAudioOutput
                 _trackGain = Scalar.MoveTowards(_trackGain, trackGain, TrackStep);
 
                 var frame = (int)_position;
-                var next = frame + 1 < frames ? frame + 1 : voice.Loop ? 0 : frame;
-                for (var channel = 0; channel < AudioClip.Channels; channel++)
-                {
-                    var from = samples[frame * AudioClip.Channels + channel] / AudioClip.FullScale;
-                    var to = samples[next * AudioClip.Channels + channel] / AudioClip.FullScale;
-                    output[i + channel] += float.Lerp(from, to, (float)(_position - frame)) * _volume * _trackGain;
-                }
+                var from = _reader.Read(samples, frame);
+                var to = frame + 1 < frames ? _reader.Read(samples, frame + 1) : voice.Loop ? samples.First : from;
+                var sample = Vector2.Lerp(from, to, (float)(_position - frame)) * _volume * _trackGain;
+                output[i] += sample.X;
+                output[i + 1] += sample.Y;
 
                 _position += voice.Pitch;
                 if (voice.Loop && _position >= frames)

@@ -52,6 +52,23 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Packing_gives_back_every_sixteen_bit_sample_in_any_order()
+    {
+        // A hum on the left, which is guessed well; on the right, noise of every strength up to full scale.
+        var random = new Random(1);
+        var frames = Enumerable.Range(0, 3000)
+            .Select(i => new Vector2(MathF.Round(9000 * MathF.Cos(i / 20f)), random.Next(-1 << (i / 188), 1 << (i / 188))))
+            .Select(frame => frame / 32768)
+            .ToArray();
+        var packed = new PackedSamples([.. frames.SelectMany(frame => new[] { frame.X, frame.Y })]);
+        var reader = new PackedSamples.Reader();
+
+        Assert.Equal((frames.Length, frames[0]), (packed.Frames, packed.First));
+        int[] order = [.. Enumerable.Range(0, frames.Length), 2998, 2999, 0, 1, 0, 700, 699, 698];
+        Assert.All(order, frame => Assert.Equal(frames[frame], reader.Read(packed, frame)));
+    }
+
+    [Fact]
     public void A_pile_of_sounds_never_clips()
     {
         for (var i = 0; i < 100; i++)
