@@ -22,6 +22,7 @@ public sealed class DesktopHost : IHost
     public DesktopHost(HostEnvironment environment, WindowOptions options)
     {
         (Environment, _options) = (environment, options);
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         _window = new SdlWindow(options);
         _input = new SdlInput(_window);
         _pacer = new FramePacer();

@@ -12,6 +12,7 @@ internal sealed class GlProgram
         var problems = Attach(gl, shader, ShaderType.VertexShader, "VERTEX")
             + Attach(gl, shader, ShaderType.FragmentShader, "FRAGMENT");
         gl.LinkProgram(Handle);
+        DropStages(gl);
         IsLinked = gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) != 0;
         if (!IsLinked)
         {
@@ -35,6 +36,15 @@ internal sealed class GlProgram
     public bool NeedsWeldedNormals { get; }
 
     public GlUniform[] Uniforms { get; } = [];
+
+    // While a stage is attached, the driver keeps its parsed source, which is hundreds of kilobytes.
+    private void DropStages(GL gl)
+    {
+        Span<uint> stages = stackalloc uint[2];
+        gl.GetAttachedShaders(Handle, (uint)stages.Length, out var count, out stages[0]);
+        foreach (var stage in stages[..(int)count])
+            gl.DetachShader(Handle, stage);
+    }
 
     private string Attach(GL gl, Shader shader, ShaderType type, string define)
     {
