@@ -46,6 +46,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_outlasts_a_long_absence_although_only_the_device_has_its_pixels()
+    {
+        var tile = Stage.Spawn(Tile(Red).Object);
+        _game.Step();
+        Assert.Empty(SpriteAtlas.White.Texture.Pending);
+
+        tile.SetActive(false);
+        _game.RunFor(11);
+        tile.SetActive(true);
+
+        Assert.Equal(Red.ToHex(), ColorAt(0, 0));
+    }
+
+    [Fact]
     public void Solids_hide_what_is_behind_them_and_show_only_their_front_even_in_a_mirror()
     {
         Stage.Spawn(Square(Red).Object);

@@ -26,7 +26,8 @@ internal sealed class GlRenderTexture : GlTexture
             Clear();
         }
 
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        var depth = source.HasCoarseDepth ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
+        Attach(FramebufferAttachment.DepthAttachment, depth);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
     }
 

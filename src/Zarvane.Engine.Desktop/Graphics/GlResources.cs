@@ -56,6 +56,7 @@ internal sealed class GlResources(GL gl)
             {
                 Mesh mesh => new GlMesh(gl, mesh),
                 RenderTexture target => new GlRenderTexture(gl, target),
+                PatchedTexture patched => new GlPatchedTexture(gl, patched),
                 _ => new GlTexture(gl, (TextureBase)resource),
             };
         }

@@ -14,7 +14,7 @@ public abstract class GpuResource : IDisposable
     /// <summary>A disposed resource is no longer drawn.</summary>
     public bool IsDisposed { get; private set; }
 
-    public void Dispose() => IsDisposed = true;
+    public virtual void Dispose() => IsDisposed = true;
 
     /// <summary>Disposes the resource when the object is destroyed.</summary>
     public void DisposeWith(SceneObject owner) => owner.Lifetime.Register(Dispose);

@@ -2,16 +2,13 @@ using SkiaSharp;
 
 namespace Zarvane.Engine.Rendering;
 
-/// <summary>A picture in memory. Only what changed is sent to the device, so an atlas can fill up bit by bit.</summary>
+/// <summary>A picture in memory. Only what changed is sent to the device.</summary>
 public sealed class Texture : TextureBase
 {
     private PixelRect _changed;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.RGBA32) : base(width, height, format) =>
         Pixels = new byte[width * height * BytesPerPixel];
-
-    /// <summary>An RGBA texture over these bytes.</summary>
-    internal Texture(int width, int height, byte[] pixels) : base(width, height, TextureFormat.RGBA32) => Pixels = pixels;
 
     /// <summary>Rows without padding. After writing here, call <c>MarkChanged</c>.</summary>
     public byte[] Pixels { get; }

@@ -38,7 +38,10 @@ public sealed class AssetTests : IDisposable
 
     [Fact]
     public void Every_sprite_draws_something() => Assert.All(NamesIn("sprites", ".svg"), name =>
-        Assert.Contains(SpriteAtlas.Get(Sprite.Load(name), new Vector2(64), alone: true).Texture.Pixels, value => value > 0));
+    {
+        var texture = SpriteAtlas.Get(Sprite.Load(name), new Vector2(64), alone: true).Texture;
+        Assert.Contains(texture.Pending.Single().Pixels.ToArray(), value => value > 0);
+    });
 
     [Fact]
     public void Every_text_sprite_and_shader_is_asked_for_by_the_game()

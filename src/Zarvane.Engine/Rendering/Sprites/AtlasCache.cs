@@ -1,13 +1,13 @@
 namespace Zarvane.Engine.Rendering.Sprites;
 
 /// <summary>The running game's rasterised sprites and glyphs. Over its budget, it drops the pages unused for longest.</summary>
-internal sealed class AtlasCache
+internal sealed class AtlasCache : IDisposable
 {
     public const long BudgetBytes = 96 << 20;
 
     private const int LargestSharedSide = 1500;
 
-    // A few large pictures would crowd hundreds of small ones on to a second page, at 32 MB and many draw calls.
+    // A few large pictures would crowd hundreds of small ones on to a second page, at 16 MB and many draw calls.
     private const int LargestSharedArea = 256 * 256;
 
     private readonly List<AtlasPage> _pages = [];
@@ -19,7 +19,7 @@ internal sealed class AtlasCache
 
     public static AtlasCache Current => EngineState.Get<AtlasCache>();
 
-    public long Bytes => _pages.Sum(page => (long)page.Texture.Pixels.Length);
+    public long Bytes => _pages.Sum(page => page.Bytes);
 
     public AtlasRegion White => Use(_lastShared ?? AddPage(AtlasPage.CreateShared())).White;
 
@@ -40,12 +40,15 @@ internal sealed class AtlasCache
         return entry.Region;
     }
 
+    public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());
+
     private (AtlasPage, AtlasRegion) Add(IRasterSource source, bool alone)
     {
         var (width, height) = (source.Width, source.Height);
         if (alone || Math.Max(width, height) > LargestSharedSide || width * height > LargestSharedArea)
         {
-            var texture = Rasteriser.ToTexture(source);
+            var texture = new PatchedTexture(width, height);
+            texture.Pending.Enqueue(Rasteriser.Paint(source, new PixelRect(0, 0, width, height), margin: 0));
             return (AddPage(new AtlasPage(texture, isShared: false)), new AtlasRegion(texture, new Rect(0, 0, 1, 1)));
         }
 
@@ -58,7 +61,7 @@ internal sealed class AtlasCache
 
     private AtlasPage AddPage(AtlasPage page)
     {
-        Trim(BudgetBytes - page.Texture.Pixels.Length);
+        Trim(BudgetBytes - page.Bytes);
         _pages.Add(page);
         return page;
     }

@@ -1,7 +1,7 @@
 namespace Zarvane.Engine.Rendering.Sprites;
 
 /// <summary>A texture that holds many pictures, stacked from the bottom up, or one picture alone.</summary>
-internal sealed class AtlasPage(Texture texture, bool isShared)
+internal sealed class AtlasPage(PatchedTexture texture, bool isShared)
 {
     public const int Side = 2048;
 
@@ -11,7 +11,9 @@ internal sealed class AtlasPage(Texture texture, bool isShared)
     // How high each column is filled.
     private readonly int[] _skyline = new int[isShared ? Side / ColumnWidth : 0];
 
-    public Texture Texture => texture;
+    public PatchedTexture Texture => texture;
+
+    public long Bytes => (long)texture.Width * texture.Height * texture.BytesPerPixel;
 
     public bool IsShared => isShared;
 
@@ -23,9 +25,7 @@ internal sealed class AtlasPage(Texture texture, bool isShared)
 
     public static AtlasPage CreateShared()
     {
-        // Left uncleared, the rows that are not filled yet take no memory. Nothing samples them: pictures have margins.
-        var pixels = GC.AllocateUninitializedArray<byte>(Side * Side * 4);
-        var page = new AtlasPage(new Texture(Side, Side, pixels) { Name = "atlas" }, isShared: true);
+        var page = new AtlasPage(new PatchedTexture(Side, Side) { Name = "atlas" }, isShared: true);
         page.TryAdd(default(WhiteTexel), out var white);
         page.White = white with { UvRect = new Rect(white.UvRect.Center, Vector2.Zero) };
         return page;
@@ -37,7 +37,7 @@ internal sealed class AtlasPage(Texture texture, bool isShared)
         if (Reserve(source.Width + 2 * Margin, source.Height + 2 * Margin) is not { } place)
             return false;
 
-        Rasteriser.Paint(source, texture, place, Margin);
+        texture.Pending.Enqueue(Rasteriser.Paint(source, place, Margin));
         var corner = new Vector2(place.X + Margin, place.Y + Margin);
         region = new AtlasRegion(texture, new Rect(corner / Side, new Vector2(source.Width, source.Height) / Side));
         return true;

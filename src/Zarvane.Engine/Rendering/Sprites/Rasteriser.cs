@@ -5,15 +5,8 @@ namespace Zarvane.Engine.Rendering.Sprites;
 
 internal static class Rasteriser
 {
-    public static Texture ToTexture(IRasterSource source)
-    {
-        var texture = new Texture(source.Width, source.Height);
-        Paint(source, texture, new PixelRect(0, 0, source.Width, source.Height), margin: 0);
-        return texture;
-    }
-
-    /// <summary>Paints into a region whose margin repeats the picture's edge, so that filtering picks up no neighbour.</summary>
-    public static void Paint(IRasterSource source, Texture target, PixelRect region, int margin)
+    /// <summary>Paints a picture inside a margin that repeats its edge, so that filtering picks up no neighbour.</summary>
+    public static TexturePatch Paint(IRasterSource source, PixelRect place, int margin)
     {
         var (width, height) = (source.Width, source.Height);
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -23,17 +16,18 @@ internal static class Rasteriser
             source.Paint(canvas);
         }
 
+        var patch = new TexturePatch(place);
         var painted = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var texels = MemoryMarshal.Cast<byte, uint>(target.Pixels.AsSpan());
-        for (var y = 0; y < region.Height; y++)
+        var texels = MemoryMarshal.Cast<byte, uint>(patch.Pixels);
+        for (var y = 0; y < place.Height; y++)
         {
             var from = painted.Slice((height - 1 - Math.Clamp(y - margin, 0, height - 1)) * width, width);
-            var to = texels.Slice((region.Y + y) * target.Width + region.X, region.Width);
+            var to = texels.Slice(y * place.Width, place.Width);
             to[..margin].Fill(from[0]);
             from.CopyTo(to[margin..]);
             to[^margin..].Fill(from[^1]);
         }
 
-        target.MarkChanged(region);
+        return patch;
     }
 }

@@ -22,7 +22,8 @@ public static class CollectiblePicture
     /// <summary>The pool and the atlas that films its views, both far from anything that another camera sees.</summary>
     public static SceneObject Studio(CollectiblePool pool)
     {
-        var texture = new RenderTexture(CellsToASide * CellPixels, CellsToASide * CellPixels) { Name = "Collectibles" };
+        const int Side = CellsToASide * CellPixels;
+        var texture = new RenderTexture(Side, Side) { Name = "Collectibles", HasCoarseDepth = true };
         var atlas = new SceneObject("Collectible atlas").Placed(2000, 0).With(new RenderTextureAtlas
         {
             Size = CellsToASide,

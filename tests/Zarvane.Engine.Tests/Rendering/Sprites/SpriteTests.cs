@@ -98,6 +98,9 @@ public sealed class SpriteTests : IDisposable
     private static Color Sample(AtlasRegion region, Vector2 fraction)
     {
         var texel = region.Uv(fraction) * new Vector2(region.Texture.Width, region.Texture.Height);
-        return region.Texture.GetPixel((int)texel.X, (int)texel.Y);
+        var (x, y) = ((int)texel.X, (int)texel.Y);
+        var patch = region.Texture.Pending.Single(patch => !patch.Place.Intersect(new(x, y, 1, 1)).IsEmpty);
+        var rgba = patch.Pixels[(4 * ((y - patch.Place.Y) * patch.Place.Width + x - patch.Place.X))..];
+        return new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
     }
 }
