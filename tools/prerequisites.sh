@@ -16,7 +16,7 @@ require_dotnet() {
     export DOTNET_ROOT="${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}"
     export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-    # .NET does not start without ICU, whose package carries its version in its name.
+    # The SDK does not start without ICU, whose package carries its version in its name.
     if command -v dpkg-query >/dev/null && ! dpkg-query --show 'libicu[0-9]*' >/dev/null 2>&1; then
         require_packages libicu-dev
     fi

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zarvane.Engine.Hosting;
 
 /// <summary>What a run is told about the machine that it runs on.</summary>
@@ -9,7 +7,7 @@ public sealed record HostEnvironment(string DataFolder)
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>A two-letter code.</summary>
-    public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string Language { get; init; } = UserLanguage.Current;
 
     /// <summary>Reports no network, whatever the machine has.</summary>
     public bool IsOffline { get; init; }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 
 namespace Zarvane.Sdk.Updates;
@@ -35,9 +35,7 @@ public sealed class UpdateWindowLocalizator : Behaviour
         }
     }
 
-    private static string EnglishNameOf(string languageCode) =>
-        Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.Name == languageCode)?.EnglishName
-        ?? "English";
+    private static string EnglishNameOf(string languageCode) => (Locales.Find(languageCode) ?? Locale.English).EnglishName;
 
     private static int? FindColumn(string[] header, string language)
     {
