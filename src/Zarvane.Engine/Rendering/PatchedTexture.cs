@@ -6,7 +6,7 @@ namespace Zarvane.Engine.Rendering;
 /// </summary>
 public sealed class PatchedTexture(int width, int height) : TextureBase(width, height, TextureFormat.RGBA32)
 {
-    /// <summary>The patches that the device has yet to take and dispose. What no patch has covered is undefined.</summary>
+    /// <summary>The patches that the device has yet to take and dispose. What no patch has covered is transparent.</summary>
     public Queue<TexturePatch> Pending { get; } = new();
 
     public override void Dispose()
