@@ -97,6 +97,28 @@ public sealed class SdkBridgeTests
         Assert.Equal(1, Counters.InterstitialCount);
     }
 
+    [Fact]
+    public void An_ad_that_is_accepted_but_never_appears_answers_false_and_ads_go_on()
+    {
+        using var game = NewGame();
+        var mediation = (LocalAdMediation)SdkProviders.Current.Mediation;
+        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
+        Boot(game);
+        game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady && Ads.AnyRewardedAvailable());
+
+        mediation.Interstitial.ShowReply = mediation.Rewarded.ShowReply = Reply.Never;
+        var (interstitial, rewarded) = (Ads.ShowInterstitial("end_level"), Ads.ShowRewardedVideo("test"));
+        Assert.Equal((false, false), (game.Run(interstitial), game.Run(rewarded)));
+        Assert.Equal(2, game.Warnings.Count(warning => warning.Contains("has not appeared")));
+
+        mediation.Interstitial.ShowReply = default;
+        ZarvaneSdk.ZarvaneInterstitial!.LoadInterstitial();
+        game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial.IsReady);
+        var shown = Ads.ShowInterstitial("end_level");
+        game.Tap("AdCard/Close");
+        Assert.True(game.Run(shown));
+    }
+
     [Theory]
     [InlineData("AdCard/Continue", "start success", 1)]
     [InlineData("AdCard/Close", "start fail", 0)]

@@ -63,6 +63,7 @@ public sealed class ProgressionTests
     [InlineData("""{"currentLevel":-3,"currentXp":-1,"Inventory":{"0":-50},"Collectibles":{"0":-2}}""")]
     [InlineData("""{"Inventory":null,"failedLevels":null,"unclaimedRewardsFromLevel":null,"finishedTutorials":null}""")]
     [InlineData("""{"Collectibles":null,"Customizables":{"0":null}}""")]
+    [InlineData("""{"Collectibles":{"0":0,"3":-1}}""")]
     [InlineData("""{"Inventory":{"77":1},"unclaimedRewardsFromLevel":[999],"Collectibles":{"42":3},"Customizables":{"9":[9]}}""")]
     public void A_record_with_holes_or_unknown_ids_is_playable(string record)
     {
@@ -74,6 +75,7 @@ public sealed class ProgressionTests
         var selected = Injector.Get<CollectiblesModel>().SavedCollectibleID;
         Assert.Equal((1, 0, 20), (Progress.Level, Progress.Xp, Coins));
         Assert.True(Progress.IsCustomizableUnlocked(CustomizableType.Container, 0));
+        Assert.False(Progress.IsCollectibleUnlocked(3));
         Assert.True(selected == -1 || Injector.Get<CollectiblesService>().GetUpgradePrice(selected).amount > 0);
     }
 

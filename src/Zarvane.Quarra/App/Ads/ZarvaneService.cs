@@ -13,6 +13,9 @@ public sealed class ZarvaneService : Service
     /// <summary>Seconds that the start-up waits for the SDK, whose own chain has no limit.</summary>
     public const float StartTimeout = 5f;
 
+    /// <summary>Seconds that an accepted ad may take to appear. Once on screen it lasts until the player closes it.</summary>
+    public const float DisplayTimeout = 5f;
+
     [Inject] private readonly TutorialModel _tutorialModel = null!;
     [Inject] private readonly AnalyticsService _analyticsService = null!;
     [Inject] private readonly AnalyticsModel _analyticsModel = null!;
@@ -22,13 +25,19 @@ public sealed class ZarvaneService : Service
 
     private static IFullScreenAds Interstitials => SdkProviders.Current.Mediation.Interstitial;
 
+    private static IFullScreenAds Rewardeds => SdkProviders.Current.Mediation.Rewarded;
+
     public bool AnyRewardedAvailable() => ZarvaneSdk.ZarvaneRewarded?.IsRewardedAdReady() ?? false;
 
     /// <summary>True once an interstitial was shown and closed, false when none was shown.</summary>
     public Task<bool> ShowInterstitial(string placement)
     {
-        if (_tutorialModel.IsInTutorial || _interSource is not null)
+        if (_tutorialModel.IsInTutorial)
             return Task.FromResult(false);
+
+        // A request still waiting for its ad is replaced, and answers that none was shown.
+        if (_interSource is not null)
+            EndInterstitial(wasShown: false);
 
         // Listening first: a mediation may refuse from inside the call.
         var source = _interSource = NewSource();
@@ -36,6 +45,8 @@ public sealed class ZarvaneService : Service
         Interstitials.DisplayFailed += InterstitialOnDisplayFailed;
         if (!TryShowInterstitial(placement))
             EndInterstitial(wasShown: false);
+        else
+            GiveUpUnlessDisplayed(Interstitials, source, () => EndInterstitial(wasShown: false)).Forget();
 
         return source.Task;
     }
@@ -63,6 +74,9 @@ public sealed class ZarvaneService : Service
             Log.Error(exception);
             source.TrySetResult(false);
         }
+
+        if (!source.Task.IsCompleted)
+            GiveUpUnlessDisplayed(Rewardeds, source, () => source.TrySetResult(false)).Forget();
 
         return source.Task;
     }
@@ -108,6 +122,23 @@ public sealed class ZarvaneService : Service
     }
 
     private void InterstitialOnDisplayFailed(string adUnitId, AdError error, AdInfo adInfo) => EndInterstitial(wasShown: false);
+
+    /// <summary>An ad network that accepts a show and then stays silent must not keep the screen covered.</summary>
+    private static async Task GiveUpUnlessDisplayed(IFullScreenAds ads, TaskCompletionSource<bool> source, Action giveUp)
+    {
+        var isDisplayed = false;
+        void OnDisplayed(string adUnitId, AdInfo adInfo) => isDisplayed = true;
+
+        ads.Displayed += OnDisplayed;
+        var deadline = Clock.UnscaledTime + DisplayTimeout;
+        await Wait.Until(() => isDisplayed || source.Task.IsCompleted || Clock.UnscaledTime >= deadline);
+        ads.Displayed -= OnDisplayed;
+        if (isDisplayed || source.Task.IsCompleted)
+            return;
+
+        Log.Warning($"The ad has not appeared after {DisplayTimeout} s: the game goes on without it");
+        giveUp();
+    }
 
     private void EndInterstitial(bool wasShown)
     {

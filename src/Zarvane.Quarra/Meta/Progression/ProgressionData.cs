@@ -98,7 +98,8 @@ public sealed class ProgressionData
         currentLevel = Math.Max(currentLevel, 0);
         currentXp = Math.Max(currentXp, 0);
         Inventory = WithoutNegatives(Inventory);
-        Collectibles = WithoutNegatives(Collectibles);
+        // An absent collectible is a locked one; a negative level would otherwise unlock it at level 0.
+        Collectibles = Collectibles?.Where(entry => entry.Value >= 0).ToDictionary() ?? [];
         failedLevels ??= [];
         unclaimedRewardsFromLevel ??= [];
         finishedTutorials ??= [];
