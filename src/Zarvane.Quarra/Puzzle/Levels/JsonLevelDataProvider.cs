@@ -14,7 +14,7 @@ public sealed class JsonLevelDataProvider : LevelDataProvider
         {
             return new LevelData(LevelJson.Read(Assets.ReadText(path), path).containers);
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
         {
             Log.Error(exception.Message);
             throw;
