@@ -77,10 +77,7 @@ public sealed class SdkBridgeTests
     [Fact]
     public void An_interstitial_counts_when_it_is_closed_and_answers_false_when_it_fails_or_a_tutorial_runs()
     {
-        using var game = NewGame();
-        var mediation = (LocalAdMediation)SdkProviders.Current.Mediation;
-        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
-        Boot(game);
+        using var game = BootWithInterstitials(out var mediation);
 
         mediation.Interstitial.ShowReply = Reply.Failure;
         Assert.False(game.Run(Ads.ShowInterstitial("end_level")));
@@ -100,10 +97,7 @@ public sealed class SdkBridgeTests
     [Fact]
     public void An_ad_that_is_accepted_but_never_appears_answers_false_and_ads_go_on()
     {
-        using var game = NewGame();
-        var mediation = (LocalAdMediation)SdkProviders.Current.Mediation;
-        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
-        Boot(game);
+        using var game = BootWithInterstitials(out var mediation);
         game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady && Ads.AnyRewardedAvailable());
 
         mediation.Interstitial.ShowReply = mediation.Rewarded.ShowReply = Reply.Never;
@@ -163,6 +157,14 @@ public sealed class SdkBridgeTests
 
     private static Driver NewGame() =>
         new([new(BootScene.Reference, () => MetaGame.Boot(null)), new(MenuScene.Reference, () => [])]);
+
+    private static Driver BootWithInterstitials(out LocalAdMediation mediation)
+    {
+        var game = NewGame();
+        mediation = (LocalAdMediation)SdkProviders.Current.Mediation;
+        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
+        return Boot(game);
+    }
 
     private static Driver Boot(Driver game)
     {
