@@ -25,7 +25,7 @@ public sealed class Campaign(Player player)
 
     public static CampaignResult Play(int levels, TextWriter output)
     {
-        using var player = Player.New();
+        using var player = Player.New().KeepAccounts();
         var campaign = new Campaign(player);
         var faults = new List<string>();
         try

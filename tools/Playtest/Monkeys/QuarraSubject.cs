@@ -61,9 +61,9 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
         var setup = new Setup { Seed = random.Next(), Language = random.Pick(["en", "fr", "es"]) };
         var kind = random.Next(10);
         if (kind == 0)
-            return new QuarraSubject(Player.New(setup), "a fresh install");
+            return new QuarraSubject(Player.New(setup).KeepAccounts(), "a fresh install");
         if (kind <= 2 && random.Pick(LaterTutorials) is var lesson)
-            return new QuarraSubject(Player.Learning(lesson, setup), $"the tutorial {lesson}");
+            return new QuarraSubject(Player.Learning(lesson, setup).KeepAccounts(), $"the tutorial {lesson}");
 
         var isLearning = kind <= 5;
         var level = isLearning ? random.Next(3, 26) : random.Pick([random.Next(130), 5 * random.Next(1, 26) - 1]);
@@ -78,7 +78,7 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
                 progression.finishedTutorials.ExceptWith(random.GetItems(LaterTutorials, 6));
         });
         player.SetLives(random.Next(6));
-        return new QuarraSubject(player, isLearning ? $"level {level} with tutorials to come" : $"level {level}");
+        return new QuarraSubject(player.KeepAccounts(), isLearning ? $"level {level} with tutorials to come" : $"level {level}");
     }
 
     public bool IsOwed(string possession) => possession == "lives" || IsMilestoneUnpaid;

@@ -53,10 +53,24 @@ public sealed partial class Player : Driver
 
     public int Amount(Currency currency) => Progress.GetCurrency(currency);
 
+    /// <summary>Whether a <see cref="Ledger"/> checks every deal, from the next launch on.</summary>
+    public bool KeepsAccounts { get; set; }
+
+    /// <summary>Checks every deal from now on, across restarts too.</summary>
+    public Player KeepAccounts()
+    {
+        if (!KeepsAccounts)
+            Ledger.Open();
+        KeepsAccounts = true;
+        return this;
+    }
+
     /// <summary>Boots, and waits until the first screen is uncovered.</summary>
     public Player Launch()
     {
         Run(Stage.Load(BootScene.Reference.Path));
+        if (KeepsAccounts)
+            Ledger.Open();
         return WaitForScene();
     }
 
