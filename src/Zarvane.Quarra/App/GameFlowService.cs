@@ -27,16 +27,20 @@ public sealed class GameFlowService : Service
     [Inject] private readonly RewardsService _rewardsService = null!;
     [Inject] private readonly RewardsModel _rewardsModel = null!;
     [Inject] private readonly LifeService _lifeService = null!;
+    [Inject] private readonly LifeModel _lifeModel = null!;
     [Inject] private readonly JourneyModel _journeyModel = null!;
     [Inject] private readonly CollectionUIModel _collectionUIModel = null!;
     [Inject] private readonly AnalyticsService _analyticsService = null!;
+
+    // Unlimited lives take none at the start, and a start with no life left takes none either.
+    private bool _isLifeTaken;
 
     /// <summary>Starts the current level, even with no life to pay for it: the play button is what checks.</summary>
     public void GoToGame()
     {
         Log.Info("Go to game");
-        _lifeService.TryRemoveLife(1);
-        _progressionModel.SetCurrencyInfinite(Currency.Undo, false);
+        _isLifeTaken = !_lifeModel.IsUnlimitedLives() && _lifeService.TryRemoveLife(1);
+        EndFreeUndo();
         _uiModel.SetGameFlowState(GameFlowState.Game);
         _gameLevelModel.SetGameState(GameLevelState.Playing);
         _uiModel.SetPrimaryScreen(PrimaryScreenType.None);
@@ -102,8 +106,10 @@ public sealed class GameFlowService : Service
         _popupModel.CloseAllPopups();
     }
 
+    /// <summary>Leaves a level, whichever way it ended, and ends the free undo that a continue gave it.</summary>
     public void GoToHome()
     {
+        EndFreeUndo();
         _uiModel.SetGameFlowState(GameFlowState.UI);
         _gameLevelModel.SetGameState(GameLevelState.Playing);
         _uiModel.SetPrimaryScreen(PrimaryScreenType.Home);
@@ -150,10 +156,15 @@ public sealed class GameFlowService : Service
     private void ProcessLevelWin()
     {
         using var batch = _progressionService.SaveTogether();
-        _lifeService.AddLife(1);
+        EndFreeUndo();
+        if (_isLifeTaken)
+            _lifeService.AddLife(1);
+        _isLifeTaken = false;
         _rewardsService.ComputeLevelRewards(_progressionModel.Level);
         _progressionService.NextLevel();
     }
+
+    private void EndFreeUndo() => _progressionModel.SetCurrencyInfinite(Currency.Undo, false);
 
     private void ShowGainAtHome()
     {

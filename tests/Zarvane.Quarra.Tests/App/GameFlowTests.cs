@@ -88,19 +88,67 @@ public sealed class GameFlowTests
     public void Continuing_steps_back_and_makes_undo_free_until_the_next_level()
     {
         using var game = new MetaGame();
-        var (model, service) = (Injector.Get<GameLevelModel>(), Injector.Get<GameLevelService>());
-        Flow.GoToGame();
-        service.SetLevel(LevelSketch.Parse("012 02. 101"));
-        service.Transfer(model.LevelData.containers[0], model.LevelData.containers[1], out _);
-        model.SetGameState(GameLevelState.Locked);
+        var model = Injector.Get<GameLevelModel>();
 
-        Flow.CancelGameOver();
-        game.RunUntil(() => !model.IsUsingPerk);
+        ContinueALostLevel(game);
 
         Assert.Equal((GameLevelState.Playing, 3), (model.GameLevelState, model.LevelData.containers[0].content.Count));
         Assert.True(Saves.TryAddCurrency(Currency.Undo, -99));
         Flow.GoToGame();
         Assert.False(Saves.TryAddCurrency(Currency.Undo, -99));
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("give up")]
+    [InlineData("quit")]
+    [InlineData("home")]
+    public void The_free_undo_of_a_continue_ends_with_its_level_and_never_swallows_a_gain(string end)
+    {
+        using var game = new MetaGame();
+        var model = Injector.Get<GameLevelModel>();
+        ContinueALostLevel(game);
+        var undos = Progress.GetCurrency(Currency.Undo);
+        Assert.True(Saves.TryAddCurrency(Currency.Undo, 2) && Saves.TryAddCurrency(Currency.Undo, -1));
+        Assert.Equal(undos + 2, Progress.GetCurrency(Currency.Undo));
+
+        Action ending = end switch
+        {
+            "win" => () => model.SetGameState(GameLevelState.Win),
+            "give up" => () =>
+            {
+                model.SetGameState(GameLevelState.Locked);
+                Flow.ConfirmGameOver();
+            }
+            ,
+            "quit" => Flow.QuitGame,
+            _ => Flow.GoToHome,
+        };
+        ending();
+
+        Assert.False(Progress.IsCurrencyInfinite(Currency.Undo));
+        Assert.True(Saves.TryAddCurrency(Currency.Undo, -1));
+        Assert.Equal(undos + 1, Progress.GetCurrency(Currency.Undo));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 3)]
+    [InlineData(false, 3, 3)]
+    [InlineData(false, 0, 0)]
+    public void A_win_gives_back_only_the_life_that_its_start_took(bool isUnlimited, int lives, int livesAfterWin)
+    {
+        using var game = new MetaGame();
+        var life = Injector.Get<LifeService>();
+        life.SetLife(lives);
+        if (isUnlimited)
+            life.AddUnlimitedLiveTime(TimeSpan.FromMinutes(30));
+
+        Win();
+        Assert.Equal(livesAfterWin, Lives);
+        Flow.ConfirmWin(backToHome: false);
+        Injector.Get<GameLevelModel>().SetGameState(GameLevelState.Win);
+
+        Assert.Equal(livesAfterWin, Lives);
     }
 
     [Fact]
@@ -119,6 +167,17 @@ public sealed class GameFlowTests
         Assert.Equal(CollectionTabType.Customizables, tabs.CollectionTab);
         Assert.Equal(CustomizableType.ColorPalette, tabs.CustomizationTab);
         Assert.False(Injector.Get<RewardsModel>().HasReward);
+    }
+
+    private static void ContinueALostLevel(MetaGame game)
+    {
+        var (model, service) = (Injector.Get<GameLevelModel>(), Injector.Get<GameLevelService>());
+        Flow.GoToGame();
+        service.SetLevel(LevelSketch.Parse("012 02. 101"));
+        service.Transfer(model.LevelData.containers[0], model.LevelData.containers[1], out _);
+        model.SetGameState(GameLevelState.Locked);
+        Flow.CancelGameOver();
+        game.RunUntil(() => !model.IsUsingPerk);
     }
 
     [Fact]

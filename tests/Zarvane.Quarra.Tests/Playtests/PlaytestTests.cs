@@ -1,6 +1,7 @@
 using Quarra.Playtest.Campaigns;
 using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
+using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Progression;
@@ -38,6 +39,56 @@ public sealed class PlaytestTests
         var result = new Monkey(seed: 1, _output).Run(taps: 1500, isClassic ? ClassicSubject.Start : QuarraSubject.Start);
 
         Assert.True(result is { Errors: 0, Stuck: 0, Checks: > 0, Restarts: > 0 }, $"{result}\n{_output}");
+    }
+
+    [Fact]
+    public void Undos_earned_or_bought_after_a_continued_level_reach_the_stock_as_shown()
+    {
+        using var game = Player.At(level: 10, coins: 250, edit: progress => progress.currentXp = 200).KeepAccounts();
+        game.StartLevel().PlayIntoDeadEnd();
+        game.Tap("NoMoves/Continue");
+        var undos = game.WaitUntilStill().Amount(Currency.Undo);
+
+        game.Solve().LeaveVictory().Collect("Journey");
+        Assert.Equal(undos += 2, game.Amount(Currency.Undo));
+        game.Tap("XpClaim");
+        game.Collect("Xp");
+        Assert.Equal(undos += 2, game.Amount(Currency.Undo));
+        game.Tap("Perks");
+        game.RunFor(0.5f);
+        game.Tap("UndoStock");
+        game.Tap("PerkPopup/Confirm");
+        game.RunFor(0.5f);
+
+        Assert.Equal(undos + 1, game.Amount(Currency.Undo));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("XpClaim", "Xp reward: +2 Undo")]
+    [InlineData("UndoStock", "BuyPerk: +1 Undo")]
+    public void The_ledger_notices_a_gain_that_the_stock_does_not_receive(string button, string deal)
+    {
+        using var game = Player.At(level: 10, coins: 250, edit: progress => progress.currentXp = 200).KeepAccounts();
+        game.Progress.CurrencyAdded += (currency, amount) =>
+        {
+            if (currency == Currency.Undo && amount > 0)
+                game.Progress.SetCurrency(currency, game.Amount(currency) - amount);
+        };
+
+        if (button == "UndoStock")
+        {
+            game.Tap("Perks");
+            game.RunFor(0.5f);
+        }
+
+        game.Tap(button);
+        game.Tap(button == "XpClaim" ? "XpRewardPopup/Confirm" : "PerkPopup/Confirm");
+        game.RunFor(0.5f);
+
+        Assert.Contains(
+            game.TakeErrors(),
+            error => error.Contains(deal, StringComparison.Ordinal) && error.Contains("Undo changed by 0", StringComparison.Ordinal));
     }
 
     [Theory]

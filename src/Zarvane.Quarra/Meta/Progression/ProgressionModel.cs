@@ -53,7 +53,7 @@ public sealed class ProgressionModel
     /// <summary>With <paramref name="useDelayedValue"/> counters keep the old amount until the buffer is refilled.</summary>
     public bool TryAddCurrency(Currency currency, int amount, bool useDelayedValue = false)
     {
-        if (IsCurrencyInfinite(currency))
+        if (amount < 0 && IsCurrencyInfinite(currency))
             return true;
 
         if (!Progression.TryAddCurrency(currency, amount))
@@ -90,7 +90,7 @@ public sealed class ProgressionModel
 
     public bool IsCurrencyInfinite(Currency currency) => _infiniteCurrencies.Contains(currency);
 
-    /// <summary>An infinite currency is neither spent nor gained. The flag is not saved.</summary>
+    /// <summary>Spending an infinite currency is free; what is gained still reaches the stock. The flag is not saved.</summary>
     public void SetCurrencyInfinite(Currency currency, bool isInfinite) => SetMember(_infiniteCurrencies, currency, isInfinite);
 
     public bool HasFailedLevelOnce(int level) => Progression.failedLevels.Contains(level);
