@@ -97,6 +97,32 @@ public sealed class LevelHudTests
         Assert.False(game.QuitLevel().StartLevel().IsShown("Undo/InfiniteMarker"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Continuing_is_offered_only_when_there_is_a_move_to_undo(bool hasPoured)
+    {
+        using var game = Player.At(level: 19, coins: 250).StartLevel();
+        if (hasPoured)
+            game.PlayIntoDeadEnd();
+        else
+            game.Board.SetGameState(GameLevelState.Locked);
+        game.WaitFor("NoMoves");
+        game.RunFor(0.5f);
+
+        Assert.Equal((hasPoured, !hasPoured), (game.IsShown("NoMoves/Continue"), game.IsShown("NoMoves/NothingToUndo")));
+        if (hasPoured)
+            game.Tap("NoMoves/Continue");
+        else
+            game.TapTwice("NoMoves/GiveUp");
+        game.WaitUntilGone("NoMoves");
+        game.RunUntil(() => !game.IsChangingScene && game.WaitUntilStill().IsInLevel == hasPoured);
+
+        Assert.Equal(hasPoured ? 150 : 250 + 5, game.Coins);
+        Assert.Equal((hasPoured, hasPoured), (game.IsShown("Undo/InfiniteMarker"), game.IsInLevel));
+        Assert.False(game.IsShown("Undo/Price"));
+    }
+
     [Fact]
     public void A_player_who_cannot_pay_to_continue_gives_up_for_one_consolation()
     {

@@ -5,6 +5,7 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Meta.Buying;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Rewards.Views;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens.Actions;
@@ -27,12 +28,19 @@ internal static class NoMovesScreen
             .Named("GiveUp")
             .With(leave);
         giveUp.onClick += () => buttons.Interactable = false;
-        frame.Column(
-            PopupFrame.Stage(Picture(), height: 420),
-            PopupFrame.Paragraph(Texts.Level("no-moves.text")),
-            ContinueButton(flow),
-            giveUp,
-            Consolation());
+        var offer = PopupFrame.Paragraph(Texts.Level("no-moves.text"));
+        var nothingToUndo = PopupFrame.Paragraph(Texts.Level("no-moves.nothing-to-undo")).Named("NothingToUndo");
+        var continueButton = ContinueButton(flow);
+        frame.Column(PopupFrame.Stage(Picture(), height: 420), offer, nothingToUndo, continueButton, giveUp, Consolation());
+
+        // A continue buys an undo, which a board with no move behind it could not use.
+        var canUndo = new ActionOnPerkUsable { perk = Currency.Undo };
+        canUndo.onChanged += isUsable =>
+        {
+            offer.Object.SetActive(isUsable);
+            continueButton.Object.SetActive(isUsable);
+            nothingToUndo.Object.SetActive(!isUsable);
+        };
 
         var screen = Kit.Group("NoMoves").Hidden().With(fader).Add(Kit.Dimmer(), frame);
         var whenLocked = new ActionOnGameLevelState { value = GameLevelState.Locked };
@@ -44,7 +52,7 @@ internal static class NoMovesScreen
             window.Open();
             SoundManager.Play(Sounds.Lose);
         };
-        return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked).Add(screen);
+        return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked, canUndo).Add(screen);
     }
 
     private static Button ContinueButton(ChangeGameFlow flow)
