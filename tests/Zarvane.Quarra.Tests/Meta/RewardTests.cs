@@ -73,11 +73,13 @@ public sealed class RewardTests
     [Theory]
     [InlineData(99, 0, 0, 100, 0.99f)]
     [InlineData(150, 0, 0, 100, 1f)]
-    [InlineData(150, 1, 1, 300, 0.25f)]
+    [InlineData(150, 1, 1, 300, 0.5f)]
     [InlineData(599, 1, 1, 300, 1f)]
-    [InlineData(700, 3, 3, 600, 1f)]
+    [InlineData(450, 2, 2, 600, 0.75f)]
+    [InlineData(600, 3, 2, 600, 1f)]
+    [InlineData(700, 3, 2, 600, 1f)]
     [InlineData(50, 2, 0, 100, 0.5f)]
-    public void The_xp_bar_measures_the_level_s_own_span_and_stays_full_until_the_claim(
+    public void The_xp_bar_fills_as_its_label_reads_stays_full_until_the_claim_and_ends_on_the_last_level(
         int xp, int claimed, int level, int threshold, float progress)
     {
         using var game = WithThreeXpLevels();

@@ -1,10 +1,12 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Localization;
+using Zarvane.Engine.Storage;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Screens;
 
 namespace Zarvane.Quarra.Tests.Screens;
@@ -91,6 +93,22 @@ public sealed class CollectionPageTests
         Assert.False(game.IsShown("XpRewardPopup"));
         Assert.Equal("125", game.TextOf("TopBar/Coins"));
         Assert.Equal(("200 / 330", "3"), (game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
+    }
+
+    [Fact]
+    public void Once_every_xp_level_is_claimed_the_bar_stays_full_on_the_last_one()
+    {
+        using var game = Player.At(level: 5, edit: progress =>
+        {
+            progress.currentXp = 1635;
+            Preferences.SetInt("LastClaimedLevel", 7);
+        });
+        game.Tap("XpClaim");
+        game.Collect("Xp");
+
+        Assert.Equal(("1635 / 1635", "8"), (game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
+        Assert.Equal(1f, Injector.Get<XpService>().GetCurrentLevelInfo().Progress);
+        Assert.False(Injector.Get<XpService>().IsAnyRewardClaimable());
     }
 
     [Theory]

@@ -39,14 +39,16 @@ public sealed class XpService : Service
         return true;
     }
 
-    /// <summary>What the XP bar shows. It stays full, on the reached level, until that level's reward is claimed.</summary>
+    /// <summary>
+    /// What the XP bar shows: the total XP over the total that completes the level, and a fill that reads the same. It stays
+    /// full, on the reached level, until that level's reward is claimed, and on the last level once every one is.
+    /// </summary>
     public (int Level, int Xp, int Threshold, float Progress) GetCurrentLevelInfo()
     {
         var xp = _progressionModel.Xp;
-        var level = Math.Min(_xpModel.LastClaimedLevel, ReachedLevel);
+        var level = Math.Min(Math.Min(_xpModel.LastClaimedLevel, ReachedLevel), Settings.LevelsData.Levels.Length - 1);
         var threshold = Settings.GetXpFromLevel(level);
-        var start = Settings.GetXpFromLevel(level - 1);
-        return (level, xp, threshold, xp >= threshold ? 1f : (float)(xp - start) / (threshold - start));
+        return (level, xp, threshold, xp >= threshold ? 1f : Math.Max(xp, 0) / (float)threshold);
     }
 
     protected override Task InitializeInternal()
