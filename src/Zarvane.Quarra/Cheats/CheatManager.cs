@@ -3,11 +3,13 @@ using Zarvane.Engine.Localization;
 using Zarvane.Engine.Storage;
 using Zarvane.Quarra.App.Languages;
 using Zarvane.Quarra.Meta;
+using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
+using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
@@ -37,6 +39,8 @@ public sealed class CheatManager : InjectableBehaviour
     [Inject] private readonly RewardsService _rewardsService = null!;
     [Inject] private readonly LocalizationService _localizationService = null!;
     [Inject] private readonly TutorialModel _tutorialModel = null!;
+    [Inject] private readonly XpModel _xpModel = null!;
+    [Inject] private readonly CustomizablesService _customizablesService = null!;
 
     private int _playerProgressionIndex;
 
@@ -111,8 +115,15 @@ public sealed class CheatManager : InjectableBehaviour
             _tutorialModel.FinishTutorial();
 
         Preferences.DeleteAll();
-        _progressionModel.SetProgressionData(progressionSettings[PlayerProgressionIndex].GetDefaultProgressionData());
+        var progression = progressionSettings[PlayerProgressionIndex].GetDefaultProgressionData();
+        _progressionModel.SetProgressionData(progression);
         _progressionService.ForceSave();
+
+        // The preferences that went with the old player are what a player at this point would have: the XP levels reached
+        // are claimed, the journey has shown the way so far, and something owned is worn.
+        _xpModel.LastClaimedLevel = _metaSettingsModel.Settings.XpSettings.GetLevelFromXp(progression.currentXp);
+        _journeyModel.LastSeenLevel = progression.currentLevel;
+        _customizablesService.WearOwnedWhereNoneIsWorn();
         RefreshTutorialLocks();
     }
 
@@ -121,6 +132,7 @@ public sealed class CheatManager : InjectableBehaviour
         Preferences.DeleteAll();
         _progressionService.ClearData();
         _lifeService.ClearData();
+        _customizablesService.WearOwnedWhereNoneIsWorn();
     }
 
     public void ClearLife() => _lifeService.ClearData();

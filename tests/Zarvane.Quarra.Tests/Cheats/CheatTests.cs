@@ -5,9 +5,11 @@ using Zarvane.Engine.Input;
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Storage;
 using Zarvane.Quarra.Cheats;
+using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
 
@@ -88,6 +90,30 @@ public sealed class CheatTests
 
         game.TapOptions("ClearProgression");
         Assert.Equal((0, 200), (game.Level, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(0, "New player")]
+    [InlineData(1, "Mid-game")]
+    [InlineData(2, "Everything unlocked")]
+    public void A_preset_leaves_a_player_who_wears_what_they_own_and_has_claimed_the_xp_reached(int steps, string name)
+    {
+        using var game = Player.At(level: 4, setup: Debug);
+        game.TapOptions([.. Enumerable.Repeat("ProgressionPreset/More", steps), "LoadProgressionPreset"]);
+        Assert.Equal(name, CheatManager.Instance!.PlayerProgressionName);
+        game.Press(Key.Escape);
+
+        var (wardrobe, xp) = (Injector.Get<CustomizablesModel>(), Injector.Get<XpService>().GetCurrentLevelInfo());
+        Assert.Equal([CustomizableType.Container, CustomizableType.ColorPalette], wardrobe.allCustomizables.Keys);
+        foreach (var type in wardrobe.allCustomizables.Keys)
+            Assert.True(game.Progress.IsCustomizableUnlocked(type, wardrobe.GetSavedCustomizabledID(type)), $"{type}");
+        Assert.False(Injector.Get<XpService>().IsAnyRewardClaimable());
+        Assert.True(xp.Xp < xp.Threshold || xp.Progress == 1f, $"{xp}");
+        Assert.Equal(game.Level, Injector.Get<JourneyModel>().LastSeenLevel);
+
+        game.WaitForScene().RunUntil(() => game.CanTap("Play"));
+        game.StartLevel();
+        Assert.Empty(game.TakeErrors());
     }
 
     [Theory]

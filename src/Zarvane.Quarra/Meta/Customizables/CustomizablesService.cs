@@ -39,13 +39,18 @@ public sealed class CustomizablesService : Service
             TryAddCustomizable(catalogue, customizable.data);
 
         _customizablesModel.SetAllCustomizables(catalogue);
-        foreach (var (type, entries) in catalogue)
+        WearOwnedWhereNoneIsWorn();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Equips the first owned customizable of each type of which none is equipped, so that a board can be drawn.</summary>
+    public void WearOwnedWhereNoneIsWorn()
+    {
+        foreach (var (type, entries) in _customizablesModel.allCustomizables)
         {
             if (_customizablesModel.GetSavedCustomizabledID(type) < 0 && entries.Find(IsOwned) is { } owned)
                 _customizablesModel.SetSavedCustomizabledID(type, owned.id);
         }
-
-        return Task.CompletedTask;
     }
 
     private bool IsOwned(CustomizableData data) => _progressionModel.IsCustomizableUnlocked(data.Type, data.id);
