@@ -146,6 +146,21 @@ public sealed class CheatManager : InjectableBehaviour
 
     public void AddCurrency(Currency currency, int amount) => _progressionService.TryAddCurrency(currency, amount);
 
+    /// <summary>Books the currency display's sample gains and flies them, so that the counters end on what is stored.</summary>
+    public void PlayCurrencyGain()
+    {
+        if (Stage.Find<ShowCurrencyGain>() is not { } display)
+            return;
+
+        using (_progressionService.SaveTogether())
+        {
+            foreach (var data in display.debugGain)
+                _progressionService.TryAddCurrency(data.gain.currency, data.gain.amount, useDelayedValue: true);
+        }
+
+        display.DebugGain();
+    }
+
     public void AddLife(int amount)
     {
         if (amount < 0)

@@ -79,6 +79,9 @@ public sealed class DebugOptions
     [Option("Inventory", Order = 10)]
     public void AddCurrency() => Cheats?.AddCurrency(Currency, InventoryAmountToAdd);
 
+    [Option("Inventory", Order = 11)]
+    public void PlayCurrencyGain() => Cheats?.PlayCurrencyGain();
+
     [Option("Life", Order = 2)]
     public void AddLife() => Cheats?.AddLife(LifeAmountToAdd);
 

@@ -62,6 +62,21 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void The_gain_option_flies_its_sample_gains_and_the_counters_end_on_what_is_stored()
+    {
+        using var game = Player.At(level: 4, coins: 0, setup: Debug);
+        var flown = new List<Currency>();
+        Injector.Get<CurrencyGainModel>().CurrencyGainedFinished += data => flown.Add(data.gain.currency);
+
+        game.TapOptions("PlayCurrencyGain");
+        game.Press(Key.Escape);
+        game.RunUntil(() => flown.Count == 3 && game.AreCountersSettled);
+
+        Assert.Equal([Currency.SoftCurrency, Currency.CompletionPoint, Currency.SuperCompletionPoint], flown);
+        Assert.Equal((50, "50"), (game.Coins, game.TextOf("TopBar/Coins")));
+    }
+
+    [Fact]
     public void The_life_options_take_give_and_reset_lives()
     {
         using var game = Player.At(level: 4, setup: Debug);
