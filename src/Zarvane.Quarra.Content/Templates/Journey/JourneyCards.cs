@@ -91,7 +91,7 @@ public static class JourneyCards
             icon = Kit.Icon(null, 96).At(Anchor.Left, 76, 6),
             amountLabel = amount.Aligned(TextAlignment.Left).Sized(170, 76).Anchored(Anchor.Left, 140, 6),
             nameLabel = name.Aligned(TextAlignment.Left).Sized(330, 60).Anchored(Anchor.Left, TextX, 6),
-            amountOptions = [RewardTiles.Prefix("+")],
+            amountOptions = [RewardTiles.Gain()],
         };
         var locked = Chip(Surface.Locked, Icons.Lock).Named("Locked");
         var stop = Stop();

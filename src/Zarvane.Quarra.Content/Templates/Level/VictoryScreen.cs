@@ -60,7 +60,7 @@ internal static class VictoryScreen
             perfectCompletionDisplay = Kit.Group("PerfectCompletion").Add(TutorialParts.UnlessRewardsAreHidden(tokens)),
             footerCanvasGroup = footer,
             rewardGaugeCanvasGroup = gauge.Group,
-            rewardPrefab = () => RewardTiles.Tile("x"),
+            rewardPrefab = RewardTiles.Tile,
             container = tiles,
             nextRewardGauge = gauge.Progress,
             giftCaptions = gauge.Captions,

@@ -27,7 +27,7 @@ public static class RewardPopups
             icon = Kit.Icon(null, 240).At(-150, 0).With(Breath()),
             amountLabel = Kit.Label(TextStyle.Hero).Named("Amount").Sized(340, 160).At(160, 0),
             nameLabel = Kit.Label(TextStyle.Title.OnCream).Named("Name"),
-            amountOptions = [RewardTiles.Prefix("+")],
+            amountOptions = [RewardTiles.Gain()],
         };
         var stage = PopupFrame.Stage(FirstReward(Kit.Node("Reward", reward).Add(reward.icon, reward.amountLabel)));
 

@@ -12,13 +12,13 @@ public static class RewardTiles
     public static readonly Vector2 Size = new(248, 276);
 
     /// <summary>A hollow with a large icon over the amount.</summary>
-    public static RewardView Tile(string sign)
+    public static RewardView Tile()
     {
         var view = new RewardView
         {
             icon = Kit.Icon(null, 156).At(0, 38),
             amountLabel = Kit.Label(new TextStyle(64).OnCream).Named("Amount").Sized(224, 80).At(6, -84),
-            amountOptions = [Prefix(sign)],
+            amountOptions = [Gain()],
         };
         Kit.Inset().Named("Reward").Sized(Size).With(view, new CanvasGroup()).Add(
             Kit.Glow(Color.White.WithAlpha(0.8f), 250).At(0, 30),
@@ -44,7 +44,7 @@ public static class RewardTiles
     {
         var label = Kit.Label(style).Named("Reward");
         var glyph = new AddGlyph { Position = AmountOptionPosition.Suffix };
-        label.With(new RewardView { amountLabel = label, amountOptions = [Prefix("+"), glyph] }.As(out var view));
+        label.With(new RewardView { amountLabel = label, amountOptions = [Gain(), glyph] }.As(out var view));
         return view;
     }
 
@@ -60,7 +60,7 @@ public static class RewardTiles
     /// <summary>Pops rewards in one after another, as tiles unless their container has a look of its own.</summary>
     public static DisplayGridRewards Popping(SceneObject tiles, RewardContainer fallback) => new()
     {
-        rewardPrefab = () => Tile("+"),
+        rewardPrefab = Tile,
         container = tiles,
         fallback = fallback,
         ease = Ease.OutBack,
@@ -70,5 +70,6 @@ public static class RewardTiles
         maxScale = 1,
     };
 
-    public static AddString Prefix(string sign) => new() { value = sign, Position = AmountOptionPosition.Prefix };
+    /// <summary>The sign before every amount given, on every screen.</summary>
+    public static AddString Gain() => new() { value = "+", Position = AmountOptionPosition.Prefix };
 }

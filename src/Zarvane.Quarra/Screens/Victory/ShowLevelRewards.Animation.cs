@@ -119,6 +119,6 @@ public sealed partial class ShowLevelRewards
         Tween.Count(Object, 0, digits.Length, animationDuration, nSettled =>
         {
             var spinning = digits.Skip(nSettled).Select(_ => Rng.Range(0, 10));
-            view.amountLabel?.Text = $"x {digits[..nSettled]}{string.Concat(spinning)}";
+            view.ShowAmount($"{digits[..nSettled]}{string.Concat(spinning)}");
         }).Eased(Ease.InQuad);
 }

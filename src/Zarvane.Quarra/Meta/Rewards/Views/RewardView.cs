@@ -17,7 +17,7 @@ public sealed class RewardView : UiBehaviour
 
     public AAmountOptions[] amountOptions =
     [
-        new AddString { value = "x", Position = AmountOptionPosition.Prefix },
+        new AddString { value = "+", Position = AmountOptionPosition.Prefix },
         new AddGlyph { Position = AmountOptionPosition.Suffix },
     ];
 
@@ -30,7 +30,7 @@ public sealed class RewardView : UiBehaviour
             return;
 
         Data = data;
-        amountLabel?.Text = amountOptions.Aggregate($" {data.GetAmountString()} ", (text, option) => option.Process(text, data));
+        ShowAmount(data.GetAmountString());
         nameLabel?.Text = data.GetName();
         if (icon is not null)
         {
@@ -45,6 +45,13 @@ public sealed class RewardView : UiBehaviour
             if (model is not null)
                 cell.Set3DObject(model);
         }
+    }
+
+    /// <summary>Writes an amount of the reward shown, in the same form as its own, for a count that is still running.</summary>
+    public void ShowAmount(string amount)
+    {
+        if (Data is { } data)
+            amountLabel?.Text = amountOptions.Aggregate($" {amount} ", (text, option) => option.Process(text, data));
     }
 
     protected override void OnCreate() => Locales.SelectedChanged += Translate;
