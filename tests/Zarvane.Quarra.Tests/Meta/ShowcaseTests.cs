@@ -46,8 +46,12 @@ public sealed class ShowcaseTests
         game.Tap("Upgrade");
 
         game.WaitFor("NotEnoughCurrencyPopup");
+        game.RunFor(0.5f);
         Assert.Equal(lacking, Injector.Get<UIModel>().currencyPopupData.Currency);
         Assert.Equal(level, OnShow.Level);
+        var price = Injector.Get<CollectiblesService>().GetUpgradePrice(Injector.Get<CollectiblesModel>().SavedCollectibleID).amount;
+        Assert.StartsWith($"You need {price} <sprite", game.TextOf("NotEnoughCurrencyPopup/Needed"), StringComparison.Ordinal);
+        Assert.Equal($"{game.Amount(lacking)}", game.TextOf($"NotEnoughCurrencyPopup/{(level == 0 ? "Vouchers" : "Tokens")}"));
     }
 
     [Fact]

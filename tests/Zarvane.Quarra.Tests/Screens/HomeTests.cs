@@ -57,6 +57,7 @@ public sealed class HomeTests
 
         Assert.Equal("More coins needed", game.TextOf("NotEnoughCurrencyPopup/Title"));
         Assert.Equal("119", game.TextOf("NotEnoughCurrencyPopup/Coins"));
+        Assert.StartsWith("You need 120 <sprite", game.TextOf("NotEnoughCurrencyPopup/Needed"), StringComparison.Ordinal);
         Assert.False(game.IsShown("NotEnoughCurrencyPopup/Tokens") || game.CanTap("OutOfLivesPopup/Watch"));
 
         game.Press(Key.Escape);

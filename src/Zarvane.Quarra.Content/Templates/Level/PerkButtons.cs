@@ -29,7 +29,7 @@ internal static class PerkButtons
         };
         button.onClick += use.TryUsePerk;
         use.onFail += () => SoundManager.Play(Sounds.Refuse);
-        use.onFail += CurrencyPopups.OpenShortOf(button, Currency.SoftCurrency);
+        use.onFail += CurrencyPopups.OpenShortOf(button, Currency.SoftCurrency, () => use.Price);
         return button.With(use).Holding(use.icon).Add(use.perkCounter, use.perkBuyButton, use.infiniteMarker);
     }
 

@@ -18,7 +18,7 @@ public static class BuyButton
             .With(buy)
             .Row(36, Kit.Label(text, TextStyle.Title), buy.text);
         buy.onSuccess += () => SoundManager.Play(Sounds.Coin);
-        buy.onFail += CurrencyPopups.OpenShortOf(button, buy.Currency);
+        buy.onFail += CurrencyPopups.OpenShortOf(button, buy.Currency, buy.GetPrice);
         return button;
     }
 }

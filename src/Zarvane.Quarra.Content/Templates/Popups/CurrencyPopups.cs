@@ -18,7 +18,9 @@ namespace Zarvane.Quarra.Content.Templates.Popups;
 public static class CurrencyPopups
 {
     /// <summary>For a price that the player cannot pay: says how to earn more.</summary>
-    public static Action OpenShortOf(SceneObject owner, Currency currency) => Wire(owner, ShortOf(currency), NotEnoughCurrency);
+    /// <param name="price">The price that was refused, read at the moment of the tap.</param>
+    public static Action OpenShortOf(SceneObject owner, Currency currency, Func<int> price) =>
+        Wire(owner, ShortOf(currency), NotEnoughCurrency, price);
 
     public static CurrencyPopupData ShortOf(Currency currency) =>
         new(currency, MetaContent.InfoOf(currency).description, Texts.Menu($"short.{currency}"));
@@ -36,9 +38,9 @@ public static class CurrencyPopups
     private static CurrencyPopupData About(Currency currency) =>
         new(currency, MetaContent.InfoOf(currency).description, MetaContent.InfoOf(currency).name);
 
-    private static Action Wire(SceneObject owner, CurrencyPopupData data, Func<Popup> template)
+    private static Action Wire(SceneObject owner, CurrencyPopupData data, Func<Popup> template, Func<int>? price = null)
     {
-        var (subject, opener) = (new SetCurrencyPopupData { data = data }, PopupFrame.Opener(template));
+        var (subject, opener) = (new SetCurrencyPopupData { data = data, needed = price }, PopupFrame.Opener(template));
         owner.With(subject, opener);
         return (Action)subject.Set + opener.Open;
     }
@@ -66,14 +68,17 @@ public static class CurrencyPopups
         var picture = Kit.Icon(null, 230).At(0, 44).With(new BreathingImageBounce { minScale = 0.96f, maxScale = 1.04f });
         var counters = MetaContent.Currencies().currencies.Select(info => Counters.Of(info.type).At(18, -128)).ToArray();
         var content = PopupFrame.Paragraph().Named("Content");
+        var needed = Kit.Label(TextStyle.Heading.OnCream).Named("Needed");
 
         var close = Kit.CloseButton().With(new ClickOnEscape());
         var frame = Kit.Popup(close: close)
-            .Column(PopupFrame.Stage(picture).Add(counters.Select(counter => counter.Object)), content, action);
+            .Column(PopupFrame.Stage(picture).Add(counters.Select(counter => counter.Object)), content, needed, action);
         var popup = new CurrencyPopup
         {
             titleLabel = frame.Label,
             contentLabel = content,
+            neededLabel = needed,
+            neededText = Texts.Menu("short.needed"),
             currencyImage = picture,
             currencies = [.. counters.Select(counter => counter.Object.Get<DisplayPlayerCurrency>())],
         };

@@ -37,7 +37,8 @@ public sealed class UsePerkButton : InjectableBehaviour
     /// <summary>Raised when there is neither stock nor enough coins.</summary>
     public event Action? onFail;
 
-    private int Price => _metaSettingsModel.Settings.SoftCurrencyPriceSettings.GetPriceToBuy(perkType);
+    /// <summary>In coins, for one perk bought and used at once.</summary>
+    public int Price => _metaSettingsModel.Settings.SoftCurrencyPriceSettings.GetPriceToBuy(perkType);
 
     public void Render()
     {

@@ -8,7 +8,10 @@ public sealed class SetCurrencyPopupData : InjectableBehaviour
 {
     public required CurrencyPopupData data;
 
+    /// <summary>The price asked at the moment of the tap, which the popup shows beside what the player has.</summary>
+    public Func<int>? needed;
+
     [Inject] private readonly UIModel _uiModel = null!;
 
-    public void Set() => _uiModel.SetCurrencyPopupData(data);
+    public void Set() => _uiModel.SetCurrencyPopupData(needed is null ? data : data with { Needed = needed() });
 }

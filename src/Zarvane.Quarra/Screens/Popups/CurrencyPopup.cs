@@ -1,4 +1,5 @@
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta;
@@ -13,6 +14,12 @@ public sealed class CurrencyPopup : Popup
     public required Label contentLabel;
     public required Image currencyImage;
 
+    /// <summary>Says what a refused price was, when there was one.</summary>
+    public Label? neededLabel;
+
+    /// <summary>Takes the price, followed by the currency's glyph.</summary>
+    public LocalizedString neededText;
+
     /// <summary>Only the counter of the popup's currency is shown.</summary>
     public DisplayPlayerCurrency[] currencies = [];
 
@@ -25,7 +32,10 @@ public sealed class CurrencyPopup : Popup
         var data = _uiModel.currencyPopupData;
         titleLabel.Text = data.Title.Get();
         contentLabel.Text = data.Content.Get();
-        currencyImage.Sprite = _metaSettingsModel.Settings.CurrencySettings.GetCurrencyInfo(data.Currency).sprite;
+        var settings = _metaSettingsModel.Settings.CurrencySettings;
+        currencyImage.Sprite = settings.GetCurrencyInfo(data.Currency).sprite;
+        neededLabel?.Object.SetActive(data.Needed > 0);
+        neededLabel?.Text = neededText.Get($"{data.Needed} {settings.GetCurrencyGlyph(data.Currency)}");
         foreach (var counter in currencies)
             counter.Object.SetActive(counter.Currency == data.Currency);
     }

@@ -70,10 +70,10 @@ public sealed class UpgradeCollectible : InjectableBehaviour
         if (state is CollectibleState.None or CollectibleState.Full)
             return;
 
-        var currency = _collectiblesService.GetUpgradePrice(ID).currency;
+        var (currency, price) = _collectiblesService.GetUpgradePrice(ID);
         _uiModel.SetCurrencyPopupData(state == CollectibleState.Upgradable
-            ? new CurrencyPopupData(currency, notEnoughtCompletionPoint, notEnoughtCompletionPointTitle)
-            : new CurrencyPopupData(currency, notEnoughtSuperCompletionPoint, notEnoughtSuperCompletionPointTitle));
+            ? new CurrencyPopupData(currency, notEnoughtCompletionPoint, notEnoughtCompletionPointTitle, price)
+            : new CurrencyPopupData(currency, notEnoughtSuperCompletionPoint, notEnoughtSuperCompletionPointTitle, price));
         _popupModel.OpenPopup(new PopupData { popupTemplate = notEnoughPopup });
     }
 
