@@ -6,6 +6,7 @@ using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Screens;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Tests.Screens;
@@ -187,13 +188,17 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void Tabs_wear_a_dot_while_an_upgrade_can_be_paid_for()
+    public void Tabs_wear_a_dot_while_an_upgrade_can_be_paid_for_and_their_page_is_not_the_one_shown()
     {
         using var game = Player.At(level: 5);
         Assert.False(game.IsShown("CollectionTab/Dot") || game.IsShown("HomeTab/Dot"));
 
         game.Progress.SetCurrency(Currency.CompletionPoint, 500);
+        Assert.True(game.IsShown("CollectionTab/Dot") && !game.IsShown("HomeTab/Dot"));
+        game.GoTo(PrimaryScreenType.Journey);
         Assert.True(game.IsShown("CollectionTab/Dot") && game.IsShown("HomeTab/Dot"));
+        game.GoTo(PrimaryScreenType.Collection);
+        Assert.True(!game.IsShown("CollectionTab/Dot") && game.IsShown("HomeTab/Dot"));
 
         game.Progress.SetCurrency(Currency.CompletionPoint, 0);
         Assert.False(game.IsShown("CollectionTab/Dot"));

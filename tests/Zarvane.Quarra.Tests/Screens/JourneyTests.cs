@@ -28,6 +28,7 @@ public sealed class JourneyTests
 
         Assert.Equal("+ 50", game.TextOf("JourneyRewardPopup/Amount").Trim());
         AssertCursorOn(game, 6);
+        Assert.False(game.IsShown("Milestone6/Claimed"));
         game.TapTwice("JourneyRewardPopup/Confirm");
         game.RunUntil(() => game.AreCountersSettled);
 

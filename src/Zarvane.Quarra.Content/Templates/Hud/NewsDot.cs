@@ -1,5 +1,7 @@
 using Zarvane.Common.Decorations;
+using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Badges;
+using Zarvane.Quarra.Screens.Flags;
 using Zarvane.UiKit;
 
 namespace Zarvane.Quarra.Content.Templates.Hud;
@@ -18,5 +20,14 @@ public static class NewsDot
         badge.disabled += () => dot.Object.SetActive(false);
         badge.animateEnable += pop.PlayScaleAnimation;
         return Kit.Node("News").Stretch().With(badge).Add(dot);
+    }
+
+    /// <summary>The dot of a page's tab, which has nothing to point at while that page is the one shown.</summary>
+    public static SceneObject ForTab(PrimaryScreenType page, params ANotificationProvider[] providers)
+    {
+        var news = For(providers);
+        var shown = new ActionOnPrimaryScreen { value = page };
+        shown.onChanged += isShown => news.SetActive(!isShown);
+        return Kit.Node("Tab").Stretch().With(shown).Add(news);
     }
 }

@@ -56,7 +56,7 @@ public static class FooterBar
     {
         var background = Kit.Image(Unselected).Anchored(Anchor.Bottom, 0, -20);
         var label = Kit.Label(Texts.Menu($"tab.{screen}"), TextStyle.Body.On(ButtonStyle.Amber)).Sized(260, 64).At(0, -38);
-        var icon = Kit.Icon(picture, 116).At(0, -25).Add(NewsDot.For(news));
+        var icon = Kit.Icon(picture, 116).At(0, -25).Add(NewsDot.ForTab(screen, news));
         var tab = new FooterElement
         {
             PrimaryScreen = screen,

@@ -1,6 +1,7 @@
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Meta.Rewards.Views;
 
 namespace Zarvane.Quarra.Meta.Journey.Views;
@@ -15,6 +16,7 @@ public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMi
     public SceneObject? lockedMarker;
 
     [Inject] private readonly ProgressionModel _progressionModel = null!;
+    [Inject] private readonly RewardsModel _rewardsModel = null!;
 
     /// <summary>Raised with the markers, for what a marker cannot swap: the colour of a text.</summary>
     public event Action<bool>? onClaimedShown;
@@ -42,9 +44,25 @@ public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMi
         onClaimedShown?.Invoke(state == RewardState.Claimed);
     }
 
-    protected override void OnStart() => _progressionModel.ProgressionChanged += RenderRewardState;
+    // The claim is saved the moment the milestone is granted; the player has collected it once its popup is confirmed.
+    private bool IsBeingCollected =>
+        _rewardsModel is { Origin: RewardBundleOrigin.Journey, RewardBundle: { } bundle } && bundle == Data?.RewardBundle;
 
-    protected override void OnDestroy() => _progressionModel.ProgressionChanged -= RenderRewardState;
+    protected override void OnStart()
+    {
+        _progressionModel.ProgressionChanged += RenderRewardState;
+        _rewardsModel.Changed += RenderRewardState;
+    }
 
-    private void RenderRewardState() => SetRewardState(_progressionModel.GetRewardState(Level));
+    protected override void OnDestroy()
+    {
+        _progressionModel.ProgressionChanged -= RenderRewardState;
+        _rewardsModel.Changed -= RenderRewardState;
+    }
+
+    private void RenderRewardState()
+    {
+        var state = _progressionModel.GetRewardState(Level);
+        SetRewardState(state == RewardState.Claimed && IsBeingCollected ? RewardState.Claimable : state);
+    }
 }
