@@ -12,5 +12,12 @@ public sealed class CheatShots : IShotSet
         album.Snap("options");
         game.ScrollTo("DebugOptions/ClearPrefs");
         album.Snap("options-end");
+
+        game.TapOptions("ProgressionPreset/More", "LoadProgressionPreset");
+        game.Press(Key.Escape);
+        album.Snap(game, "mid-game");
+        game.TapOptions("PlayCurrencyGain");
+        game.Press(Key.Escape);
+        album.Snap(game, "gain", 0.9f);
     }
 }

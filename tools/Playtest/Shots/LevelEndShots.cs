@@ -1,5 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Quarra.Playtest.Shots;
 
@@ -27,6 +28,9 @@ public sealed class LevelEndShots : IShotSet
         album.Snap(game, "no-moves", 0.6f);
         game.Tap("Continue");
         album.Snap(game, "continued", 0.8f);
+
+        game.QuitLevel().StartLevel().Board.SetGameState(GameLevelState.Locked);
+        album.Snap(game, "nothing-to-undo", 0.6f);
     }
 
     private static void Win(Album album)

@@ -30,13 +30,14 @@ internal static class NoMovesScreen
         giveUp.onClick += () => buttons.Interactable = false;
         var offer = PopupFrame.Paragraph(Texts.Level("no-moves.text"));
         var nothingToUndo = PopupFrame.Paragraph(Texts.Level("no-moves.nothing-to-undo")).Named("NothingToUndo");
-        var continueButton = ContinueButton(flow);
-        frame.Column(PopupFrame.Stage(Picture(), height: 420), offer, nothingToUndo, continueButton, giveUp, Consolation());
+        var (continueButton, undo) = (ContinueButton(flow), EndlessUndo());
+        frame.Column(PopupFrame.Stage(Picture(undo), height: 420), offer, nothingToUndo, continueButton, giveUp, Consolation());
 
         // A continue buys an undo, which a board with no move behind it could not use.
         var canUndo = new ActionOnPerkUsable { perk = Currency.Undo };
         canUndo.onChanged += isUsable =>
         {
+            undo.SetActive(isUsable);
             offer.Object.SetActive(isUsable);
             continueButton.Object.SetActive(isUsable);
             nothingToUndo.Object.SetActive(!isUsable);
@@ -63,15 +64,19 @@ internal static class NoMovesScreen
     }
 
     /// <summary>Two tubes that are stuck, and the endless undo that frees them.</summary>
-    private static SceneObject Picture() =>
+    private static SceneObject Picture(SceneObject undo) =>
         Kit.Node("Picture").Add(
             Kit.Box(Color.Hex(0xC27F48), Color.Hex(0x8A4E3A), 22).Edged(Palette.Ink, 5).Sized(340, 44).At(-180, -160),
             Kit.Image(Tube(Sky, Yellow, Pink, Red)).Sized(115, 360).At(-250, 20),
             Kit.Image(Tube(Orange, Blue, Teal, Yellow)).Sized(115, 360).At(-110, 20),
-            Kit.Icon(Icons.Undo, 250)
-                .At(180, 10)
-                .With(new BreathingImageBounce { minScale = 0.95f, maxScale = 1.04f })
-                .Add(PerkButtons.InfiniteBadge(112).At(Anchor.BottomRight, -20, 20)));
+            undo);
+
+    /// <summary>The endless undo that a continue buys.</summary>
+    private static SceneObject EndlessUndo() =>
+        Kit.Icon(Icons.Undo, 250)
+            .At(180, 10)
+            .With(new BreathingImageBounce { minScale = 0.95f, maxScale = 1.04f })
+            .Add(PerkButtons.InfiniteBadge(112).At(Anchor.BottomRight, -20, 20));
 
     private static SceneObject Consolation()
     {
