@@ -26,7 +26,7 @@ public sealed class JourneyTests
         game.WinIntoJourney();
         Assert.True(Ui is { BlockClick: true, PrimaryScreenNavigationLocked: true });
 
-        Assert.Equal("+ 50", game.TextOf("JourneyRewardPopup/Amount").Trim());
+        Assert.Equal("+50", game.TextOf("JourneyRewardPopup/Amount"));
         AssertCursorOn(game, 6);
         Assert.False(game.IsShown("Milestone6/Claimed"));
         game.TapTwice("JourneyRewardPopup/Confirm");

@@ -128,7 +128,7 @@ public sealed class LevelHudTests
     {
         using var game = Player.At(level: 19, coins: 99);
         game.StartLevel().PlayIntoDeadEnd();
-        Assert.StartsWith("+ 5 <sprite", game.TextOf("NoMoves/Reward"));
+        Assert.StartsWith("+5 <sprite", game.TextOf("NoMoves/Reward"));
 
         game.Tap("NoMoves/Continue");
         game.Tap("NotEnoughCurrencyPopup/Close");

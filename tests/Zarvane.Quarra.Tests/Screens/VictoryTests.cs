@@ -24,7 +24,7 @@ public sealed class VictoryTests
 
         game.WaitFor("Victory/Next");
         Assert.Equal("Perfect!", Praise(game));
-        Assert.Equal(["+ 20 ", "+ 5 ", "+ 10 "], game.WaitFor("Victory/Rewards").Children.Select(TextBelow));
+        Assert.Equal(["+20", "+5", "+10"], game.WaitFor("Victory/Rewards").Children.Select(TextBelow));
         Assert.Matches(@"Better than .*\d\d\.\d\d%", game.TextOf("BetterThan"));
         Assert.Equal((120, "100"), (game.Coins, game.TextOf("LevelBar/Coins")));
 
@@ -85,7 +85,7 @@ public sealed class VictoryTests
         game.TapTwice("Double");
         game.Tap("AdCard/Continue");
         game.RunFor(10f);
-        Assert.Equal((140, "+ 40 "), (game.Coins, game.TextOf("Victory/Rewards")));
+        Assert.Equal((140, "+40"), (game.Coins, game.TextOf("Victory/Rewards")));
         Assert.False(game.CanTap("Double"));
 
         game.LeaveVictory("Home");

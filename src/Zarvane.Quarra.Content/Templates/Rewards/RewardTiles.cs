@@ -70,6 +70,6 @@ public static class RewardTiles
         maxScale = 1,
     };
 
-    /// <summary>The sign before every amount given, on every screen.</summary>
+    /// <summary>The sign before every amount given, on every screen, written against it: "+20".</summary>
     public static AddString Gain() => new() { value = "+", Position = AmountOptionPosition.Prefix };
 }

@@ -51,7 +51,7 @@ public sealed class RewardView : UiBehaviour
     public void ShowAmount(string amount)
     {
         if (Data is { } data)
-            amountLabel?.Text = amountOptions.Aggregate($" {amount} ", (text, option) => option.Process(text, data));
+            amountLabel?.Text = amountOptions.Aggregate(amount, (text, option) => option.Process(text, data));
     }
 
     protected override void OnCreate() => Locales.SelectedChanged += Translate;
