@@ -3,6 +3,7 @@ using Zarvane.Engine.Localization;
 using Zarvane.Engine.Storage;
 using Zarvane.Quarra.App.Languages;
 using Zarvane.Quarra.Meta;
+using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
@@ -41,6 +42,7 @@ public sealed class CheatManager : InjectableBehaviour
     [Inject] private readonly TutorialModel _tutorialModel = null!;
     [Inject] private readonly XpModel _xpModel = null!;
     [Inject] private readonly CustomizablesService _customizablesService = null!;
+    [Inject] private readonly CollectiblesService _collectiblesService = null!;
 
     private int _playerProgressionIndex;
 
@@ -114,15 +116,16 @@ public sealed class CheatManager : InjectableBehaviour
         if (_tutorialModel.IsInTutorial)
             _tutorialModel.FinishTutorial();
 
+        // The preferences that went with the old player become what a player at this point would have: the XP levels
+        // reached are claimed and the journey has shown the way so far, before the screens hear of the new progress; then
+        // something owned is worn.
         Preferences.DeleteAll();
         var progression = progressionSettings[PlayerProgressionIndex].GetDefaultProgressionData();
-        _progressionModel.SetProgressionData(progression);
-        _progressionService.ForceSave();
-
-        // The preferences that went with the old player are what a player at this point would have: the XP levels reached
-        // are claimed, the journey has shown the way so far, and something owned is worn.
         _xpModel.LastClaimedLevel = _metaSettingsModel.Settings.XpSettings.GetLevelFromXp(progression.currentXp);
         _journeyModel.LastSeenLevel = progression.currentLevel;
+        _progressionModel.SetProgressionData(progression);
+        _progressionService.ForceSave();
+        _collectiblesService.RepairSelection();
         _customizablesService.WearOwnedWhereNoneIsWorn();
         RefreshTutorialLocks();
     }
@@ -132,6 +135,7 @@ public sealed class CheatManager : InjectableBehaviour
         Preferences.DeleteAll();
         _progressionService.ClearData();
         _lifeService.ClearData();
+        _collectiblesService.RepairSelection();
         _customizablesService.WearOwnedWhereNoneIsWorn();
     }
 

@@ -101,7 +101,7 @@ public sealed class CollectiblesService : Service
     }
 
     /// <summary>The selection is a preference and ownership is in the save file, so the two can disagree.</summary>
-    private void RepairSelection()
+    public void RepairSelection()
     {
         if (_collectiblesModel.SavedCollectibleID < 0)
         {
