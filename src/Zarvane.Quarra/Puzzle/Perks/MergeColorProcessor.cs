@@ -35,6 +35,7 @@ public sealed class MergeColorProcessor : PerkProcessor
         Log.Info($"merge colors {merge.id0} and {merge.id1}");
 
         RecolorUnits(level, merge);
+        model.LevelProcessor.MarkFinishedContainers();
         RecolorLocks(level, merge);
         _customizablesModel.GetCurrentColorPalette().MergeColor(merge.id0, merge.id1);
         _hasBeenUsedOnce = true;
@@ -45,7 +46,7 @@ public sealed class MergeColorProcessor : PerkProcessor
             model.SetLevelData(level);
     }
 
-    private void RecolorUnits(LevelData level, MergeColorData merge)
+    private static void RecolorUnits(LevelData level, MergeColorData merge)
     {
         foreach (var container in level.containers)
         {
@@ -54,9 +55,6 @@ public sealed class MergeColorProcessor : PerkProcessor
                 if (merge.Includes(unit.id))
                     unit.SetId(merge.resultId);
             }
-
-            if (model.LevelProcessor.IsContainerFinished(container))
-                container.SetFinished(true);
         }
     }
 

@@ -26,6 +26,9 @@ public sealed class UndoProcessor : PerkProcessor
     {
         var transfer = _transfers.Pop();
         Undo(model.LevelData, transfer);
+
+        // The refilled source may be complete now, when a merge has recoloured it since the move.
+        model.LevelProcessor.MarkFinishedContainers();
         model.DispatchTransfer(transfer.Reverse(), TransferType.Undo);
         return Task.CompletedTask;
     }
