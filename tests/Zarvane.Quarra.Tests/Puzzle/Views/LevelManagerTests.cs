@@ -1,7 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Ui;
-using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
