@@ -35,7 +35,6 @@ public sealed class MergeColorProcessor : PerkProcessor
         Log.Info($"merge colors {merge.id0} and {merge.id1}");
 
         RecolorUnits(level, merge);
-        model.LevelProcessor.MarkFinishedContainers();
         RecolorLocks(level, merge);
         _customizablesModel.GetCurrentColorPalette().MergeColor(merge.id0, merge.id1);
         _hasBeenUsedOnce = true;
@@ -46,7 +45,7 @@ public sealed class MergeColorProcessor : PerkProcessor
             model.SetLevelData(level);
     }
 
-    private static void RecolorUnits(LevelData level, MergeColorData merge)
+    private void RecolorUnits(LevelData level, MergeColorData merge)
     {
         foreach (var container in level.containers)
         {
@@ -55,6 +54,9 @@ public sealed class MergeColorProcessor : PerkProcessor
                 if (merge.Includes(unit.id))
                     unit.SetId(merge.resultId);
             }
+
+            if (model.LevelProcessor.IsContainerFinished(container))
+                container.SetFinished(true);
         }
     }
 

@@ -84,19 +84,6 @@ public sealed class LevelProcessor
     public bool IsContainerFinished(ContainerData to) =>
         to.GetState() == ContainerState.FullWithSameColor && to.maxCapacity == _capacityToFinish;
 
-    /// <summary>
-    /// Marks every container that has become complete without a move into it, as a perk can make one: a merge recolours
-    /// units in place, and an undo refills a move's source.
-    /// </summary>
-    public void MarkFinishedContainers()
-    {
-        foreach (var container in _level.containers)
-        {
-            if (IsContainerFinished(container))
-                container.SetFinished(true);
-        }
-    }
-
     /// <summary>Judges the level and leaves it exactly as it was.</summary>
     public GameLevelState CheckGameResult()
     {

@@ -82,10 +82,10 @@ public sealed class LevelManagerTests : IDisposable
         _game.ShowBoard(board);
         Tap(tapped);
 
-        _game.UsePerk(perk).WaitUntilStill().Step();
+        _game.UsePerk(perk).WaitUntilStill().RunFor(2f);
 
         Assert.Equal(selected, Array.IndexOf(_game.Board.LevelData.containers, _game.Board.SelectedContainer));
-        Assert.Equal(selected >= 0, Views[tapped].facade.Lift != Vector3.Zero);
+        BoardAssert.SettlesOnItsData(_game);
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class PourTests : IDisposable
     [Fact]
     public void An_undo_after_a_merge_pours_the_merged_colour()
     {
-        _game.ShowBoard("0101 0... ....");
+        _game.ShowBoard("0101 0011 ....");
         StartPour(0, 2);
         _game.WaitUntilStill().UsePerk(Currency.MergeColor).WaitUntilStill().UsePerk(Currency.Undo);
 
