@@ -24,12 +24,16 @@ public sealed class GameLevelService : Service
     private int _boardRevision;
     private bool _isWinAnnounced;
 
+    // A won board stays won, since a finished container gives nothing: from the winning move on, no perk is offered.
+    private bool _isWon;
+
     /// <summary>Installs a level with fresh perks. Setting the state to Playing is up to the game flow.</summary>
     public void SetLevel(LevelData levelData)
     {
         _model.SetLevelData(levelData);
         _model.GameMoves = 0;
         _isWinAnnounced = false;
+        _isWon = false;
 
         foreach (var perk in _perks.Values)
             perk.Dispose();
@@ -58,7 +62,7 @@ public sealed class GameLevelService : Service
     /// <summary>Judges the level. A win or a dead end is announced after a pause, unless the board changes meanwhile.</summary>
     public void ConfirmTransfer() => AnnounceResult().Forget();
 
-    public bool CanUsePerk(Currency perk) => _perks.TryGetValue(perk, out var processor) && processor.CanProcess();
+    public bool CanUsePerk(Currency perk) => !_isWon && _perks.TryGetValue(perk, out var processor) && processor.CanProcess();
 
     /// <summary>Runs a perk and then judges the level. Paying for it is up to the caller.</summary>
     public void UsePerk(Currency perk) => RunPerk(perk).Forget();
@@ -84,6 +88,8 @@ public sealed class GameLevelService : Service
         if (result == GameLevelState.Playing)
             return;
 
+        _isWon |= result == GameLevelState.Win;
+
         var judgedRevision = _boardRevision;
         await Wait.Seconds(ResultDelay);
         var hasLeft = _model.LevelView is { IsAlive: false };
@@ -96,6 +102,9 @@ public sealed class GameLevelService : Service
 
     private async Task RunPerk(Currency perk)
     {
+        if (_isWon)
+            return;
+
         _model.SetIsUsingPerk(true);
         try
         {

@@ -5,6 +5,9 @@ using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Puzzle;
+using Zarvane.Quarra.Puzzle.Levels;
+using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens;
 
 namespace Zarvane.Quarra.Tests.Playtests;
@@ -95,6 +98,7 @@ public sealed class PlaytestTests
     [InlineData("log", 1, 0)]
     [InlineData("debt", 1, 0)]
     [InlineData("blocked screen", 0, 1)]
+    [InlineData("false dead end", 1, 0)]
     public void The_monkey_notices_a_broken_game(string fault, int errors, int stuck)
     {
         var result = new Monkey(seed: 1, _output).Run(taps: 1, random =>
@@ -104,11 +108,20 @@ public sealed class PlaytestTests
                 Log.Error("Something failed.");
             else if (fault == "debt")
                 Injector.Get<ProgressionModel>().SetCurrency(Currency.SoftCurrency, -1);
+            else if (fault == "false dead end")
+                AnnounceDeadEnd(LevelSketch.Parse("0... 000."));
             else
                 Injector.Get<UIModel>().SetBlockClick(true);
             return subject;
         });
 
         Assert.Equal((errors, stuck), (result.Errors, result.Stuck));
+    }
+
+    private static void AnnounceDeadEnd(LevelData level)
+    {
+        Injector.Get<GameLevelModel>().SetLevelData(level);
+        Injector.Get<GameLevelModel>().SetGameState(GameLevelState.Locked);
+        Injector.Get<GameLevelModel>().SetGameState(GameLevelState.Playing);
     }
 }

@@ -29,15 +29,23 @@ public sealed class GameLevelServiceTests
         Assert.Equal([GameLevelState.Win, GameLevelState.Playing], game.States);
     }
 
-    [Fact]
-    public void A_perk_during_the_pause_does_not_cost_the_win()
+    [Theory]
+    [InlineData(Currency.Undo)]
+    [InlineData(Currency.AddContainer)]
+    [InlineData(Currency.MergeColor)]
+    public void No_perk_is_offered_or_used_between_the_winning_move_and_the_win(Currency perk)
     {
-        using var game = new PuzzleSandbox("000. 0...");
-        game.Pour(0, 1);
+        using var game = new PuzzleSandbox("00.. 00.. 1... ....");
+        game.Pour(2, 3);
+        Assert.True(game.Service.CanUsePerk(perk));
 
-        game.Use(Currency.AddContainer);
+        game.Pour(0, 1);
+        var board = game.Board;
+        Assert.False(game.Service.CanUsePerk(perk));
+        game.Use(perk);
         game.WaitOutResult();
 
+        Assert.Equal(board, game.Board);
         Assert.Equal([GameLevelState.Win], game.States);
     }
 

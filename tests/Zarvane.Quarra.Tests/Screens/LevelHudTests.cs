@@ -50,6 +50,31 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void Between_the_winning_pour_and_the_victory_the_perks_neither_sell_nor_spend()
+    {
+        using var game = Player.At(level: 10, coins: 500, edit: saved => saved.SetCurrency(Currency.Undo, 2)).StartLevel();
+        foreach (var (from, to) in game.FindSolution())
+            game.Pour(from, to);
+        game.RunFor(0.1f);
+        List<Currency> used = [];
+        game.Board.PerkUsed += used.Add;
+        Currency[] perks = [Currency.Undo, Currency.MergeColor, Currency.AddContainer];
+        int[] Owned() => [game.Coins, .. perks.Select(game.Amount)];
+        var owned = Owned();
+
+        foreach (var perk in perks)
+        {
+            Assert.False(game.CanTap($"{perk}"));
+            game.TapAt(Driver.PointOf(game.FindAll($"{perk}").First(Driver.IsVisible)));
+        }
+
+        Assert.Equal(GameLevelState.Playing, game.Board.GameLevelState);
+        Assert.Empty(used);
+        Assert.Equal(owned, Owned());
+        game.RunUntil(() => game.Board.GameLevelState == GameLevelState.Win);
+    }
+
+    [Fact]
     public void A_perk_that_cannot_be_paid_is_refused_with_an_explanation()
     {
         using var game = Player.At(level: 10, coins: 89, edit: saved => saved.SetCurrency(Currency.AddContainer, 0));

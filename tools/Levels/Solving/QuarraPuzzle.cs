@@ -10,11 +10,17 @@ public sealed class QuarraPuzzle : IPuzzle
 
     // What each scratch container holds now. Neighbouring positions share most tubes, so few need refilling.
     private readonly Tube?[] _loaded;
+    private readonly bool _heedsDeadEnds;
     private GameLevelState? _state;
 
     /// <param name="level">In any state of play. It is left untouched.</param>
-    public QuarraPuzzle(LevelData level)
+    /// <param name="heedsDeadEnds">
+    /// Whether a board that the game judges locked ends the play, as it does for a player. Without it, every legal move is
+    /// offered until a win, which shows whether such a verdict was right.
+    /// </param>
+    public QuarraPuzzle(LevelData level, bool heedsDeadEnds = true)
     {
+        _heedsDeadEnds = heedsDeadEnds;
         Start = new Position(Array.ConvertAll(level.containers, Tube.Of));
         _scratch = Array.ConvertAll(level.containers, _ => new ContainerData());
         _loaded = new Tube?[_scratch.Length];
@@ -29,7 +35,8 @@ public sealed class QuarraPuzzle : IPuzzle
     public List<Move> GetMoves(Position position)
     {
         List<Move> moves = [];
-        if (Judge(position) != GameLevelState.Playing)
+        var state = Judge(position);
+        if (state == GameLevelState.Win || (_heedsDeadEnds && state == GameLevelState.Locked))
             return moves;
 
         for (var to = 0; to < _scratch.Length; to++)

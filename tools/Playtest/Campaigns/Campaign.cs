@@ -1,3 +1,4 @@
+using Quarra.Playtest.Audits;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta;
@@ -13,6 +14,8 @@ public sealed class Campaign(Player player)
 {
     /// <summary>Past the end of the list of levels, and of the journey.</summary>
     public const int FullLength = 125;
+
+    private readonly VerdictAudit _verdicts = new();
 
     private static IEnumerable<CollectibleData> Collectibles => Injector.Get<CollectiblesModel>().MilestoneToCollectible.Values;
 
@@ -58,8 +61,10 @@ public sealed class Campaign(Player player)
     /// <summary>Wins the next level from wherever the game is, and spends what that has earned.</summary>
     public void PlayLevel()
     {
+        _verdicts.Prove();
         WinLevel();
         RunErrands();
+        _verdicts.Prove();
     }
 
     private static int UpgradesLeft() => Collectibles.Sum(collectible =>
@@ -84,7 +89,9 @@ public sealed class Campaign(Player player)
             {
                 var moves = player.Board.GameMoves;
                 player.StartPour(move);
-                if (player.Board.GameMoves == moves || !player.WaitUntilStill().IsFreeToPour)
+                var isMade = player.Board.GameMoves > moves;
+                _verdicts.Prove(player.WaitUntilStill());
+                if (!isMade || !player.IsFreeToPour)
                     break;
             }
 

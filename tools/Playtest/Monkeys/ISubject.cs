@@ -30,4 +30,9 @@ public interface ISubject
     /// <summary>Finds the way into a level as a sensible player would, pours there, and checks the counters on the way.</summary>
     /// <exception cref="TimeoutException">The game is stuck.</exception>
     void ProvePlayable();
+
+    /// <summary>Throws when the game judged a board wrongly since the last call. Quick: it runs nothing.</summary>
+    void ProveVerdicts()
+    {
+    }
 }

@@ -34,6 +34,7 @@ public sealed class Monkey(int seed, TextWriter output)
             throw new InvalidOperationException($"Logged: {complaint}");
         if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
             throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");
+        subject.ProveVerdicts();
     }
 
     /// <summary>A division by a frame of no length can leave an object without a place or a size, and so unseen.</summary>

@@ -1,4 +1,5 @@
 using Quarra.Levels.Solving;
+using Quarra.Playtest.Audits;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Content.Settings;
@@ -20,6 +21,8 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
 
     private static readonly string[] LaterTutorials =
         ["upgrade1", "undo", "extraTube", "merge", "hiddenColors", "colorLocks", "customizable"];
+
+    private readonly VerdictAudit _verdicts = new();
 
     public Driver Game => player;
 
@@ -85,8 +88,11 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
 
     public Vector2 PointOfContainer(int index) => player.PointOfContainer(index);
 
+    public void ProveVerdicts() => _verdicts.Prove();
+
     public void ProvePlayable()
     {
+        _verdicts.Prove(player);
         if (player.Tutorial is { IsInTutorial: true, CurrentTutorialName: not "ftue" and var tutorial })
             player.FindTheWayTo(() => HasLeft(tutorial));
 

@@ -1,8 +1,9 @@
 using Quarra.Playtest.Players;
+using Zarvane.Quarra.Meta.Inventory;
 
 namespace Quarra.Playtest.Shots;
 
-/// <summary>A pour at five moments on each skin, and pours that meet.</summary>
+/// <summary>A pour at five moments on each skin, pours that meet, and the way back of a merged pour.</summary>
 public sealed class PourShots : IShotSet
 {
     private const string Level = "4033 1?2?61 .... 93.. 888. 2156 6?1?2?9 8... 2050 ....";
@@ -36,5 +37,10 @@ public sealed class PourShots : IShotSet
 
             game.WaitUntilStill();
         }
+
+        // The stream of an undo after a merge carries the merged colour, as the liquid that it pours.
+        game.Wear(Skin.Tube).ShowBoard("0101 0011 ....").Pour(0, 2).UsePerk(Currency.MergeColor).WaitUntilStill();
+        game.UsePerk(Currency.Undo).Step(frames: 16);
+        album.Snap("undo-after-merge");
     }
 }

@@ -78,6 +78,9 @@ public sealed class UsePerkButton : InjectableBehaviour
         Render();
     }
 
+    // A perk may stop being usable without any event, as when the winning move has been shown.
+    protected override void OnUpdate() => button.Interactable = _gameLevelService.CanUsePerk(perkType);
+
     protected override void OnDestroy()
     {
         _progressionModel.ProgressionChanged -= Render;

@@ -26,6 +26,11 @@ public sealed class UndoProcessor : PerkProcessor
     {
         var transfer = _transfers.Pop();
         Undo(model.LevelData, transfer);
+
+        // Refilling is a completing move: the source is full of one colour again when a merge has recoloured it since.
+        var source = model.LevelData.containers[transfer.FromID];
+        if (model.LevelProcessor.IsContainerFinished(source))
+            source.SetFinished(true);
         model.DispatchTransfer(transfer.Reverse(), TransferType.Undo);
         return Task.CompletedTask;
     }

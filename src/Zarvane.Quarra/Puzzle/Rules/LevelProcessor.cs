@@ -99,21 +99,63 @@ public sealed class LevelProcessor
             }
         }
 
-        return GameLevelState.Locked;
+        return _level.containers.Any(CanPourOffTopRun) ? GameLevelState.Playing : GameLevelState.Locked;
     }
 
     public static bool IsSequenceMatched(List<int> a, List<int> b) => a.SequenceEqual(b);
 
-    /// <summary>Tries a legal move. One that only shifts units between two runs of a colour gets the player nowhere.</summary>
+    /// <summary>
+    /// Tries a legal move. One that only shifts units between two runs of a colour gets the player nowhere, unless it
+    /// finishes its target (a merged colour has more units than a container holds, so a shift can complete one), or it
+    /// uncovers a hidden unit under a run of its own colour, which the raw ids alone do not show.
+    /// </summary>
     private bool IsUseful(ContainerData from, ContainerData to)
     {
-        var fromBefore = from.GetColorSequence();
-        var toBefore = to.GetColorSequence();
+        var before = (from.GetColorSequence(), to.GetColorSequence(), GetShownSequence(from), GetShownSequence(to));
 
         TryTransfer(from, to, resolveModifier: false, out var trial);
-        var isSame = IsSequenceMatched(fromBefore, from.GetColorSequence()) && IsSequenceMatched(toBefore, to.GetColorSequence());
+        var isFinishing = to.CheckIsfEligibleForWin();
+        var isSame = IsSequenceMatched(before.Item1, from.GetColorSequence())
+            && IsSequenceMatched(before.Item2, to.GetColorSequence())
+            && IsSequenceMatched(before.Item3, GetShownSequence(from))
+            && IsSequenceMatched(before.Item4, GetShownSequence(to));
         UndoProcessor.Undo(_level, trial);
 
-        return !isSame;
+        return isFinishing || !isSame;
+    }
+
+    /// <summary>
+    /// Whether the source's top run fits, in several moves, into the other containers that take it. Each move alone then
+    /// only shifts units between runs of one colour, but the last one uncovers what lies under the run. Moving units
+    /// among those others leaves their room as it is, so this is the only way such shifts lead anywhere.
+    /// </summary>
+    private bool CanPourOffTopRun(ContainerData from)
+    {
+        if (!from.CanTransfer)
+            return false;
+
+        var color = from.Top.GetVisibleColor();
+        var run = from.content.Count - from.content.FindLastIndex(unit => unit.GetVisibleColor() != color) - 1;
+        var room = 0;
+        foreach (var to in _level.containers)
+        {
+            if (CanTransferInto(from, to) == TransferState.Success)
+                room += to.maxCapacity - to.content.Count;
+        }
+
+        return run <= room;
+    }
+
+    /// <summary>The colours that the player sees from the bottom, each run written once: a hidden run shows as one.</summary>
+    private static List<int> GetShownSequence(ContainerData container)
+    {
+        var runs = new List<int>(container.content.Count);
+        foreach (var unit in container.content)
+        {
+            if (runs.Count == 0 || runs[^1] != unit.GetVisibleColor())
+                runs.Add(unit.GetVisibleColor());
+        }
+
+        return runs;
     }
 }

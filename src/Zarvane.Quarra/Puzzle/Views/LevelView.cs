@@ -47,7 +47,10 @@ public sealed class LevelView : Behaviour
     {
         var (from, to) = (_views[data.FromID], _views[data.ToID]);
         var duration = _gameQuarraSettings.AnimationsSettings.GetTransferDuration(type);
-        var view = new TransferView(from, to, data.Color, data.NTransfer, duration, to.nConcurrent, type);
+
+        // The moved units end the target's data. An undo replays a move whose recorded colour a merge may have changed.
+        var color = to.Data.content.Count > 0 ? to.Data.Top.id : data.Color;
+        var view = new TransferView(from, to, color, data.NTransfer, duration, to.nConcurrent, type);
         return Task.WhenAll(from.StartTransfer(view), to.StartReceive(view));
     }
 

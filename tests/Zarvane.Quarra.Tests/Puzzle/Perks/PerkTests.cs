@@ -13,7 +13,7 @@ public sealed class PerkTests
     [Fact]
     public void Undo_goes_back_move_by_move_but_hides_and_locks_nothing_again()
     {
-        using var game = new PuzzleSandbox("1?0!.. 000. 111.#0");
+        using var game = new PuzzleSandbox("1?0!.. 000. 111.#0 22.. 22..");
         game.Pour(0, 1);
         game.Pour(2, 0);
         List<string> heard = [];
@@ -22,15 +22,15 @@ public sealed class PerkTests
         for (var i = 0; i < 3; i++)
             game.Use(Currency.Undo);
 
-        Assert.Equal("10.. 000. 111.", game.Board);
+        Assert.Equal("10.. 000. 111. 22.. 22..", game.Board);
         Assert.Equal(["0-2-1-3 Undo", "1-0-0-1 Undo"], heard);
         Assert.Equal(2, game.Model.GameMoves);
     }
 
     [Theory]
-    [InlineData("0101", 1, "0101 .")]
-    [InlineData("0101", 4, "0101 ....")]
-    [InlineData("0101", 5, "0101 .... .")]
+    [InlineData("0101 1010", 1, "0101 1010 .")]
+    [InlineData("0101 1010", 4, "0101 1010 ....")]
+    [InlineData("0101 1010", 5, "0101 1010 .... .")]
     [InlineData("0101 1.", 1, "0101 1..")]
     public void An_extra_container_grows_one_unit_at_a_time(string before, int nUse, string after)
     {
@@ -125,11 +125,18 @@ public sealed class PerkTests
                 game.Pour(from, to);
 
             var board = game.Board;
-            game.Model.LevelProcessor.CheckGameResult();
+            var result = game.Model.LevelProcessor.CheckGameResult();
             Assert.Equal(board, game.Board);
             Assert.Equal(
                 start.containers.SelectMany(container => container.content).Select(Merged).Order(),
                 game.Model.LevelData.containers.SelectMany(container => container.content).Select(unit => unit.id).Order());
+
+            // A won level is over: nothing may be taken back from then on.
+            if (result == GameLevelState.Win)
+            {
+                Assert.False(game.Service.CanUsePerk(Currency.Undo));
+                return;
+            }
         }
 
         while (game.Service.CanUsePerk(Currency.Undo))

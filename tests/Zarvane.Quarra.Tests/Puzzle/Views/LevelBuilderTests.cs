@@ -23,13 +23,15 @@ public sealed class LevelBuilderTests
         game.UsePerk(Currency.AddContainer).WaitUntilStill().UsePerk(Currency.AddContainer).WaitForBoard();
 
         Assert.Equal(1, announcements);
-        Assert.Null(game.Board.SelectedContainer);
+        Assert.Same(first.Data, game.Board.SelectedContainer);
         Assert.Same(first, view.Views[0]);
         Assert.Equal("Container_3", view.Views[3].Object.Name);
-        Near.Equal(new Vector3(-3.6f, 2, 0), first.facade.Transform.Position);
+        Assert.NotEqual(Vector3.Zero, first.facade.Lift);
+        Near.Equal(new Vector3(-3.6f, 2, 0) + first.facade.Lift, first.facade.Transform.Position);
         Near.Equal(new Vector3(3.6f, 1, 0), view.Views[3].Transform.Position);
         Near.Equal(new Vector3(2.4f, 3, 1), view.Views[3].clickHandler.Transform.LocalScale);
-        game.Pour(0, 3);
+        game.TapContainer(3);
+        Assert.Equal(1, game.WaitUntilStill().Board.GameMoves);
     }
 
     [Fact]

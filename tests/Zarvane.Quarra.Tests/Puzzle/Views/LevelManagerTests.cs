@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
@@ -64,8 +65,27 @@ public sealed class LevelManagerTests : IDisposable
         _game.Step(frames: 6);
         Assert.True(_game.Board.IsAnimating);
 
+        // The last move has been shown to its end: its liquid is level with its data and its source is back in place.
         _game.WaitUntilStill();
-        Assert.False(Views[3].IsReceiving);
+        Assert.Null(Stage.Find<LiquidStream>());
+        Assert.Equal(0.5f, ((ALiquidContainerFacade)Views[3].facade).CurrentFillNormalized);
+        Near.Equal(Views[2].Transform.Position, Views[2].facade.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(Currency.AddContainer, "110. 01.. ....", 1, 1)]
+    [InlineData(Currency.MergeColor, "110. 01.. 0...", 1, 1)]
+    [InlineData(Currency.MergeColor, "0101 1...", 0, -1)] // Finished by the merge.
+    public void A_perk_keeps_the_selection_while_the_selected_container_can_give(
+        Currency perk, string board, int tapped, int selected)
+    {
+        _game.ShowBoard(board);
+        Tap(tapped);
+
+        _game.UsePerk(perk).WaitUntilStill().RunFor(2f);
+
+        Assert.Equal(selected, Array.IndexOf(_game.Board.LevelData.containers, _game.Board.SelectedContainer));
+        BoardAssert.SettlesOnItsData(_game);
     }
 
     [Fact]

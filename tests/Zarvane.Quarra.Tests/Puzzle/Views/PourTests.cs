@@ -2,6 +2,7 @@ using Quarra.Playtest.Players;
 using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Content.Templates.Containers;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
@@ -111,6 +112,19 @@ public sealed class PourTests : IDisposable
 
         _game.WaitUntilStill().Step();
         Assert.Equal(Vector3.One, marker.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void An_undo_after_a_merge_pours_the_merged_colour()
+    {
+        _game.ShowBoard("0101 0011 ....");
+        StartPour(0, 2);
+        _game.WaitUntilStill().UsePerk(Currency.MergeColor).WaitUntilStill().UsePerk(Currency.Undo);
+
+        _game.RunUntil(() => Stage.Find<LiquidStream>() is not null);
+
+        var jet = Stage.Find<LiquidStream>()!.meshRenderer;
+        Assert.Equal(Facade(0).ColorPalette.GetColor(MergeColorData.MergedId), jet.Properties!.GetColor("_Color"));
     }
 
     [Fact]

@@ -44,8 +44,9 @@ public sealed class LevelManager : InjectableBehaviour
 
     private void GameLevelModelOnPerkUsed(Currency perk)
     {
-        // The perk may finish, grow or move the selected container.
-        Unselect();
+        // A merge may finish the selected container, which then has nothing left to give.
+        if (_lastSelected is { Data.CanTransfer: false })
+            Unselect();
         _levelView?.ShowPerk(perk);
     }
 

@@ -1,0 +1,142 @@
+using System.Globalization;
+using CsCheck;
+using Quarra.Playtest.Audits;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Levels;
+using Zarvane.Quarra.Puzzle.Rules;
+
+namespace Zarvane.Quarra.Tests.Puzzle.Perks;
+
+/// <summary>A merged colour holds more units than a container, and an undo can refill a container that a merge sorted.</summary>
+public sealed class VerdictAfterPerkTests
+{
+    /// <param name="level">A sketch, or "#" and the index of a campaign level.</param>
+    /// <param name="before">Pours made before the merge, such as "0>3 2>0".</param>
+    /// <param name="win">Pours that win the merged board, or null when it is a dead end.</param>
+    [Theory]
+    [InlineData("01.. 101. 010.", "", "0>1 0>2")]
+    [InlineData("01.. 101. 010. 22..#0 22..", "", "0>1 0>2 4>3")]
+    [InlineData("2?01. 101. 010. 222.", "", "1>2 0>1 0>3")]
+    [InlineData("03?10 1233 32.. 2?01. 210.", "", "0>3 0>4 1>0 2>1 0>2 3>0 1>3 4>1 4>3")]
+    [InlineData(
+        "#44", "5>7 2>8 6>8 4>2 0>6 4>6 3>4 3>7 4>3 4>8 5>4 1>5 1>0 0>1", "0>3 0>6 2>0 2>7 2>5 2>8 2>4")]
+    [InlineData("2?01. 3101 32..", "", null)]
+    public void A_merged_board_is_a_dead_end_only_when_no_win_is_left(string level, string before, string? win)
+    {
+        using var game = new PuzzleSandbox();
+        game.Service.SetLevel(Load(level));
+        PlayLine(game, before);
+
+        game.Use(Currency.MergeColor);
+        var verdict = game.Model.LevelProcessor.CheckGameResult();
+
+        Assert.Equal(win is null ? GameLevelState.Locked : GameLevelState.Playing, verdict);
+        Assert.Equal(win is null, VerdictAudit.FindWin(game.Model.LevelData) is null);
+        PlayLine(game, win ?? "");
+        game.WaitOutResult();
+        Assert.Equal([win is null ? GameLevelState.Locked : GameLevelState.Win], game.States);
+    }
+
+    [Fact]
+    public void An_undo_after_a_merge_leaves_the_refilled_source_finished_and_the_level_winnable()
+    {
+        using var game = new PuzzleSandbox();
+        game.Service.SetLevel(LevelSources.Campaign().GetLevelData(2));
+        PlayLine(game, "0>3 2>0 0>4");
+        game.Use(Currency.MergeColor);
+
+        game.Use(Currency.Undo);
+        PlayLine(game, "1>4 1>3 2>1 3>2 4>1");
+        game.WaitOutResult();
+
+        Assert.Equal("MMMM* MMMM* 2222* .... ....", game.Board);
+        Assert.Equal([GameLevelState.Win], game.States);
+    }
+
+    /// <summary>
+    /// Random boards are merged and then played at random, with undos and extra containers, among hidden colours and locks.
+    /// A dead end must really be one, and a board that meets its goal must be won.
+    /// </summary>
+    [Fact]
+    public void No_verdict_after_a_merge_takes_a_win_from_the_player() =>
+        Gen.Int.Sample(seed => PlayMerged(new Random(seed)), iter: 300, threads: 1);
+
+    private static LevelData Load(string level) => level.StartsWith('#')
+        ? LevelSources.Campaign().GetLevelData(int.Parse(level[1..], CultureInfo.InvariantCulture))
+        : LevelSketch.Parse(level);
+
+    private static void PlayLine(PuzzleSandbox game, string line)
+    {
+        foreach (var move in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Pour(move[0] - '0', move[2] - '0');
+    }
+
+    /// <summary>Colours of one container's worth each, dealt at random, with a partly filled extra container at times.</summary>
+    private static string DealBoard(Random random)
+    {
+        var capacity = random.Next(2, 5);
+        var nColor = random.Next(2, 5);
+        var units = Enumerable.Range(0, nColor).SelectMany(color => Enumerable.Repeat(color, capacity)).ToArray();
+        random.Shuffle(units);
+
+        var containers = Enumerable.Range(0, nColor + random.Next(1, 3)).Select(_ => new List<string>()).ToArray();
+        foreach (var unit in units)
+        {
+            var open = containers.Where(container => container.Count < capacity - (random.Next(3) == 0 ? 1 : 0)).ToArray();
+            var container = open.Length > 0 ? open[random.Next(open.Length)] : containers.First(container => container.Count < capacity);
+            container.Add($"{unit}");
+        }
+
+        var words = containers.Select(container =>
+        {
+            // Only units under the top may be hidden, as in an authored level.
+            var hidden = container.Select((unit, slot) => slot < container.Count - 1 && random.Next(4) == 0 ? $"{unit}?" : unit);
+            var colorLock = random.Next(8) == 0 ? $"#{random.Next(nColor)}" : "";
+            return string.Concat(hidden) + new string('.', capacity - container.Count) + colorLock;
+        });
+        var extra = random.Next(3) == 0 ? [new string('.', random.Next(1, capacity))] : Array.Empty<string>();
+        return string.Join(' ', words.Concat(extra));
+    }
+
+    private static void PlayMerged(Random random)
+    {
+        var sketch = DealBoard(random);
+        using var game = new PuzzleSandbox(sketch);
+        game.Use(Currency.MergeColor);
+        List<string> trail = [sketch, "merge"];
+
+        for (var turn = 0; turn < 30; turn++)
+        {
+            var level = game.Model.LevelData;
+            var verdict = game.Model.LevelProcessor.CheckGameResult();
+            var situation = $"{string.Join(", ", trail)}: {game.Board}";
+            if (verdict == GameLevelState.Locked && VerdictAudit.FindWin(level) is { } way)
+                Assert.Fail($"Judged a dead end, yet it wins with {string.Join(' ', way.Select(move => $"{move.From}>{move.To}"))}, after {situation}");
+            Assert.False(VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
+            if (verdict != GameLevelState.Playing)
+            {
+                game.WaitOutResult();
+                Assert.Equal([verdict], game.States);
+                return;
+            }
+
+            var moves = Enumerable.Range(0, level.containers.Length)
+                .SelectMany(from => Enumerable.Range(0, level.containers.Length).Select(to => (From: from, To: to)))
+                .Where(move => game.Service.CanTransferInto(level.containers[move.From], level.containers[move.To]) == TransferState.Success)
+                .ToArray();
+            if (moves.Length == 0 || random.Next(5) == 0)
+            {
+                var perk = random.Next(3) == 0 ? Currency.AddContainer : Currency.Undo;
+                game.Use(perk);
+                trail.Add($"{perk}");
+            }
+            else
+            {
+                var (from, to) = moves[random.Next(moves.Length)];
+                game.Pour(from, to);
+                trail.Add($"{from}>{to}");
+            }
+        }
+    }
+}
