@@ -23,10 +23,10 @@ public sealed class ShowGuidances : InjectableBehaviour
             return;
 
         CloseCurrentGuidance();
-        var (tutorial, step) = (_tutorialModel.CurrentTutorialName, _tutorialModel.CurrentStepIndex);
+        var step = Place();
         if (_guidanceModel.GoToNextGuidance())
             CreateGuidance(_guidanceModel.CurrentGuidance!);
-        else if (_tutorialModel.IsInTutorial && (tutorial, step) == (_tutorialModel.CurrentTutorialName, _tutorialModel.CurrentStepIndex))
+        else if (_tutorialModel.IsInTutorial && Place() == step)
             TutorialManager.Instance.GoToNextStep().Forget();
 
         // Else a wait on the closing has moved the tutorial on already: one tap is one step.
@@ -83,6 +83,8 @@ public sealed class ShowGuidances : InjectableBehaviour
         CurrentView.SetData(data);
         CurrentView.Open();
     }
+
+    private (string Tutorial, int Step) Place() => (_tutorialModel.CurrentTutorialName, _tutorialModel.CurrentStepIndex);
 
     private void CloseCurrentGuidance()
     {

@@ -87,6 +87,35 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_rolled_back_preferences_file_resumes_the_first_tutorial_at_the_level_won(int level)
+    {
+        var (expected, _) = PlayThrough("ftue");
+        using var game = Player.New();
+        var preferences = game.PathOf("preferences.json");
+        game.FollowTutorialUntil(() => game.Level == level - 1 && game.IsInLevel);
+        game.Step(2);
+        var before = File.Exists(preferences) ? File.ReadAllText(preferences) : null;
+        game.FollowTutorialUntil(() => game.Level == level);
+        game.Step(2);
+
+        game.Restart(() =>
+        {
+            File.Delete(preferences + ".previous");
+            if (before is null)
+                File.Delete(preferences);
+            else
+                File.WriteAllText(preferences, before);
+        });
+        Assert.Equal((true, level), (game.Tutorial.IsInTutorial, game.Level));
+        game.FollowTutorial();
+
+        Assert.Equal(expected, Belongings(game));
+        AssertEverythingIsBackOn(game, "ftue");
+    }
+
+    [Theory]
     [MemberData(nameof(Names))]
     public void Taps_beside_the_hand_change_nothing(string name)
     {
