@@ -1,5 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Sdk.Local;
+using Zarvane.Sdk.Providers;
 
 namespace Quarra.Playtest.Shots;
 
@@ -38,7 +40,11 @@ public sealed class LevelEndShots : IShotSet
         album.Snap(game, "title", 0.4f);
         album.Snap(game, "rewards", 2.3f);
         album.Snap(game, "victory", 2.2f);
+        var rewardeds = ((LocalAdMediation)SdkProviders.Current.Mediation).Rewarded;
+        rewardeds.ShowReply = new Reply(Delay: 2);
         game.Tap("Double");
+        album.Snap(game, "loading-ad", 0.5f);
+        rewardeds.ShowReply = default;
         game.Tap("AdCard/Continue");
         album.Snap(game, "doubled", 0.6f);
         game.Tap("Next");
