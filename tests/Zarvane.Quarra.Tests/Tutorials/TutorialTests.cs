@@ -49,7 +49,7 @@ public sealed class TutorialTests
                 met.Add($"{game.Tutorial.CurrentTutorialName} {game.Level}");
                 game.FollowTutorial();
             }
-            else if (game.CanTap("Upgrade") && game.Amount(Currency.CompletionPoint) >= 20 && game.Level < 12)
+            else if (game.Amount(Currency.CompletionPoint) >= 20 && game.Level < 12 && CanTapSoon(game, "Upgrade"))
             {
                 game.Tap("Upgrade");
                 game.RunFor(1.2f);
@@ -260,6 +260,14 @@ public sealed class TutorialTests
         game.QuitLevel().FollowTutorial();
 
         Assert.Equal(3, game.Level);
+    }
+
+    /// <summary>Waits a moment for something that is shown but still appearing.</summary>
+    private static bool CanTapSoon(Player game, string name)
+    {
+        for (var frame = 0; frame < 30 && game.IsShown(name) && !game.CanTap(name); frame++)
+            game.Step();
+        return game.CanTap(name);
     }
 
     private static (string Belongings, int NStep) PlayThrough(string name)
