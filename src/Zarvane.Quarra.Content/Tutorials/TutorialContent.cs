@@ -44,6 +44,14 @@ public static class TutorialContent
         ],
     };
 
+    /// <summary>The level, counted from 0, from which the lesson of a perk can open it.</summary>
+    public static int LessonLevel(Currency perk) => perk switch
+    {
+        Currency.AddContainer => ExtraTubeLevel,
+        Currency.MergeColor => MergeLevel,
+        _ => UndoLevel,
+    };
+
     private static TutorialNamePair Entry(TutorialSequence sequence, string feature, ATutorialTrigger trigger) =>
         new() { Name = sequence.Name, Description = feature, Sequence = sequence, trigger = trigger };
 

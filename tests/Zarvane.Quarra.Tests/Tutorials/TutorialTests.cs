@@ -77,8 +77,10 @@ public sealed class TutorialTests
             game.FollowTutorialUntil(() => game.Tutorial.CurrentStepIndex >= step);
             game.Step(2);
 
+            // A step that ends the tutorial within the tap that reached it is no place to quit.
+            var isRunning = game.Tutorial.IsInTutorial;
             game.Restart();
-            Assert.True(game.Tutorial.IsInTutorial, $"resumed after step {step}");
+            Assert.True(game.Tutorial.IsInTutorial == isRunning, $"resumed after step {step}");
             game.FollowTutorial();
 
             Assert.Equal($"{step}: {expected}", $"{step}: {Belongings(game)}");
@@ -207,6 +209,48 @@ public sealed class TutorialTests
 
         Assert.Equal((false, true), (game.IsShown("MergeColor"), game.IsShown("MergeColorSlot/Padlock")));
         Assert.Equal((true, false), (game.IsShown("AddContainer"), game.IsShown("AddContainerSlot/Padlock")));
+    }
+
+    [Theory]
+    [InlineData(5, "MergeColor", "en", "Opens on level 10")]
+    [InlineData(5, "AddContainer", "fr", "S’ouvre au niveau 8")]
+    [InlineData(3, "MergeColor", "es", "Se abre en el nivel 10")]
+    public void A_padlock_answers_a_tap_with_the_level_that_opens_it(int level, string perk, string language, string expected)
+    {
+        using var game = Player.At(
+            level: level,
+            setup: new Setup { Language = language },
+            edit: progression => progression.finishedTutorials.ExceptWith(["merge", "extraTube"]));
+        game.StartLevel();
+        var padlock = game.WaitFor($"{perk}Slot/Padlock").Rect;
+        var rest = padlock.LocalPosition;
+
+        game.Tap($"{perk}Slot/Padlock");
+        game.Step(3);
+
+        Assert.NotEqual(rest, padlock.LocalPosition);
+        Assert.Equal(expected, game.TextOf($"{perk}Slot/OpensOn"));
+        game.Tap($"{perk}Slot/Padlock");
+        game.RunFor(3f);
+        Assert.Equal((rest, false, true), (padlock.LocalPosition, game.IsShown("OpensOn"), game.IsShown($"{perk}Slot/Padlock")));
+    }
+
+    [Theory]
+    [InlineData("undo", Currency.Undo)]
+    [InlineData("extraTube", Currency.AddContainer)]
+    [InlineData("merge", Currency.MergeColor)]
+    public void A_lesson_gives_back_the_perk_that_it_has_the_player_use(string name, Currency perk)
+    {
+        using var game = Player.Learning(name);
+        var before = game.Amount(perk);
+        var nUsed = 0;
+        game.Progress.CurrencyAdded += (currency, amount) => nUsed += currency == perk && amount < 0 ? 1 : 0;
+
+        game.FollowTutorial();
+        game.Restart();
+
+        Assert.Equal((1, before), (nUsed, game.Amount(perk)));
+        Assert.True(game.Progress.IsTutorialFinished(name));
     }
 
     [Fact]
