@@ -65,6 +65,27 @@ public sealed class TutorialTests
             met);
     }
 
+    [Fact]
+    public void A_lesson_of_home_that_falls_due_in_a_level_leaves_the_next_level_to_its_own_lesson()
+    {
+        const int level = 11;
+        const string lesson = "hiddenColors";
+        using var game = Player.At(level: level, edit: progression =>
+        {
+            progression.finishedTutorials.ExceptWith(["upgrade1", lesson]);
+            progression.SetCurrency(Currency.CompletionPoint, 0);
+        });
+        game.StartLevel().Give(Currency.CompletionPoint, 500);
+
+        game.Solve().LeaveVictory();
+        game.RunUntil(() => game.Tutorial.IsInTutorial && Prompt.Current is not null);
+        Assert.Equal((lesson, level + 1), (game.Tutorial.CurrentTutorialName, game.Level));
+        game.FollowTutorial().Solve().LeaveVictory("Home");
+
+        game.RunUntil(() => game.Tutorial.IsInTutorial);
+        Assert.Equal("upgrade1", game.Tutorial.CurrentTutorialName);
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Quitting_at_any_step_leads_on_to_the_same_end(string name)
