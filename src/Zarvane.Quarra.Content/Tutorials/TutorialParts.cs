@@ -1,5 +1,5 @@
-using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Localization;
+using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Screens;
@@ -26,7 +26,8 @@ internal static class TutorialParts
     public static SceneObject Lockable(SceneObject button, Currency perk)
     {
         var text = Kit.Label(Texts.Level("perk.opens"), TextStyle.Caption.OnCream, 0);
-        var bubble = Kit.Bubble().Named("OpensOn").At(Anchor.Top, 0, 120).With(new CanvasGroup().As(out var group)).Add(text);
+        var bubble = Kit.Bubble().Named("OpensOn").At(Anchor.Top, 0, 110).With(new CanvasGroup().As(out var group))
+            .Row(0, text.Sized(400, 52));
         var padlock = Kit.Card(Surface.Locked).Named("Padlock").Sized(Sizes.PerkButton).Holding(Kit.Icon(Icons.Lock, 92));
         var notice = new LockedNotice
         {

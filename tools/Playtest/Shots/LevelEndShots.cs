@@ -10,10 +10,18 @@ public sealed class LevelEndShots : IShotSet
 {
     public void Take(Album album)
     {
+        Padlock(album);
         Lose(album);
         Win(album);
         ReachGift(album);
         OutrunJourney(album);
+    }
+
+    private static void Padlock(Album album)
+    {
+        using var game = Player.At(5, setup: album.Setup, edit: saved => saved.finishedTutorials.ExceptWith(["merge", "extraTube"]));
+        game.StartLevel().Tap("MergeColorSlot/Padlock");
+        album.Snap(game, "padlock", 0.4f);
     }
 
     private static void Lose(Album album)
