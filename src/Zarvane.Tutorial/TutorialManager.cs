@@ -31,17 +31,19 @@ public sealed class TutorialManager : InjectableBehaviour
         if (settings.IsTutorialFinished(name))
             return (false, "");
 
+        // Checked before the model enters it: a tutorial entered and never run would refuse every later one.
         var tutorial = settings.GetTutorial(name);
-        _model.StartTutorial(tutorial);
-        if (_model.GetPastTutorialSteps() is not [.. var replayed, var current])
+        if (tutorial.Sequence.StepCount == 0)
         {
             throw new NullReferenceException(
                 "There are no past tutorial steps available. Make sure the tutorial setting has steps");
         }
 
-        foreach (var step in replayed)
+        _model.StartTutorial(tutorial);
+        var past = _model.GetPastTutorialSteps();
+        foreach (var step in past[..^1])
             await ProcessStepActions(step, isReplay: true);
-        await ProcessStepActions(current, isReplay: false);
+        await ProcessStepActions(past[^1], isReplay: false);
 
         if (_model.TutorialLastScene.Length == 0)
             _model.TutorialLastScene = tutorial.Sequence.SceneOverride?.Path ?? "";

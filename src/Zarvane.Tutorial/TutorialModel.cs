@@ -62,15 +62,37 @@ public sealed class TutorialModel
     {
         _currentTutorialSequence = data.Sequence;
 
-        // A checkpoint outside the sequence, as one saved by a longer version of it, could never be left.
-        var checkpoint = TutorialCheckpoint;
-        CurrentStepIndex = checkpoint >= 0 && checkpoint < Sequence.StepCount ? checkpoint : 0;
+        var checkpoint = ResumeStep(data.Name);
+        if (checkpoint != TutorialCheckpoint)
+            TutorialCheckpoint = checkpoint;
+        CurrentStepIndex = checkpoint;
 
         IsInTutorial = true;
         CurrentTutorialName = data.Name;
         CurrentTutorialDescription = data.Description;
         _stepEventIndex = 0;
         TutorialStarted?.Invoke();
+    }
+
+    /// <summary>The stored checkpoint, unless the progress that a checkpoint follows says otherwise.</summary>
+    private int ResumeStep(string name)
+    {
+        // A checkpoint outside the sequence, as one saved by a longer version of it, could never be left.
+        var stored = TutorialCheckpoint;
+        var resume = stored >= 0 && stored < Sequence.StepCount ? stored : 0;
+
+        var reached = 0;
+        foreach (var (index, step) in Sequence.steps.Index())
+        {
+            if (step is not { IsCheckpoint: true, ReachedWhen: { } condition })
+                continue;
+            if (condition.ShouldStartTutorial(name, Sequence))
+                reached = index;
+            else if (resume >= index)
+                return reached;
+        }
+
+        return Math.Max(resume, reached);
     }
 
     public void FinishTutorial()

@@ -11,6 +11,12 @@ public sealed class TutorialStep
     /// <summary>A restart resumes here, possibly before any scene of the game is loaded.</summary>
     public bool IsCheckpoint { get; set; }
 
+    /// <summary>
+    /// For a checkpoint that follows progress kept elsewhere: whether that progress shows it reached. A restart then trusts
+    /// it over the stored checkpoint, which is written apart and can be lost or rolled back on its own.
+    /// </summary>
+    public ATutorialTrigger? ReachedWhen { get; set; }
+
     public bool GoToNextStepAutomatically { get; set; }
 
     public override string ToString() => $"<color=#5790CD> {debugSummary}</color> "

@@ -68,6 +68,29 @@ public sealed class TutorialManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "01", 2)]
+    [InlineData(0, "00", 0)]
+    [InlineData(2, "10", 1)]
+    [InlineData(2, "00", 0)]
+    [InlineData(2, "11", 2)]
+    [InlineData(3, "11", 3)]
+    [InlineData(3, "10", 1)]
+    public void A_checkpoint_that_follows_progress_resumes_where_the_progress_is(int stored, string reached, int expected)
+    {
+        Preferences.SetInt("TutorialCheckpoint_" + Classroom.Name, stored);
+        var progress = reached.Select(mark => new Progress(mark == '1')).ToArray();
+
+        _room.Start(
+            Step(""),
+            Step("").Checkpoint(progress[0]),
+            Step("").Checkpoint(progress[1]),
+            Step("").Checkpoint());
+
+        var kept = Preferences.GetInt("TutorialCheckpoint_" + Classroom.Name);
+        Assert.Equal((expected, expected), (_room.Model.CurrentStepIndex, kept));
+    }
+
+    [Theory]
     [InlineData(true, "b a")]
     [InlineData(false, "a")]
     public void A_wait_that_already_holds_moves_on_from_inside_its_step(bool checkInstant, string expected)
@@ -130,5 +153,10 @@ public sealed class TutorialManagerTests : IDisposable
 
         _room.Start(Step("", new SetTutorialFlagAction(true)));
         Assert.Equal((true, true, false), (bound.IsActive, free.IsActive, idle.IsActive));
+    }
+
+    private sealed class Progress(bool holds) : ATutorialTrigger
+    {
+        public override bool ShouldStartTutorial(string? tutorialName, TutorialSequence? sequence) => holds;
     }
 }

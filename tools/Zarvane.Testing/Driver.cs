@@ -43,7 +43,8 @@ public class Driver(
         if (UiPointer.HitTest(point) is { } graphic)
         {
             var clicked = UiPointer.ClickTargetAt(point) ?? graphic.Object;
-            return clicked.Find<Control>()?.IsUsable != false && (clicked.IsSelfOrBelow(target) || target.IsSelfOrBelow(clicked));
+            return clicked.Find<Control>() is not ({ IsUsable: false } or { HasAppeared: false })
+                && (clicked.IsSelfOrBelow(target) || target.IsSelfOrBelow(clicked));
         }
 
         return target.Transform is not UiRect

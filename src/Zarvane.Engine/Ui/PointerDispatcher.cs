@@ -88,6 +88,14 @@ internal sealed class PointerDispatcher
 
         _pressed = UiPointer.OwnerOf<IPressListener>(_hit);
         _clickTarget = UiPointer.OwnerOf<IClickListener>(_hit);
+
+        // A button that is still appearing was not there when the player decided to tap: they aimed at what was before.
+        if (_clickTarget?.Find<Control>() is { HasAppeared: false })
+        {
+            _pressed = _pressed == _clickTarget ? null : _pressed;
+            _clickTarget = null;
+        }
+
         Tell<IPressListener>(_pressed, pointer, static (listener, at) => listener.OnPress(at));
     }
 

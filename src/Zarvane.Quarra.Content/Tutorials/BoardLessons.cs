@@ -1,5 +1,6 @@
 using Zarvane.Common.Enums;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Tutorials.Actions;
 using Zarvane.Quarra.Tutorials.Flags;
 using Zarvane.Quarra.Tutorials.Targets;
 using Zarvane.Quarra.Tutorials.Waits;
@@ -27,7 +28,7 @@ internal static class BoardLessons
             PickUp(Says("undo.pick", Icons.Undo)),
             Pour(Says("undo.pour", Icons.Undo)),
             Watch("the pour", 0.9f),
-            Use(Currency.Undo, Spots.Undo, Says("undo", Icons.Undo)),
+            .. Use(Currency.Undo, Spots.Undo, Says("undo", Icons.Undo)),
         ],
     };
 
@@ -46,19 +47,24 @@ internal static class BoardLessons
         [
             UntilBoard(),
             Then("Unlock the perk", AllowOnly(), Pause(EntranceSeconds), new SetCurrencyFlagAction(false, perk)),
-            Use(perk, spot, line),
+            .. Use(perk, spot, line),
         ],
     };
 
-    private static TutorialStep Use(Currency perk, DynamicEnum spot, Line line)
+    /// <summary>Has the player use a perk, and gives it back in the same moment: a lesson costs nothing.</summary>
+    private static TutorialStep[] Use(Currency perk, DynamicEnum spot, Line line)
     {
         var button = Find(spot);
-        return Step(
-            $"Use {perk}",
-            AllowOnly(button),
-            Show(button, CtaLooks.Hole(scale: new Vector2(1.12f)), CtaLooks.TappingHandFromAbove()),
-            Say(line, OverHand(button)),
-            new WaitForCurrencyGain { values = [perk], useAnimation = false, checkInstant = false });
+        return
+        [
+            Step(
+                $"Use {perk}",
+                AllowOnly(button),
+                Show(button, CtaLooks.Hole(scale: new Vector2(1.12f)), CtaLooks.TappingHandFromAbove()),
+                Say(line, OverHand(button)),
+                new WaitForCurrencyGain { values = [perk], useAnimation = false, checkInstant = false }),
+            Then($"Give {perk} back", new AddCurrencyAction { currency = perk }),
+        ];
     }
 
     private static TutorialSequence NewTube(string name, bool locked, Line line)

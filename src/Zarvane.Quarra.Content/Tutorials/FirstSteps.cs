@@ -3,6 +3,7 @@ using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Tutorials.Actions;
 using Zarvane.Quarra.Tutorials.Flags;
+using Zarvane.Quarra.Tutorials.Triggers;
 using Zarvane.Quarra.Tutorials.Waits;
 using Zarvane.Tutorial;
 using Zarvane.Tutorial.Actions;
@@ -53,7 +54,7 @@ internal static class FirstSteps
         Then(
             "The first level is won",
             new SetProgressionSaveAction { saveEnabled = true },
-            new ApplyRewardFilterAction()).Checkpoint(),
+            new ApplyRewardFilterAction()).Checkpoint(reachedWhen: Won(levels: 1)),
         .. Onward(),
         Then(
             "Show the markers",
@@ -67,9 +68,8 @@ internal static class FirstSteps
 
     private static TutorialStep[] Alone() =>
     [
-        Then(
-            "The second level is won",
-            new SetTutorialFlagAction(false, QuarraTutorialFlags.ShowCanBeTransferredIntoFeedback)).Checkpoint(),
+        Then("The second level is won", new SetTutorialFlagAction(false, QuarraTutorialFlags.ShowCanBeTransferredIntoFeedback))
+            .Checkpoint(reachedWhen: Won(levels: 2)),
         .. Onward(),
         Step(
             "Name the goal",
@@ -95,6 +95,9 @@ internal static class FirstSteps
             Step("Wait for the board", AllowAll(), new SetScreenSwipeAction { locked = false }, new WaitForBoard()),
         ];
     }
+
+    /// <summary>The saved progression, written at the win, tells how far the tutorial has come.</summary>
+    private static LevelGreaterTutorialTrigger Won(int levels) => new() { level = levels };
 
     private static TutorialStep UntilWin() =>
         Step("Wait for the win", AllowAll(), new WaitForGameLevelState { values = [GameLevelState.Win] });

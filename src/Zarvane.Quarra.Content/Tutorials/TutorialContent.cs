@@ -28,13 +28,13 @@ public static class TutorialContent
         Tutorials =
         [
             Entry(FirstSteps.Create(), "pouring", new LevelSmallerTutorialTrigger { level = FirstWorldLevel - 1 }),
-            Entry(HomeLessons.Upgrade(), "collectibles", From(FirstWorldLevel, new CanUpgradeTutorialTrigger())),
+            Entry(HomeLessons.Upgrade(), "collectibles", AtHome(From(FirstWorldLevel, new CanUpgradeTutorialTrigger()))),
             Entry(BoardLessons.HiddenColors(), "hidden_colors", Only(HiddenColorsLevel)),
             Entry(BoardLessons.ColorLocks(), "color_locks", Only(ColorLocksLevel)),
             Entry(BoardLessons.Undo(), "undo", From(UndoLevel, Owns(Currency.Undo))),
             Entry(BoardLessons.ExtraTube(), "extra_tube", From(ExtraTubeLevel, Owns(Currency.AddContainer))),
             Entry(BoardLessons.Merge(), "merge", From(MergeLevel, Owns(Currency.MergeColor))),
-            Entry(HomeLessons.Customizable(), "customizables", new NewCustomizableTutorialTrigger()),
+            Entry(HomeLessons.Customizable(), "customizables", AtHome(new NewCustomizableTutorialTrigger())),
         ],
         ActionOutOfTutorial =
         [
@@ -42,6 +42,14 @@ public static class TutorialContent
             Padlock("extraTube", Currency.AddContainer),
             Padlock("merge", Currency.MergeColor),
         ],
+    };
+
+    /// <summary>The level, counted from 0, from which the lesson of a perk can open it.</summary>
+    public static int LessonLevel(Currency perk) => perk switch
+    {
+        Currency.AddContainer => ExtraTubeLevel,
+        Currency.MergeColor => MergeLevel,
+        _ => UndoLevel,
     };
 
     private static TutorialNamePair Entry(TutorialSequence sequence, string feature, ATutorialTrigger trigger) =>
@@ -58,6 +66,8 @@ public static class TutorialContent
 
     private static AllOfTutorialTrigger From(int level, ATutorialTrigger condition) =>
         new(new LevelGreaterTutorialTrigger { level = level }, condition);
+
+    private static AllOfTutorialTrigger AtHome(ATutorialTrigger condition) => new(new AtHomeTutorialTrigger(), condition);
 
     private static LevelBetweenTutorialTrigger Only(int level) => new() { startLevel = level, endLevel = level };
 

@@ -1,6 +1,8 @@
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Tutorials;
 using Zarvane.Quarra.Tutorials.Flags;
 using Zarvane.Tutorial.Ctas.Views;
@@ -20,10 +22,21 @@ internal static class TutorialParts
         },
         new SetActiveOnTutorialFlag { flag = QuarraTutorialFlags.ShowCanBeTransferredIntoFeedback });
 
-    /// <summary>A perk's button, with a padlock in its place until its tutorial.</summary>
+    /// <summary>A perk's button, with a padlock in its place until its tutorial. A tap on the padlock says when it opens.</summary>
     public static SceneObject Lockable(SceneObject button, Currency perk)
     {
+        var text = Kit.Label(Texts.Level("perk.opens"), TextStyle.Caption.OnCream, 0);
+        var bubble = Kit.Bubble().Named("OpensOn").At(Anchor.Top, 0, 110).With(new CanvasGroup().As(out var group))
+            .Row(0, text.Sized(400, 52));
         var padlock = Kit.Card(Surface.Locked).Named("Padlock").Sized(Sizes.PerkButton).Holding(Kit.Icon(Icons.Lock, 92));
+        var notice = new LockedNotice
+        {
+            text = text.Object.Get<LocalizedText>(),
+            bubble = group,
+            shaken = padlock.Rect,
+            fromLevel = TutorialContent.LessonLevel(perk),
+        };
+        padlock.With(notice).Tappable(notice.Tell).Silent().Add(bubble);
         return Kit.Node($"{perk}Slot").Add(padlock, button).With(
             new SetActiveOnCurrencyFlag { flag = perk, ignoreTutorial = true, target = padlock },
             new SetActiveOnCurrencyFlag { flag = perk, ignoreTutorial = true, target = button, revert = true });

@@ -95,9 +95,23 @@ public sealed class Boostrap : InjectableBehaviour
         await InitializeStaticServices();
         _collectiblePoolModel.Initialize();
 
-        var (isTutorialStarted, tutorialScene) = await _tutorialService.TryStartTutorial();
+        var (isTutorialStarted, tutorialScene) = await StartDueTutorial();
         var scene = isTutorialStarted ? PathOf(tutorialScene) : null;
         await _navigationService.LoadSceneAsync(scene ?? nextScene.Path, LoadMode.Single, Load);
+    }
+
+    /// <summary>A tutorial that cannot start is logged, and the game opens without it rather than not at all.</summary>
+    private async Task<(bool Started, string Scene)> StartDueTutorial()
+    {
+        try
+        {
+            return await _tutorialService.TryStartTutorial();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error(exception);
+            return (false, "");
+        }
     }
 
     private void ResolveServices()

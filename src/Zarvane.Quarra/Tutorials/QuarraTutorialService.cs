@@ -2,19 +2,22 @@ using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Screens;
 using Zarvane.Tutorial;
 
 namespace Zarvane.Quarra.Tutorials;
 
-/// <summary>Starts the first tutorial that is due: at start-up, and again after each new level and each upgrade.</summary>
+/// <summary>Starts the first tutorial that is due: at start-up, after a new level or an upgrade, and on a return home.</summary>
 public sealed class QuarraTutorialService : Service
 {
     [Inject] private readonly MetaSettingsModel _metaSettingsModel = null!;
     [Inject] private readonly ProgressionModel _progressionModel = null!;
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
     [Inject] private readonly TutorialModel _tutorialModel = null!;
+    [Inject] private readonly UIModel _uiModel = null!;
 
     private bool _busy;
+    private GameFlowState _lastFlowState;
 
     private TutorialSettings Settings => _metaSettingsModel.Settings.TutorialSettings;
 
@@ -44,7 +47,20 @@ public sealed class QuarraTutorialService : Service
         TutorialManager.Instance.SetSettings(Settings);
         _progressionModel.LevelChanged += () => Retry().Forget();
         _collectiblesModel.CollectibleUpgraded += (_, _) => Retry().Forget();
+        _uiModel.Changed += OnUIChanged;
         return Task.CompletedTask;
+    }
+
+    /// <summary>Coming home is the moment for the lessons of the home screens.</summary>
+    private void OnUIChanged()
+    {
+        var state = _uiModel.GameFlowState;
+        if (state == _lastFlowState)
+            return;
+
+        _lastFlowState = state;
+        if (state == GameFlowState.UI)
+            Retry().Forget();
     }
 
     /// <summary>Keeps even an action that throws at once from stopping the others.</summary>

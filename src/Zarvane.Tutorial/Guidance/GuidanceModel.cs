@@ -24,7 +24,8 @@ public sealed class GuidanceModel
     {
         foreach (var guidance in data)
             guidance.StartStepIndex = step;
-        CurrentGuidanceIndex = 0;
+        // Entries kept from before were shown already: the first new one is the one to read.
+        CurrentGuidanceIndex = currentGuidances.Count;
         currentGuidances.AddRange(data);
         Updated?.Invoke();
         Opened?.Invoke(CurrentGuidance);

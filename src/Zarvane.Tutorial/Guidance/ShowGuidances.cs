@@ -23,10 +23,13 @@ public sealed class ShowGuidances : InjectableBehaviour
             return;
 
         CloseCurrentGuidance();
+        var step = Place();
         if (_guidanceModel.GoToNextGuidance())
             CreateGuidance(_guidanceModel.CurrentGuidance!);
-        else
+        else if (_tutorialModel.IsInTutorial && Place() == step)
             TutorialManager.Instance.GoToNextStep().Forget();
+
+        // Else a wait on the closing has moved the tutorial on already: one tap is one step.
     }
 
     protected override void OnCreate()
@@ -34,6 +37,7 @@ public sealed class ShowGuidances : InjectableBehaviour
         base.OnCreate();
         _guidanceModel.Updated += OnGuidancesUpdated;
         _tutorialModel.Updated += OnTutorialUpdated;
+        _tutorialModel.TutorialEnded += OnTutorialEnded;
         modal.Object.SetActive(false);
     }
 
@@ -41,6 +45,7 @@ public sealed class ShowGuidances : InjectableBehaviour
     {
         _guidanceModel.Updated -= OnGuidancesUpdated;
         _tutorialModel.Updated -= OnTutorialUpdated;
+        _tutorialModel.TutorialEnded -= OnTutorialEnded;
     }
 
     private void OnGuidancesUpdated()
@@ -57,8 +62,18 @@ public sealed class ShowGuidances : InjectableBehaviour
             CloseCurrentGuidance();
     }
 
+    /// <summary>Even a guidance kept across steps goes with its tutorial.</summary>
+    private void OnTutorialEnded()
+    {
+        if (_guidanceModel.currentGuidances.Count > 0)
+            _guidanceModel.ClearGuidances();
+        CloseCurrentGuidance();
+    }
+
+    /// <summary>Only the current guidance has a view: one shown before it closes.</summary>
     private void CreateGuidance(AGuidanceData data)
     {
+        CloseCurrentGuidance();
         modal.Object.SetActive(true);
         modal.IsHitTarget = data.BlockCLick || data.CloseOnClick;
         modal.Alpha = data.BackgroundAlpha;
@@ -68,6 +83,8 @@ public sealed class ShowGuidances : InjectableBehaviour
         CurrentView.SetData(data);
         CurrentView.Open();
     }
+
+    private (string Tutorial, int Step) Place() => (_tutorialModel.CurrentTutorialName, _tutorialModel.CurrentStepIndex);
 
     private void CloseCurrentGuidance()
     {

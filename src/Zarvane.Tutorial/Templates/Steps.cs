@@ -23,9 +23,11 @@ public static class Steps
     public static TutorialStep Then(string summary, params TutorialAction[] actions) =>
         new() { debugSummary = summary, actions = actions, GoToNextStepAutomatically = true };
 
-    public static TutorialStep Checkpoint(this TutorialStep step)
+    /// <param name="reachedWhen">The saved progress that shows this checkpoint reached, when there is such.</param>
+    public static TutorialStep Checkpoint(this TutorialStep step, ATutorialTrigger? reachedWhen = null)
     {
         step.IsCheckpoint = true;
+        step.ReachedWhen = reachedWhen;
         return step;
     }
 

@@ -3,7 +3,7 @@ using Zarvane.Tutorial.Guidance;
 
 namespace Zarvane.Tutorial.Waits;
 
-/// <summary>Only waits with <c>checkInstant</c> off. The closing tap moves on by one more step.</summary>
+/// <summary>Only waits with <c>checkInstant</c> off. The closing tap then moves on by this step alone.</summary>
 public sealed class WaitForGuidanceClosedAction : AWaitForAction
 {
     [Inject] private readonly GuidanceModel _guidanceModel = null!;

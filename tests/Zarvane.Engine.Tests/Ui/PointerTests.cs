@@ -108,6 +108,25 @@ public sealed class PointerTests : UiTest
         Assert.Equal(clicks, _clicks);
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f, 0)]
+    [InlineData(0.3f, 0f, 0)]
+    [InlineData(0.6f, 0f, 1)]
+    public void A_button_takes_only_a_press_that_began_once_it_had_faded_in(float pressAfter, float holdFor, int clicks)
+    {
+        var fading = new CanvasGroup { Alpha = 0 };
+        PutButton(Put(Root, Screen.Area, fading));
+        fading.FadeTo(1, 0.5f);
+
+        Game.RunFor(pressAfter);
+        Game.Engine.Input.Press(Area.Center);
+        Game.RunFor(holdFor);
+        Game.Engine.Input.Release(Area.Center);
+        Game.Step();
+
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void One_toggle_of_a_group_is_on()
     {

@@ -2,6 +2,7 @@ using Zarvane.Common.Injection;
 using Zarvane.Quarra.App.Ads;
 using Zarvane.Quarra.App.Analytics;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.Quarra.Screens;
 using Zarvane.Sdk.Core;
 using Zarvane.Sdk.Debugging;
 using Zarvane.Sdk.Local;
@@ -111,6 +112,24 @@ public sealed class SdkBridgeTests
         var shown = Ads.ShowInterstitial("end_level");
         game.Tap("AdCard/Close");
         Assert.True(game.Run(shown));
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(float.PositiveInfinity)]
+    public void The_loading_screen_covers_the_wait_for_an_ad_and_no_more(float delay)
+    {
+        using var game = Boot(NewGame());
+        game.RunUntil(Ads.AnyRewardedAvailable);
+        ((LocalAdMediation)SdkProviders.Current.Mediation).Rewarded.ShowReply = new Reply(delay);
+        var ui = Injector.Get<UIModel>();
+
+        var shown = Ads.ShowRewardedVideo("test");
+        game.RunFor(1f);
+        Assert.True(game.IsShown("Loading") && ui.ScreenSwipeNavigationLocked);
+
+        game.RunUntil(() => game.IsShown("AdCard") || shown.IsCompleted);
+        Assert.False(game.IsShown("Loading") || ui.ScreenSwipeNavigationLocked);
     }
 
     [Theory]

@@ -106,6 +106,19 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void Escape_on_a_dead_end_chooses_nothing()
+    {
+        using var game = Player.At(level: 19, coins: 150);
+        game.StartLevel().PlayIntoDeadEnd();
+        game.WaitFor("NoMoves/Continue");
+
+        game.Press(Key.Escape);
+        game.RunFor(1f);
+
+        Assert.Equal((true, false, 150, true), (game.IsShown("NoMoves"), game.IsShown("QuitPopup"), game.Coins, game.IsInLevel));
+    }
+
+    [Fact]
     public void Continuing_a_lost_level_costs_coins_once_and_makes_undo_free_until_the_next_level()
     {
         using var game = Player.At(level: 19, coins: 250).StartLevel();

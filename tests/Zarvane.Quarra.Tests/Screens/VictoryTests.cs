@@ -40,6 +40,29 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void Taps_that_hurry_the_victory_press_none_of_the_buttons_that_they_bring()
+    {
+        using var game = Player.At(level: 9, coins: 100);
+        game.StartLevel().Solve();
+        game.WaitFor("Victory");
+        var next = game.FindAll("Victory/Next").Single().Get<Button>();
+        var nPresses = 0;
+        next.Tapped += () => nPresses++;
+        game.RunFor(1f);
+
+        var point = Driver.PointOf(next.Object);
+        for (var nTap = 0; nTap < 10 && !next.HasAppeared; nTap++)
+        {
+            game.TapAt(point);
+            game.RunFor(0.1f);
+        }
+
+        Assert.Equal((true, 0), (next.HasAppeared && Driver.IsVisible(next.Object), nPresses));
+        game.TapAt(point);
+        Assert.Equal(1, nPresses);
+    }
+
+    [Fact]
     public void The_letters_of_the_title_make_room_for_each_other_as_they_wave()
     {
         using var game = Player.At(level: 0);

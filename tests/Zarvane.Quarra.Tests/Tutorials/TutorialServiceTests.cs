@@ -39,23 +39,27 @@ public sealed class TutorialServiceTests
         Assert.Equal(expected, Model.CurrentTutorialName);
     }
 
-    [Fact]
-    public void A_tutorial_that_fails_to_start_does_not_stop_later_ones()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_tutorial_that_fails_to_start_does_not_stop_later_ones(int dueAtLevel)
     {
         using var game = new MetaGame(meta => meta.TutorialSettings.Tutorials =
         [
-            Tutorial("empty", new LevelBetweenTutorialTrigger { startLevel = 1, endLevel = 1 }),
+            Tutorial("empty", new LevelBetweenTutorialTrigger { startLevel = dueAtLevel, endLevel = 1 }),
             Tutorial("later", new LevelGreaterTutorialTrigger { level = 2 }, Step("rest")),
         ]);
         MetaGame.Saves.SetLevel(1);
         game.Step(2);
-        Assert.Contains("There are no past tutorial steps", Assert.Single(game.TakeErrors()));
-        Model.FinishTutorial();
+        var errors = game.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("There are no past tutorial steps", error));
+        Assert.False(Model.IsInTutorial);
 
         MetaGame.Saves.SetLevel(2);
         game.Step(2);
 
-        Assert.Equal("later", Model.CurrentTutorialName);
+        Assert.Equal(("later", true), (Model.CurrentTutorialName, Model.IsInTutorial));
     }
 
     [Theory]

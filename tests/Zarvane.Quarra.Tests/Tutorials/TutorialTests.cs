@@ -49,7 +49,7 @@ public sealed class TutorialTests
                 met.Add($"{game.Tutorial.CurrentTutorialName} {game.Level}");
                 game.FollowTutorial();
             }
-            else if (game.CanTap("Upgrade") && game.Amount(Currency.CompletionPoint) >= 20 && game.Level < 12)
+            else if (game.Amount(Currency.CompletionPoint) >= 20 && game.Level < 12 && CanTapSoon(game, "Upgrade"))
             {
                 game.Tap("Upgrade");
                 game.RunFor(1.2f);
@@ -65,6 +65,27 @@ public sealed class TutorialTests
             met);
     }
 
+    [Fact]
+    public void A_lesson_of_home_that_falls_due_in_a_level_leaves_the_next_level_to_its_own_lesson()
+    {
+        const int level = 11;
+        const string lesson = "hiddenColors";
+        using var game = Player.At(level: level, edit: progression =>
+        {
+            progression.finishedTutorials.ExceptWith(["upgrade1", lesson]);
+            progression.SetCurrency(Currency.CompletionPoint, 0);
+        });
+        game.StartLevel().Give(Currency.CompletionPoint, 500);
+
+        game.Solve().LeaveVictory();
+        game.RunUntil(() => game.Tutorial.IsInTutorial && Prompt.Current is not null);
+        Assert.Equal((lesson, level + 1), (game.Tutorial.CurrentTutorialName, game.Level));
+        game.FollowTutorial().Solve().LeaveVictory("Home");
+
+        game.RunUntil(() => game.Tutorial.IsInTutorial);
+        Assert.Equal("upgrade1", game.Tutorial.CurrentTutorialName);
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Quitting_at_any_step_leads_on_to_the_same_end(string name)
@@ -77,13 +98,44 @@ public sealed class TutorialTests
             game.FollowTutorialUntil(() => game.Tutorial.CurrentStepIndex >= step);
             game.Step(2);
 
+            // A step that ends the tutorial within the tap that reached it is no place to quit.
+            var isRunning = game.Tutorial.IsInTutorial;
             game.Restart();
-            Assert.True(game.Tutorial.IsInTutorial, $"resumed after step {step}");
+            Assert.True(game.Tutorial.IsInTutorial == isRunning, $"resumed after step {step}");
             game.FollowTutorial();
 
             Assert.Equal($"{step}: {expected}", $"{step}: {Belongings(game)}");
             AssertEverythingIsBackOn(game, name);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_rolled_back_preferences_file_resumes_the_first_tutorial_at_the_level_won(int level)
+    {
+        var (expected, _) = PlayThrough("ftue");
+        using var game = Player.New();
+        var preferences = game.PathOf("preferences.json");
+        game.FollowTutorialUntil(() => game.Level == level - 1 && game.IsInLevel);
+        game.Step(2);
+        var before = File.Exists(preferences) ? File.ReadAllText(preferences) : null;
+        game.FollowTutorialUntil(() => game.Level == level);
+        game.Step(2);
+
+        game.Restart(() =>
+        {
+            File.Delete(preferences + ".previous");
+            if (before is null)
+                File.Delete(preferences);
+            else
+                File.WriteAllText(preferences, before);
+        });
+        Assert.Equal((true, level), (game.Tutorial.IsInTutorial, game.Level));
+        game.FollowTutorial();
+
+        Assert.Equal(expected, Belongings(game));
+        AssertEverythingIsBackOn(game, "ftue");
     }
 
     [Theory]
@@ -180,6 +232,48 @@ public sealed class TutorialTests
         Assert.Equal((true, false), (game.IsShown("AddContainer"), game.IsShown("AddContainerSlot/Padlock")));
     }
 
+    [Theory]
+    [InlineData(5, "MergeColor", "en", "Opens on level 10")]
+    [InlineData(5, "AddContainer", "fr", "S’ouvre au niveau 8")]
+    [InlineData(3, "MergeColor", "es", "Se abre en el nivel 10")]
+    public void A_padlock_answers_a_tap_with_the_level_that_opens_it(int level, string perk, string language, string expected)
+    {
+        using var game = Player.At(
+            level: level,
+            setup: new Setup { Language = language },
+            edit: progression => progression.finishedTutorials.ExceptWith(["merge", "extraTube"]));
+        game.StartLevel();
+        var padlock = game.WaitFor($"{perk}Slot/Padlock").Rect;
+        var rest = padlock.LocalPosition;
+
+        game.Tap($"{perk}Slot/Padlock");
+        game.Step(3);
+
+        Assert.NotEqual(rest, padlock.LocalPosition);
+        Assert.Equal(expected, game.TextOf($"{perk}Slot/OpensOn"));
+        game.Tap($"{perk}Slot/Padlock");
+        game.RunFor(3f);
+        Assert.Equal((rest, false, true), (padlock.LocalPosition, game.IsShown("OpensOn"), game.IsShown($"{perk}Slot/Padlock")));
+    }
+
+    [Theory]
+    [InlineData("undo", Currency.Undo)]
+    [InlineData("extraTube", Currency.AddContainer)]
+    [InlineData("merge", Currency.MergeColor)]
+    public void A_lesson_gives_back_the_perk_that_it_has_the_player_use(string name, Currency perk)
+    {
+        using var game = Player.Learning(name);
+        var before = game.Amount(perk);
+        var nUsed = 0;
+        game.Progress.CurrencyAdded += (currency, amount) => nUsed += currency == perk && amount < 0 ? 1 : 0;
+
+        game.FollowTutorial();
+        game.Restart();
+
+        Assert.Equal((1, before), (nUsed, game.Amount(perk)));
+        Assert.True(game.Progress.IsTutorialFinished(name));
+    }
+
     [Fact]
     public void A_preset_past_the_tutorials_ends_the_running_one_and_lifts_the_padlocks()
     {
@@ -231,6 +325,14 @@ public sealed class TutorialTests
         game.QuitLevel().FollowTutorial();
 
         Assert.Equal(3, game.Level);
+    }
+
+    /// <summary>Waits a moment for something that is shown but still appearing.</summary>
+    private static bool CanTapSoon(Player game, string name)
+    {
+        for (var frame = 0; frame < 30 && game.IsShown(name) && !game.CanTap(name); frame++)
+            game.Step();
+        return game.CanTap(name);
     }
 
     private static (string Belongings, int NStep) PlayThrough(string name)

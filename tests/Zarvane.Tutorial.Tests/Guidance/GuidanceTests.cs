@@ -50,7 +50,29 @@ public sealed class GuidanceTests : IDisposable
 
         _room.TapAt(Screen.Area.Center);
 
-        Assert.Equal(3, _room.Model.CurrentStepIndex);
+        Assert.Equal(2, _room.Model.CurrentStepIndex);
+    }
+
+    [Fact]
+    public void Only_the_current_guidance_has_a_view_and_none_outlives_its_tutorial()
+    {
+        var kept = new DefaultGuidanceData { Prefab = Bubble, ClearOnNextStep = false, CloseOnClick = false };
+        _room.Start(
+            Step("", new ShowGuidanceAction(kept)),
+            Step("", new ShowGuidanceAction(PageOf("pages")) { closePrevious = false }),
+            Step("", new ShowGuidanceAction(kept) { closePrevious = false }));
+        _room.Advance();
+        _room.RunFor(1f);
+        Assert.Equal(("Page by page", 1), (_room.TextOf("Guidance/Title"), _room.FindAll("Guidance").Count()));
+
+        _room.Advance();
+        _room.RunFor(1f);
+        Assert.Single(_room.FindAll("Guidance"));
+
+        _room.Advance();
+        _room.RunFor(1f);
+        Assert.Equal((false, 0), (_room.Model.IsInTutorial, _room.FindAll("Guidance").Count()));
+        Assert.Null(UiPointer.HitTest(Screen.Area.Center));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Screens;
+using Zarvane.Tutorial;
 
 namespace Quarra.Playtest.Campaigns;
 
@@ -30,6 +31,9 @@ public sealed class Campaign(Player player)
     {
         using var player = Player.New().KeepAccounts();
         var campaign = new Campaign(player);
+        var tutorials = Injector.Get<TutorialModel>();
+        tutorials.TutorialStarted += () =>
+            output.WriteLine($"{tutorials.CurrentTutorialName} starts at step {tutorials.CurrentStepIndex} of level {player.Level + 1}");
         var faults = new List<string>();
         try
         {

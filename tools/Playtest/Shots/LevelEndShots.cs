@@ -1,6 +1,8 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Sdk.Local;
+using Zarvane.Sdk.Providers;
 
 namespace Quarra.Playtest.Shots;
 
@@ -9,10 +11,18 @@ public sealed class LevelEndShots : IShotSet
 {
     public void Take(Album album)
     {
+        Padlock(album);
         Lose(album);
         Win(album);
         ReachGift(album);
         OutrunJourney(album);
+    }
+
+    private static void Padlock(Album album)
+    {
+        using var game = Player.At(5, setup: album.Setup, edit: saved => saved.finishedTutorials.ExceptWith(["merge", "extraTube"]));
+        game.StartLevel().Tap("MergeColorSlot/Padlock");
+        album.Snap(game, "padlock", 0.4f);
     }
 
     private static void Lose(Album album)
@@ -42,7 +52,11 @@ public sealed class LevelEndShots : IShotSet
         album.Snap(game, "title", 0.4f);
         album.Snap(game, "rewards", 2.3f);
         album.Snap(game, "victory", 2.2f);
+        var rewardeds = ((LocalAdMediation)SdkProviders.Current.Mediation).Rewarded;
+        rewardeds.ShowReply = new Reply(Delay: 2);
         game.Tap("Double");
+        album.Snap(game, "loading-ad", 0.5f);
+        rewardeds.ShowReply = default;
         game.Tap("AdCard/Continue");
         album.Snap(game, "doubled", 0.6f);
         game.Tap("Next");

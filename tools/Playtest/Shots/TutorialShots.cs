@@ -13,7 +13,11 @@ public sealed class TutorialShots : IShotSet
     public void Take(Album album)
     {
         using (var game = Player.New(album.Setup))
+        {
             Follow(game, album);
+            album.Snap(game, "ftue-victory", 0.6f);
+            album.Snap(game, "ftue-victory-rewards", 3f);
+        }
 
         Sample(album);
         foreach (var name in Later)

@@ -15,7 +15,8 @@ namespace Zarvane.Quarra.Content.Templates.Menu;
 /// <summary>One tab for each page.</summary>
 public static class FooterBar
 {
-    private const float TabWidth = 258;
+    /// <summary>Narrow enough that the raised face of a selected tab at either end keeps clear of the window's edge.</summary>
+    private const float TabWidth = 236;
 
     private static readonly Sprite Selected = Sprite.Load("home/tab-selected");
 

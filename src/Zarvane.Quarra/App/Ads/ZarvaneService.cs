@@ -1,5 +1,6 @@
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.App.Analytics;
+using Zarvane.Quarra.Screens;
 using Zarvane.Sdk.Core;
 using Zarvane.Sdk.Providers;
 using Zarvane.Tutorial;
@@ -19,9 +20,11 @@ public sealed class ZarvaneService : Service
     [Inject] private readonly TutorialModel _tutorialModel = null!;
     [Inject] private readonly AnalyticsService _analyticsService = null!;
     [Inject] private readonly AnalyticsModel _analyticsModel = null!;
+    [Inject] private readonly UIModel _uiModel = null!;
 
     private readonly TaskCompletionSource<bool> _taskCompletionSource = NewSource();
     private TaskCompletionSource<bool>? _interSource;
+    private int _nWaitingAds;
 
     private static IFullScreenAds Interstitials => SdkProviders.Current.Mediation.Interstitial;
 
@@ -123,16 +126,39 @@ public sealed class ZarvaneService : Service
 
     private void InterstitialOnDisplayFailed(string adUnitId, AdError error, AdInfo adInfo) => EndInterstitial(wasShown: false);
 
-    /// <summary>An ad network that accepts a show and then stays silent must not keep the screen covered.</summary>
-    private static async Task GiveUpUnlessDisplayed(IFullScreenAds ads, TaskCompletionSource<bool> source, Action giveUp)
+    /// <summary>
+    /// Shows the loading screen while the ad is on its way, which also keeps taps from what lies under it. An ad network
+    /// that accepts a show and then stays silent must not keep the screen covered.
+    /// </summary>
+    private async Task GiveUpUnlessDisplayed(IFullScreenAds ads, TaskCompletionSource<bool> source, Action giveUp)
     {
         var isDisplayed = false;
-        void OnDisplayed(string adUnitId, AdInfo adInfo) => isDisplayed = true;
+        void OnDisplayed(string adUnitId, AdInfo adInfo)
+        {
+            isDisplayed = true;
+            StopWaiting();
+        }
+
+        void StopWaiting()
+        {
+            ads.Displayed -= OnDisplayed;
+            _uiModel.SetIsLoading(--_nWaitingAds > 0);
+        }
 
         ads.Displayed += OnDisplayed;
+        _nWaitingAds++;
+        _uiModel.SetIsLoading(true);
         var deadline = Clock.UnscaledTime + DisplayTimeout;
-        await Wait.Until(() => isDisplayed || source.Task.IsCompleted || Clock.UnscaledTime >= deadline);
-        ads.Displayed -= OnDisplayed;
+        try
+        {
+            await Wait.Until(() => isDisplayed || source.Task.IsCompleted || Clock.UnscaledTime >= deadline);
+        }
+        finally
+        {
+            if (!isDisplayed)
+                StopWaiting();
+        }
+
         if (isDisplayed || source.Task.IsCompleted)
             return;
 

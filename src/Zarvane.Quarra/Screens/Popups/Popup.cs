@@ -32,7 +32,10 @@ public class Popup : InjectableBehaviour
         OnOpen?.Invoke();
         Transform.LocalScale = new Vector3(OpenScale);
         Transform.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
-        canvasGroup.Alpha = 1;
+
+        // Also keeps its buttons from a tap that was meant for what lay there before it.
+        canvasGroup.Alpha = 0;
+        canvasGroup.FadeTo(1, OpenSeconds);
         canvasGroup.TakesPointer(true);
     }
 

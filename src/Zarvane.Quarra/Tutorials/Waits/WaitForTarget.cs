@@ -12,6 +12,7 @@ public sealed class WaitForTarget : WaitForCalm
     protected override bool IsThere => targetProvider.GetTarget() is { } target
         && target.Target.TryGetScreenRect(out var rect)
         && Screen.Area.Contains(rect.Center)
+        && target.Object.Find<Control>() is not { HasAppeared: false }
         && UiPointer.HitTest(rect.Center)?.Object is { } hit
         && (hit.IsSelfOrBelow(target.Object) || hit.Find<SetActiveBlockClick>() is not null);
 }
