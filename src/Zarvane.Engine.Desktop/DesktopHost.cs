@@ -57,6 +57,8 @@ public sealed class DesktopHost : IHost
         set => SDL_SetClipboardText(value);
     }
 
+    public string? TouchscreenName => _input.TouchscreenName;
+
     public void PumpEvents(InputQueue input) => _input.Pump(input);
 
     public float WaitForFrame(int framesPerSecond)

@@ -58,6 +58,9 @@ public sealed class GameEngine : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>What made the game stop of itself, in one sentence for the player; null while it runs, or after a quit.</summary>
+    public Exception? Failure { get; private set; }
+
     internal static GameEngine? Running => _running;
 
     internal EngineState State { get; } = new();
@@ -97,6 +100,15 @@ public sealed class GameEngine : IDisposable
     }
 
     public void Quit() => IsQuitting = true;
+
+    /// <summary>Ends the run after the current frame, for a reason that the player must be told.</summary>
+    public void Stop(Exception failure)
+    {
+        if (Failure is null)
+            Log.Error(failure.Message);
+        Failure ??= failure;
+        IsQuitting = true;
+    }
 
     public void Dispose()
     {

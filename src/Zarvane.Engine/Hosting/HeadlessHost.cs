@@ -22,6 +22,8 @@ public sealed class HeadlessHost(HostEnvironment environment) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public string? TouchscreenName { get; set; }
+
     public IReadOnlyList<Uri> OpenedLinks => _openedLinks;
 
     public void PumpEvents(InputQueue input)

@@ -1,3 +1,5 @@
+using Zarvane.Engine.Storage;
+
 namespace Zarvane.Engine.Hosting;
 
 /// <summary>What a run is told about the machine that it runs on.</summary>
@@ -14,6 +16,9 @@ public sealed record HostEnvironment(string DataFolder)
 
     /// <summary>Makes cheats and consoles reachable.</summary>
     public bool IsDebug { get; init; }
+
+    /// <summary>How the player's files are read and written; a test can put a failing disk here.</summary>
+    public IFileOperations Files { get; init; } = new DiskOperations();
 
     /// <summary>Seeds <see cref="Rng"/>; without one, every run differs.</summary>
     public int? Seed { get; init; }

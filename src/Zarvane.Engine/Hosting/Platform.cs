@@ -14,6 +14,9 @@ public static class Platform
 
     public static bool IsNetworkReachable => Host.IsNetworkReachable;
 
+    /// <summary>Null when no touch screen is attached, and the mouse stands in for one.</summary>
+    public static string? TouchscreenName => Host.TouchscreenName;
+
     public static bool HasFocus => GameEngine.Current.HasFocus;
 
     public static string Clipboard
