@@ -46,6 +46,9 @@ public sealed class GameEngine : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>A failure that no code caught: a hook, a posted continuation or a task that nobody awaits threw.</summary>
+    public event Action<Exception>? Uncaught;
+
     public static GameEngine Current => _running ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     public IHost Host { get; }
@@ -131,6 +134,19 @@ public sealed class GameEngine : IDisposable
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    internal void ReportUncaught(Exception exception)
+    {
+        try
+        {
+            Uncaught?.Invoke(exception);
+        }
+        catch (Exception failure)
+        {
+            // A reporter that fails must not report itself again and again.
+            Write(new LogEntry(LogLevel.Error, $"Reporting a failure failed: {failure}"));
+        }
+    }
 
     private void ReadInput()
     {
