@@ -113,6 +113,27 @@ public sealed class SdkBridgeTests
         Assert.True(game.Run(shown));
     }
 
+    [Fact]
+    public void An_ad_that_appears_after_the_game_gave_up_on_it_never_shows_and_ads_go_on()
+    {
+        using var game = BootWithInterstitials(out var mediation);
+        game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady && Ads.AnyRewardedAvailable());
+
+        mediation.Interstitial.ShowReply = mediation.Rewarded.ShowReply = new Reply(Delay: 2 * ZarvaneService.DisplayTimeout);
+        var (interstitial, rewarded) = (Ads.ShowInterstitial("end_level"), Ads.ShowRewardedVideo("test"));
+        Assert.Equal((false, false), (game.Run(interstitial), game.Run(rewarded)));
+        game.RunFor(2 * ZarvaneService.DisplayTimeout);
+
+        Assert.False(game.CanTap("AdCard/Continue") || game.CanTap("AdCard/Close"));
+        Assert.Equal((0, 0), (Counters.RewardedVideoCount, Counters.InterstitialCount));
+        mediation.Rewarded.ShowReply = default;
+        game.RunUntil(Ads.AnyRewardedAvailable);
+        var watched = Ads.ShowRewardedVideo("test");
+        game.Tap("AdCard/Continue");
+        Assert.True(game.Run(watched));
+        Assert.Equal(1, Counters.RewardedVideoCount);
+    }
+
     [Theory]
     [InlineData("AdCard/Continue", "start success", 1)]
     [InlineData("AdCard/Close", "start fail", 0)]
