@@ -36,13 +36,16 @@ public sealed class DesktopHost : IHost
 
     public IAudioOutput Audio { get; }
 
+    /// <summary>False for a tool that drives the game in a window and must not reach the network.</summary>
+    public bool IsNetworkAllowed { get; init; } = true;
+
     public bool IsNetworkReachable
     {
         get
         {
             try
             {
-                return !Environment.IsOffline && NetworkInterface.GetIsNetworkAvailable();
+                return IsNetworkAllowed && !Environment.IsOffline && NetworkInterface.GetIsNetworkAvailable();
             }
             catch (NetworkInformationException)
             {

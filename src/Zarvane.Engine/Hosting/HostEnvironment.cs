@@ -11,7 +11,10 @@ public sealed record HostEnvironment(string DataFolder)
     /// <summary>A two-letter code.</summary>
     public string Language { get; init; } = UserLanguage.Current;
 
-    /// <summary>Reports no network, whatever the machine has.</summary>
+    /// <summary>
+    /// Reports no network, whatever the machine has, and makes the local stand-ins of outside services (remote
+    /// configuration, ads) fail as they would on a device without one.
+    /// </summary>
     public bool IsOffline { get; init; }
 
     /// <summary>Makes cheats and consoles reachable.</summary>

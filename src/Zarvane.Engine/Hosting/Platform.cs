@@ -14,6 +14,9 @@ public static class Platform
 
     public static bool IsNetworkReachable => Host.IsNetworkReachable;
 
+    /// <summary>Whether the run was told to behave as if there were no network.</summary>
+    public static bool IsOffline => Host.Environment.IsOffline;
+
     /// <summary>Null when no touch screen is attached, and the mouse stands in for one.</summary>
     public static string? TouchscreenName => Host.TouchscreenName;
 

@@ -75,7 +75,7 @@ public sealed class ProgressionTests
         Saves.SetLevel(9);
         Injector.Get<LifeService>().SetLife(2);
         game.RunFor(0.1f);
-        var before = Directory.GetFiles(game.DataFolder, "*.*").Order().ToDictionary(path => path, File.ReadAllText);
+        var before = SavesOf(game);
         var environment = game.Environment;
 
         game.Environment = environment with { Files = new UnreadableDisk(file) };
@@ -85,7 +85,7 @@ public sealed class ProgressionTests
         Assert.Contains(game.TakeErrors(), error => error.Contains(file) && error.Contains("cannot be read"));
         game.Engine.Dispose();
 
-        Assert.Equal(before, Directory.GetFiles(game.DataFolder, "*.*").Order().ToDictionary(path => path, File.ReadAllText));
+        Assert.Equal(before, SavesOf(game));
         game.Environment = environment;
         game.Restart();
         Assert.Equal((9, 2), (Progress.Level, Injector.Get<LifeModel>().NLife));
@@ -182,4 +182,9 @@ public sealed class ProgressionTests
         Assert.Equal((1, 220), (Progress.Level, Coins));
         Assert.Contains("could not be saved", game.TakeErrors()[0]);
     }
+
+    /// <summary>The player's files with their previous versions, and what they hold.</summary>
+    private static Dictionary<string, string> SavesOf(MetaGame game) => Directory.GetFiles(game.DataFolder)
+        .Where(path => path.Contains(".data") || path.Contains("preferences.json"))
+        .ToDictionary(path => path, File.ReadAllText);
 }

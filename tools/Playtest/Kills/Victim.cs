@@ -24,7 +24,7 @@ internal sealed class Victim : Behaviour
         {
             DataFolder = folder.Path,
             Seed = day,
-            MakeHost = hasWindow ? environment => new DesktopHost(environment, window) : null,
+            MakeHost = hasWindow ? environment => new DesktopHost(environment, window) { IsNetworkAllowed = false } : null,
         });
         player.WallClock.Advance(TimeSpan.FromDays(day));
         player.Engine.Logged += Tell;
