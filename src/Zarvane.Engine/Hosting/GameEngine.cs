@@ -46,6 +46,12 @@ public sealed class GameEngine : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>
+    /// Raised with false when the disk first refuses to save one of the player's files, and with true once every refused
+    /// save has been made after all.
+    /// </summary>
+    public event Action<bool>? SavingChanged;
+
     /// <summary>A failure that no code caught: a hook, a posted continuation or a task that nobody awaits threw.</summary>
     public event Action<Exception>? Uncaught;
 
@@ -134,6 +140,8 @@ public sealed class GameEngine : IDisposable
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    internal void ReportSaving(bool isSaving) => SavingChanged?.Invoke(isSaving);
 
     internal void ReportUncaught(Exception exception)
     {
