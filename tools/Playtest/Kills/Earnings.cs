@@ -50,9 +50,13 @@ public sealed record Earnings(
                 + $"collectible {Injector.Get<CollectiblesModel>().SavedCollectibleID}");
     }
 
+    /// <summary>
+    /// A kill can come after a frame that saved but before it was shown. That frame may have chosen a look too (a
+    /// collectible is put on show when it is bought), so a choice may differ only from a start that is ahead.
+    /// </summary>
     public bool Covers(IEarnings shown) => shown is Earnings before
         && Overpaid == before.Overpaid
-        && Chosen == before.Chosen
+        && (Chosen == before.Chosen || IsAheadOf(before))
         && Level >= before.Level
         && Coins >= before.Coins
         && Pieces >= before.Pieces
@@ -61,6 +65,9 @@ public sealed record Earnings(
         && Looks >= before.Looks
         && Lives >= before.Lives
         && TutorialSteps >= before.TutorialSteps;
+
+    private bool IsAheadOf(Earnings before) => (Level, Coins, Pieces, Upgrades, Collectibles, Looks, TutorialSteps)
+        != (before.Level, before.Coins, before.Pieces, before.Upgrades, before.Collectibles, before.Looks, before.TutorialSteps);
 
     private static IEnumerable<UpgradeStep> StepsOf(int id) =>
         Injector.Get<CollectiblesModel>().GetCollectibleData(id) is { } data
