@@ -41,8 +41,8 @@ int Start(ParseResult options)
         using var folder = new DataFolder(options.GetRequiredValue(dataDir));
         using var log = new PlayerLog(folder.Path, console);
         var (isOffline, isDebug) = (options.GetValue(offline), options.GetValue(debug));
-        Play(new HostEnvironment(folder.Path) { IsOffline = isOffline, IsDebug = isDebug }, first, log);
-        return 0;
+        var failure = Play(new HostEnvironment(folder.Path) { IsOffline = isOffline, IsDebug = isDebug }, first, log);
+        return failure is null ? 0 : Refuse(failure, CannotStart);
     }
     catch (StartupException exception)
     {
@@ -50,7 +50,8 @@ int Start(ParseResult options)
     }
 }
 
-static void Play(HostEnvironment environment, SceneReference first, PlayerLog log)
+/// <returns>Why the game stopped of itself, if it did.</returns>
+static string? Play(HostEnvironment environment, SceneReference first, PlayerLog log)
 {
     var host = new DesktopHost(environment, new WindowOptions { Title = Title, Icon = "sprites/icons/drop.svg" });
     using var engine = new GameEngine(host, GameScenes.All);
@@ -65,6 +66,7 @@ static void Play(HostEnvironment environment, SceneReference first, PlayerLog lo
     engine.Step(host.WaitForFrame(engine.TargetFrameRate));
     Log.Info("The first frame is on the screen.");
     engine.Run();
+    return engine.Failure?.Message;
 
     void Quit(PosixSignalContext signal)
     {

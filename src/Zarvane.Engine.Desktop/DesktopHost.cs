@@ -36,13 +36,16 @@ public sealed class DesktopHost : IHost
 
     public IAudioOutput Audio { get; }
 
+    /// <summary>False for a tool that drives the game in a window and must not reach the network.</summary>
+    public bool IsNetworkAllowed { get; init; } = true;
+
     public bool IsNetworkReachable
     {
         get
         {
             try
             {
-                return !Environment.IsOffline && NetworkInterface.GetIsNetworkAvailable();
+                return IsNetworkAllowed && !Environment.IsOffline && NetworkInterface.GetIsNetworkAvailable();
             }
             catch (NetworkInformationException)
             {
@@ -56,6 +59,8 @@ public sealed class DesktopHost : IHost
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    public string? TouchscreenName => _input.TouchscreenName;
 
     public void PumpEvents(InputQueue input) => _input.Pump(input);
 

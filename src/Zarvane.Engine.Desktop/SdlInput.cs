@@ -11,6 +11,22 @@ internal sealed unsafe class SdlInput(SdlWindow window)
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Of the first direct touch screen; a track pad is a touch device too, but no screen.</summary>
+    public string? TouchscreenName
+    {
+        get
+        {
+            using var devices = SDL_GetTouchDevices();
+            for (var i = 0; devices is not null && i < devices.Count; i++)
+            {
+                if (SDL_GetTouchDeviceType(devices[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+                    return SDL_GetTouchDeviceName(devices[i]) ?? "";
+            }
+
+            return null;
+        }
+    }
+
     public void Pump(InputQueue input)
     {
         SDL_Event next;

@@ -15,5 +15,8 @@ public static class Layers
     public const int ClickBlocker = 45;
     public const int Tutorial = 50;
     public const int Transitions = 60;
+
+    /// <summary>News that needs no answer, such as saves that the disk refuses.</summary>
+    public const int Notices = 70;
     public const int Debug = 80;
 }

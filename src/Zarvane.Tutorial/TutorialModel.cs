@@ -47,12 +47,17 @@ public sealed class TutorialModel
         set => Preferences.SetString(LastSceneKey, value);
     }
 
-    private string CheckpointKey => "TutorialCheckpoint_" + Sequence.Name;
+    private string CheckpointKey => CheckpointKeyOf(Sequence.Name);
 
     private string LastSceneKey => "Tutorial_LastScene_" + Sequence.Name;
 
+    private static string CheckpointKeyOf(string sequenceName) => "TutorialCheckpoint_" + sequenceName;
+
     private TutorialSequence Sequence => _currentTutorialSequence ?? throw new NullReferenceException(
         "TutorialSequence is null, make sure you call SetTutorialSequence before calling this method.");
+
+    /// <summary>The step at which a sequence resumes after a restart, as it is stored.</summary>
+    public static int SavedCheckpointOf(string sequenceName) => Preferences.GetInt(CheckpointKeyOf(sequenceName), 0);
 
     public void SetSaveProvider(SaveProvider saveProvider) => _saveProvider = saveProvider;
 

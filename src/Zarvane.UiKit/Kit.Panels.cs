@@ -90,6 +90,9 @@ public static partial class Kit
         .Add(Image(Art.BubbleTail).Named("Tail").Pivoted(Anchor.Top).At(new Vector2(tailAt, 0), 0, 20))
         .Fitted();
 
+    /// <summary>A small card as large as its contents, for news that needs no answer.</summary>
+    public static Slab Notice() => Raised("Notice", Surface.Cream, 36, new Insets(36, 20)).Fitted();
+
     /// <summary>Darkens its parent, and keeps the pointer from it.</summary>
     public static Image Dimmer() => Image().Named("Dimmer").Tinted(Palette.Dimmer).Stretch().Blocking();
 

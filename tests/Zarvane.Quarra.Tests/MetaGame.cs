@@ -61,7 +61,8 @@ internal sealed class MetaGame : Sandbox
     /// <summary>Restarts with a save file that holds exactly this text.</summary>
     public void RestartWith(string file, string text) => Restart(() => File.WriteAllText(PathOf(file), text));
 
-    public void WaitForMenu() => RunUntil(() =>
+    /// <summary>Also returns once the game has stopped of itself.</summary>
+    public void WaitForMenu() => RunUntil(() => Engine.Failure is not null ||
         Stage.IsLoaded(MenuScene.Reference.Path) && Injector.Get<NavigationModel>().NavigationState == NavigationState.Unset);
 
     private void Launch()

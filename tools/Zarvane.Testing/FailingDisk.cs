@@ -2,10 +2,12 @@ using Zarvane.Engine.Storage;
 
 namespace Zarvane.Testing;
 
-/// <summary>A disk that fills up after some operations; a write that fails leaves a torn file.</summary>
+/// <summary>A disk that fills up after some operations (writes, moves); a write that fails leaves a torn file.</summary>
 public sealed class FailingDisk(int stepsLeft) : IFileOperations
 {
     private readonly DiskOperations _disk = new();
+
+    public string ReadAllText(string path) => _disk.ReadAllText(path);
 
     public void WriteThrough(string path, string text)
     {
@@ -18,6 +20,12 @@ public sealed class FailingDisk(int stepsLeft) : IFileOperations
     {
         Spend();
         _disk.Move(from, to);
+    }
+
+    public void Replace(string from, string to, string backup)
+    {
+        Spend();
+        _disk.Replace(from, to, backup);
     }
 
     private void Spend()

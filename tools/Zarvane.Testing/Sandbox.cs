@@ -21,7 +21,7 @@ public class Sandbox : IDisposable
     {
     }
 
-    /// <param name="adjust">Changes the environment, which is offline, English and seeded.</param>
+    /// <param name="adjust">Changes the environment, which is English and seeded. The headless host reaches no network.</param>
     /// <param name="makeHost">Headless unless given.</param>
     public Sandbox(
         IEnumerable<SceneDefinition> scenes,
@@ -30,7 +30,7 @@ public class Sandbox : IDisposable
     {
         _scenes = [.. scenes];
         _makeHost = makeHost ?? (environment => new HeadlessHost(environment));
-        var usual = new HostEnvironment(_temporaryFolder) { WallClock = WallClock, Language = "en", IsOffline = true, Seed = 1 };
+        var usual = new HostEnvironment(_temporaryFolder) { WallClock = WallClock, Language = "en", Seed = 1 };
         Environment = adjust?.Invoke(usual) ?? usual;
         Engine = StartEngine();
     }

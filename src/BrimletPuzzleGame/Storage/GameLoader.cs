@@ -1,11 +1,14 @@
 using BrimletPuzzleGame.Collection;
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Events;
-using Zarvane.Engine.Storage;
 
 namespace BrimletPuzzleGame.Storage;
 
-/// <summary>Sets up a first run, and mends what a later one finds damaged. It must be created before everything else.</summary>
+/// <summary>
+/// Sets up a first run, and mends what a later one finds damaged. It must be created before everything else. A run that
+/// finds the preferences gone but the player's files still there (a damaged <c>preferences.json</c> without a previous
+/// version) starts from the first run's values and keeps every file: the bought items, the level in play and its undos.
+/// </summary>
 public sealed class GameLoader : Behaviour
 {
     private const int FirstTimeMark = 10;
@@ -18,6 +21,8 @@ public sealed class GameLoader : Behaviour
         if (PrefManager.HasKey(PreferenceNames.FirstTime))
             return;
 
+        if (PlayerFiles.Any(File.Exists))
+            Log.Warning("The older game's preferences are gone, but not its files: they are kept.");
         DeleteAllData();
         LoadResourceAndSaveJson();
         PrefManager.SetInt(PreferenceNames.FirstTime, FirstTimeMark);
@@ -33,8 +38,8 @@ public sealed class GameLoader : Behaviour
         GameManager.TubeId = GameManager.TubeImage = GameManager.ThemeId = GameManager.PaletteId = FirstItem;
         GameManager.BackgroundImage = FirstBackground;
 
-        foreach (var path in new[] { Paths.ThemeData, Paths.TubeData, Paths.PalettesData, Paths.UndoMoves, Paths.CurrentLevel })
-            new SafeFile(path).Delete();
+        // A first run has no files to remove, and any other run must not lose them: the level in play is not taken up
+        // again unless its index matches, and what is bought stays bought.
         EventManager.UpdateLevelText.Raise();
     }
 
@@ -57,6 +62,9 @@ public sealed class GameLoader : Behaviour
         if (!IsOffered(CollectionTab.Themes, item => item.id == GameManager.ThemeId && item.image == GameManager.BackgroundName))
             (GameManager.ThemeId, GameManager.BackgroundImage) = (FirstItem, FirstBackground);
     }
+
+    private static IEnumerable<string> PlayerFiles =>
+        [Paths.ThemeData, Paths.TubeData, Paths.PalettesData, Paths.UndoMoves, Paths.CurrentLevel];
 
     private static bool IsOffered(int tabIndex, Func<Theme, bool> isChosen) =>
         JsonManager.TryGetCollectionDataFromJson(tabIndex, out var items) && items.Any(isChosen);

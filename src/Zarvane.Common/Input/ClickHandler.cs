@@ -1,3 +1,4 @@
+using Zarvane.Engine.Input;
 using Zarvane.Engine.Physics;
 using Zarvane.Engine.Rendering;
 
@@ -16,7 +17,7 @@ public sealed class ClickHandler : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!InputWrapper.IsPointerUp(ignoreUI))
+        if (!InputWrapper.IsPointerUp(ignoreUI) || Pointer.IsGesture)
             return;
 
         // A scene wakes all at once, so its camera may not have been enabled yet when this was created.

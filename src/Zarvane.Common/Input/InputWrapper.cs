@@ -12,8 +12,13 @@ public static class InputWrapper
         set => EngineState.Get<State>().Enabled = value;
     }
 
-    /// <summary>Whether a mouse stands in for the touch screen, as it does on every host that we have.</summary>
-    public static bool IsSimulator => true;
+    /// <summary>
+    /// Whether a touch screen is attached that is not one injected by a simulator. On the desktop the mouse stands in for
+    /// a touch screen, so this is usually false.
+    /// </summary>
+    public static bool IsSimulator => Platform.TouchscreenName is not (null or InjectedTouchscreen);
+
+    private const string InjectedTouchscreen = "Injected TouchScreen";
 
     public static bool IsEditorRemote => false;
 

@@ -26,7 +26,7 @@ internal sealed class FrameContext : SynchronizationContext
             }
             catch (Exception exception)
             {
-                Log.Error(exception);
+                Log.Uncaught(exception);
             }
         }
     }

@@ -32,7 +32,7 @@ public static class Wait
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
+            Log.Uncaught(exception);
         }
     }
 

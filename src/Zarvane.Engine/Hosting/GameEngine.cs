@@ -46,6 +46,15 @@ public sealed class GameEngine : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>
+    /// Raised with false when the disk first refuses to save one of the player's files, and with true once every refused
+    /// save has been made after all.
+    /// </summary>
+    public event Action<bool>? SavingChanged;
+
+    /// <summary>A failure that no code caught: a hook, a posted continuation or a task that nobody awaits threw.</summary>
+    public event Action<Exception>? Uncaught;
+
     public static GameEngine Current => _running ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     public IHost Host { get; }
@@ -57,6 +66,9 @@ public sealed class GameEngine : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public bool IsQuitting { get; private set; }
+
+    /// <summary>What made the game stop of itself, in one sentence for the player; null while it runs, or after a quit.</summary>
+    public Exception? Failure { get; private set; }
 
     internal static GameEngine? Running => _running;
 
@@ -98,6 +110,15 @@ public sealed class GameEngine : IDisposable
 
     public void Quit() => IsQuitting = true;
 
+    /// <summary>Ends the run after the current frame, for a reason that the player must be told.</summary>
+    public void Stop(Exception failure)
+    {
+        if (Failure is null)
+            Log.Error(failure.Message);
+        Failure ??= failure;
+        IsQuitting = true;
+    }
+
     public void Dispose()
     {
         if (_running != this)
@@ -119,6 +140,21 @@ public sealed class GameEngine : IDisposable
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    internal void ReportSaving(bool isSaving) => SavingChanged?.Invoke(isSaving);
+
+    internal void ReportUncaught(Exception exception)
+    {
+        try
+        {
+            Uncaught?.Invoke(exception);
+        }
+        catch (Exception failure)
+        {
+            // A reporter that fails must not report itself again and again.
+            Write(new LogEntry(LogLevel.Error, $"Reporting a failure failed: {failure}"));
+        }
+    }
 
     private void ReadInput()
     {

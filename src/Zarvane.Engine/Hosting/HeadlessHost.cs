@@ -18,9 +18,12 @@ public sealed class HeadlessHost(HostEnvironment environment) : IHost
 
     IAudioOutput IHost.Audio => Audio;
 
-    public bool IsNetworkReachable { get; set; } = !environment.IsOffline;
+    /// <summary>False unless a test says otherwise: a headless run touches no network of its own accord.</summary>
+    public bool IsNetworkReachable { get; set; }
 
     public string Clipboard { get; set; } = "";
+
+    public string? TouchscreenName { get; set; }
 
     public IReadOnlyList<Uri> OpenedLinks => _openedLinks;
 

@@ -1,3 +1,5 @@
+using Zarvane.Engine.Storage;
+
 namespace Zarvane.Engine.Hosting;
 
 /// <summary>What a run is told about the machine that it runs on.</summary>
@@ -9,11 +11,17 @@ public sealed record HostEnvironment(string DataFolder)
     /// <summary>A two-letter code.</summary>
     public string Language { get; init; } = UserLanguage.Current;
 
-    /// <summary>Reports no network, whatever the machine has.</summary>
+    /// <summary>
+    /// Reports no network, whatever the machine has, and makes the local stand-ins of outside services (remote
+    /// configuration, ads) fail as they would on a device without one.
+    /// </summary>
     public bool IsOffline { get; init; }
 
     /// <summary>Makes cheats and consoles reachable.</summary>
     public bool IsDebug { get; init; }
+
+    /// <summary>How the player's files are read and written; a test can put a failing disk here.</summary>
+    public IFileOperations Files { get; init; } = new DiskOperations();
 
     /// <summary>Seeds <see cref="Rng"/>; without one, every run differs.</summary>
     public int? Seed { get; init; }

@@ -18,6 +18,9 @@ public interface IHost : IDisposable
 
     string Clipboard { get; set; }
 
+    /// <summary>The name of the first touch screen that the system reports; null when there is none.</summary>
+    string? TouchscreenName { get; }
+
     /// <summary>Hands over what the player and the window system did since the last call.</summary>
     void PumpEvents(InputQueue input);
 

@@ -20,5 +20,13 @@ public static class Log
 
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
+    /// <summary>Logs a failure that no code caught (a hook, a task that nobody awaits), and tells those who report them.</summary>
+    /// <param name="what">What failed, when the exception does not say it.</param>
+    public static void Uncaught(Exception exception, string? what = null)
+    {
+        Write(LogLevel.Error, what is null ? exception.ToString() : $"{what} failed: {exception}");
+        GameEngine.Running?.ReportUncaught(exception);
+    }
+
     private static void Write(LogLevel level, string message) => GameEngine.Running?.Write(new LogEntry(level, message));
 }

@@ -14,6 +14,12 @@ public static class Platform
 
     public static bool IsNetworkReachable => Host.IsNetworkReachable;
 
+    /// <summary>Whether the run was told to behave as if there were no network.</summary>
+    public static bool IsOffline => Host.Environment.IsOffline;
+
+    /// <summary>Null when no touch screen is attached, and the mouse stands in for one.</summary>
+    public static string? TouchscreenName => Host.TouchscreenName;
+
     public static bool HasFocus => GameEngine.Current.HasFocus;
 
     public static string Clipboard

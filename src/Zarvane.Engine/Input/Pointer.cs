@@ -15,6 +15,9 @@ public static class Pointer
 
     public static bool IsHeld => Fingers is [{ Ended: false }, ..];
 
+    /// <summary>A press of more than one finger is a gesture, such as the console's, and never a tap or a click.</summary>
+    public static bool IsGesture => Fingers.Length > 1;
+
     /// <summary>Notches turned in this frame; positive y is away from the player.</summary>
     public static Vector2 Wheel => State.Wheel;
 

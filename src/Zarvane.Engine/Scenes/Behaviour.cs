@@ -126,7 +126,7 @@ public abstract class Behaviour : ISceneNode
         }
         catch (Exception exception)
         {
-            Log.Error($"On{hook} of {this} failed: {exception}");
+            Log.Uncaught(exception, $"On{hook} of {this}");
         }
     }
 

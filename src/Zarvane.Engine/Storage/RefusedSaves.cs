@@ -11,9 +11,22 @@ internal sealed class RefusedSaves : IDisposable
     /// <summary>Null without an engine, as in an authoring tool.</summary>
     public static RefusedSaves? Current => GameEngine.Running?.State.Resolve<RefusedSaves>();
 
-    public void Keep(string path, string text) => _textByPath[path] = text;
+    /// <summary>Whether every save so far has reached the disk, or been saved after all.</summary>
+    public bool IsSaving => _textByPath.Count == 0;
 
-    public void Forget(string path) => _textByPath.Remove(path);
+    public void Keep(string path, string text)
+    {
+        var wasSaving = IsSaving;
+        _textByPath[path] = text;
+        if (wasSaving)
+            GameEngine.Running?.ReportSaving(isSaving: false);
+    }
+
+    public void Forget(string path)
+    {
+        if (_textByPath.Remove(path) && IsSaving)
+            GameEngine.Running?.ReportSaving(isSaving: true);
+    }
 
     public void Update(float seconds)
     {

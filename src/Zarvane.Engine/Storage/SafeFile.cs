@@ -2,11 +2,15 @@ namespace Zarvane.Engine.Storage;
 
 /// <summary>
 /// A file of the player's data. A save is atomic and keeps the version before it; a damaged file is set aside, never
-/// overwritten, and the version before it takes its place.
+/// overwritten, and the version before it takes its place. A file that the disk will not hand over is no damaged file:
+/// it stops the game, and nothing is written after that.
 /// </summary>
 public sealed class SafeFile(string path, IFileOperations? operations = null)
 {
-    private readonly IFileOperations _operations = operations ?? new DiskOperations();
+    /// <summary>Far more than any record (the largest is a few kilobytes), and little enough to read without harm.</summary>
+    public const long MaxBytes = 8 * 1024 * 1024;
+
+    private readonly IFileOperations _operations = operations ?? GameEngine.Running?.Host.Environment.Files ?? new DiskOperations();
 
     public string Path => path;
 
@@ -16,6 +20,9 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
 
     private string TemporaryPath => path + ".tmp";
 
+    /// <summary>Damaged files that the disk would not let us move, so that no save copies them over their previous version.</summary>
+    private static HashSet<string>? Stuck => GameEngine.Running?.State.Resolve<StuckFiles>().Paths;
+
     public static SafeFile InDataFolder(string name) => new(Platform.InDataFolder(name));
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a mistake in the code.</summary>
@@ -23,24 +30,19 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
 
     /// <summary>The newest version that can be read, or null when there is none.</summary>
     /// <param name="parse">Throws or returns null when the text is damaged.</param>
+    /// <exception cref="UnreadableFileException">The disk refused to hand a version over; the game stops.</exception>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
         while (Exists)
         {
-            string reason;
-            try
-            {
-                if (parse(File.ReadAllText(path)) is { } content)
-                    return content;
-                reason = "it holds nothing";
-            }
-            catch (Exception exception)
-            {
-                reason = exception.Message;
-            }
+            if (TryRead(path, parse, out var content, out var reason))
+                return content;
+            if (SetAside(reason))
+                continue;
 
-            if (!SetAside(reason))
-                break;
+            // The damaged file stays where it is, so the version before it is read where it is too.
+            Stuck?.Add(path);
+            return File.Exists(PreviousPath) && TryRead(PreviousPath, parse, out var previous, out _) ? previous : null;
         }
 
         return null;
@@ -49,12 +51,15 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <summary>Replaces the content. A failure of the disk reaches the caller and leaves the old content whole.</summary>
     public void Write(string text)
     {
+        ThrowIfStopped();
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
 
-        // The old version is copied, not renamed away, so that there is no moment without a file.
-        if (Exists)
-            Replace(PreviousPath, File.ReadAllText(path));
+        // The old version is copied, not renamed away, so that there is no moment without a file. A copy that cannot
+        // be read fails the save before the previous version is touched.
+        if (Exists && Stuck?.Contains(path) != true)
+            Replace(PreviousPath, _operations.ReadAllText(path));
         Replace(path, text);
+        Stuck?.Remove(path);
         RefusedSaves.Current?.Forget(path);
     }
 
@@ -65,6 +70,11 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         {
             Write(text);
             return true;
+        }
+        catch (UnreadableFileException)
+        {
+            // The game is stopping over an unreadable file, which said so already.
+            return false;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
@@ -77,6 +87,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <summary>Deletes the file and its previous version.</summary>
     public void Delete()
     {
+        ThrowIfStopped();
         RefusedSaves.Current?.Forget(path);
         foreach (var version in new[] { PreviousPath, path }.Where(File.Exists))
             File.Delete(version);
@@ -86,11 +97,12 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <returns>False when the disk refused.</returns>
     public bool SetAside(string reason)
     {
+        ThrowIfStopped();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         try
         {
             if (File.Exists(PreviousPath))
-                File.Replace(PreviousPath, path, aside);
+                _operations.Replace(PreviousPath, path, aside);
             else
                 _operations.Move(path, aside);
         }
@@ -104,9 +116,55 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         return true;
     }
 
+    private static void ThrowIfStopped()
+    {
+        if (GameEngine.Running?.Failure is UnreadableFileException failure)
+            throw new UnreadableFileException(failure.Message);
+    }
+
+    /// <returns>False when the content is damaged.</returns>
+    private bool TryRead<T>(string version, Func<string, T?> parse, out T? content, out string reason) where T : class
+    {
+        content = null;
+        string text;
+        try
+        {
+            if (new FileInfo(version).Length > MaxBytes)
+            {
+                reason = $"it holds more than {MaxBytes} bytes";
+                return false;
+            }
+
+            text = _operations.ReadAllText(version);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            var failure = new UnreadableFileException(version, exception);
+            GameEngine.Running?.Stop(failure);
+            throw failure;
+        }
+
+        try
+        {
+            content = parse(text);
+            reason = "it holds nothing";
+        }
+        catch (Exception exception)
+        {
+            reason = exception.Message;
+        }
+
+        return content is not null;
+    }
+
     private void Replace(string target, string text)
     {
         _operations.WriteThrough(TemporaryPath, text);
         _operations.Move(TemporaryPath, target);
+    }
+
+    private sealed class StuckFiles
+    {
+        public readonly HashSet<string> Paths = [];
     }
 }

@@ -124,7 +124,7 @@ internal sealed class PointerDispatcher
     {
         var under = UiPointer.HitTest(pointer.Position)?.Object;
         _wasOverUi = _wasOverUi == true || _isStray || under is not null;
-        var clicked = UiPointer.OwnerOf<IClickListener>(under) == _clickTarget ? _clickTarget : null;
+        var clicked = !Pointer.IsGesture && UiPointer.OwnerOf<IClickListener>(under) == _clickTarget ? _clickTarget : null;
         if (clicked is not null)
             _lastClick = (clicked, pointer.Position, Clock.UnscaledTime);
 

@@ -27,8 +27,15 @@ public abstract class LocalAdFormat(string format) : IAdFormat
 
     protected AdInfo Describe(string adUnitId, string placement = "") => new(adUnitId, format, "Local", placement, Revenue: 0);
 
+    /// <summary>Offline, as on a device without network, every load fails.</summary>
     protected void Fill(string adUnitId, Action onFilled) => LoadReply.Then(success =>
     {
+        if (Platform.IsOffline)
+        {
+            LoadFailed?.Invoke(adUnitId, new AdError("NoNetwork", "There is no network to load an ad from"));
+            return;
+        }
+
         if (!success)
         {
             LoadFailed?.Invoke(adUnitId, new AdError("NoFill", "There is no ad to show"));

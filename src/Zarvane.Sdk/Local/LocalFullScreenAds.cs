@@ -7,6 +7,8 @@ namespace Zarvane.Sdk.Local;
 public sealed class LocalFullScreenAds(string format, float seconds, bool isRewarded) : LocalAdFormat(format), IFullScreenAds
 {
     private readonly HashSet<string> _readyUnits = [];
+    private int _nShow;
+    private int _nWithdrawn;
 
     public event Action<string, AdInfo>? Displayed;
 
@@ -29,14 +31,19 @@ public sealed class LocalFullScreenAds(string format, float seconds, bool isRewa
     {
         var wasReady = _readyUnits.Remove(adUnitId);
         var ad = Describe(adUnitId, placement);
+        var show = ++_nShow;
         ShowReply.Then(success =>
         {
-            if (success && wasReady && Card is null)
+            if (show <= _nWithdrawn)
+                DisplayFailed?.Invoke(adUnitId, new AdError("Withdrawn", "The game no longer waits for the ad"), ad);
+            else if (success && wasReady && Card is null)
                 Present(ad);
             else
                 DisplayFailed?.Invoke(adUnitId, new AdError("DisplayFailed", "The ad could not be shown"), ad);
         });
     }
+
+    public void Withdraw() => _nWithdrawn = _nShow;
 
     private void Present(AdInfo ad)
     {

@@ -6,7 +6,8 @@ namespace Zarvane.Sdk.Local;
 
 /// <summary>
 /// Fetches from a file of the data folder: one JSON object of key to value. Without the file every value is its default.
-/// Reading a file costs nothing, so no fetch is ever answered from a cache.
+/// Reading a file costs nothing, so no fetch is ever answered from a cache. Offline every fetch fails, and the values
+/// activated before stay.
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
@@ -48,7 +49,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         var timesOut = FetchReply.Delay > _fetchTimeout.TotalSeconds;
         var reply = timesOut ? new Reply((float)_fetchTimeout.TotalSeconds, Fails: true) : FetchReply;
-        _fetched = await reply.Arrive() ? DataFiles.TryRead(FileName) : null;
+        _fetched = await reply.Arrive() && !Platform.IsOffline ? DataFiles.TryRead(FileName) : null;
         if (_fetched is not null)
         {
             Info = new FetchInfo(LastFetchStatus.Success, FetchFailureReason.None, Clock.Now);

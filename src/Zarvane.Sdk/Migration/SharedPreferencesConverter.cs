@@ -45,7 +45,9 @@ public sealed class SharedPreferencesConverter : Behaviour
 
     private static void OnSharedPrefInt(string key, string value)
     {
-        CopyInstallTime(key, value);
+        // Milliseconds since 1970 do not fit in 32 bits, so an install time that does is in seconds.
+        if (key == SessionPreferences.InstallTime && int.TryParse(value, CultureInfo.InvariantCulture, out var seconds))
+            CopyInstallTime(key, (seconds * 1000L).ToString(CultureInfo.InvariantCulture));
         if (key == SessionPreferences.Session && int.TryParse(value, CultureInfo.InvariantCulture, out var session))
         {
             Preferences.SetInt(key, session);

@@ -17,4 +17,7 @@ public interface IFullScreenAds : IAdFormat
     bool IsReady(string adUnitId);
 
     void Show(string adUnitId, string placement);
+
+    /// <summary>Takes back every show that has not appeared yet: it never does, and ends in <see cref="DisplayFailed"/>.</summary>
+    void Withdraw();
 }

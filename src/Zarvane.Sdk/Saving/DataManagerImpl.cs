@@ -36,34 +36,26 @@ public sealed class DataManagerImpl : IDataManager
             $"The {_fileName}DataManager does not contains this key. Use HasData() method before calling GetData()");
 
     /// <summary>A new <typeparamref name="T"/> read from the stored value.</summary>
-    public T? GetDataOfType<T>(string key)
-    {
-        var data = GetData(key);
-        return JsonConvert.DeserializeObject<T>(data as string ?? JsonConvert.SerializeObject(data));
-    }
+    public T? GetDataOfType<T>(string key) => ConvertTo<T>(GetData(key));
 
     /// <summary>
-    /// The newest readable version of a record, or null. A file whose record cannot be read is set aside like any other
-    /// damaged file, and the whole store goes back to the version before it.
+    /// The newest readable version of a record, or null when no file was ever saved. A file that holds no readable
+    /// record under the key (none at all, null, or one that does not read as a <typeparamref name="T"/>) is set aside like
+    /// any other damaged file, and the whole store goes back to the version before it.
     /// </summary>
     public T? RecoverDataOfType<T>(string key)
         where T : class
     {
-        while (HasData(key))
-        {
-            try
-            {
-                return GetDataOfType<T>(key);
-            }
-            catch (Exception exception)
-            {
-                if (!_file.Exists || !_file.SetAside(exception.Message))
-                    break;
-                LoadData();
-            }
-        }
+        if (!_file.Exists)
+            return HasData(key) ? GetDataOfType<T>(key) : null;
 
-        return null;
+        T? record = null;
+        var stored = _file.Read(text =>
+            Parse(text) is { } datas && datas.GetValueOrDefault(key) is { } value && ConvertTo<T>(value) is { } read
+                ? (record = read, datas).datas
+                : null);
+        _datas = stored ?? [];
+        return record;
     }
 
     public void SetData(string key, object data)
@@ -131,9 +123,19 @@ public sealed class DataManagerImpl : IDataManager
         SaveData();
     }
 
+    private static T? ConvertTo<T>(object data) =>
+        JsonConvert.DeserializeObject<T>(data as string ?? JsonConvert.SerializeObject(data));
+
+    /// <summary>Null for a file that holds no value at all: no save writes one, so it can only be damaged.</summary>
+    private static Dictionary<string, object?>? Parse(string text) =>
+        JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format) is { } datas
+        && datas.Values.Any(value => value is not null)
+            ? datas
+            : null;
+
     private void LoadData()
     {
-        var stored = _file.Read(text => JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format));
+        var stored = _file.Read(Parse);
         _datas = stored ?? [];
 
         var folder = $"{Platform.DataFolder}/{_subFolder}";

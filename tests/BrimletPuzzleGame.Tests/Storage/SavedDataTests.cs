@@ -88,4 +88,32 @@ public sealed class SavedDataTests
         Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
         Assert.Equal(3, GameManager.LevelIndex);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lost_preferences_never_take_the_players_files_with_them(bool mayBeRead)
+    {
+        using var game = ClassicPlayer.At(level: 5, undos: 1, coins: 300).StartLevel();
+        game.Pour(0, 2);
+        game.Pour(0, 3);
+        var files = FilesOf(game);
+
+        game.Environment = game.Environment with { Files = mayBeRead ? new DiskOperations() : new UnreadableDisk("preferences.json") };
+        game.Restart(() =>
+        {
+            File.Delete(game.PathOf("preferences.json.previous"));
+            if (mayBeRead)
+                File.WriteAllText(game.PathOf("preferences.json"), "{");
+        });
+
+        Assert.Equal(!mayBeRead, game.Engine.Failure is UnreadableFileException);
+        game.TakeErrors();
+        Assert.Equal(files, FilesOf(game));
+    }
+
+    /// <summary>The older game's own files, with their previous versions and their texts.</summary>
+    private static Dictionary<string, string> FilesOf(ClassicPlayer game) => Directory.GetFiles(game.DataFolder, "*.json*")
+        .Where(path => !Path.GetFileName(path).StartsWith("preferences") && !path.EndsWith(".jsonl"))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 }

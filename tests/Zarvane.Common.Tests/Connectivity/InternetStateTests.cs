@@ -5,7 +5,7 @@ namespace Zarvane.Common.Tests.Connectivity;
 
 public sealed class InternetStateTests : IDisposable
 {
-    private readonly Sandbox _game = new([], usual => usual with { IsOffline = false });
+    private readonly Sandbox _game = new([], null, usual => new HeadlessHost(usual) { IsNetworkReachable = true });
     private readonly LoopbackServer _server = new();
     private readonly InternetState _state = Injector.Get<InternetState>();
 

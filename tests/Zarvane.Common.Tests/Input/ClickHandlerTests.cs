@@ -25,6 +25,19 @@ public sealed class ClickHandlerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    public void A_press_of_several_fingers_is_a_gesture_and_clicks_nothing(int nFinger, int nClicked)
+    {
+        var box = Box("box", 0f);
+
+        _game.TapAt(Driver.PointOf(box), nFinger);
+
+        Assert.Equal(nClicked, _clicked.Count);
+    }
+
+    [Theory]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]

@@ -41,6 +41,49 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_save_is_damaged_without_being_read_whole()
+    {
+        _file.Write("<first>");
+        _file.Write("<second>");
+        File.WriteAllText(_file.Path, new string('>', (int)SafeFile.MaxBytes + 1));
+
+        Assert.Equal("<first>", _file.Read(Parse));
+        Assert.Equal(SafeFile.MaxBytes + 1, new FileInfo(_file.Path + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_leaves_the_previous_version_in_use_and_in_place()
+    {
+        _file.Write("<first>");
+        _file.Write("broken");
+
+        Assert.Equal("<first>", new SafeFile(_file.Path, new FailingDisk(0)).Read(Parse));
+        Assert.Contains("could not be set aside", Assert.Single(_game.TakeErrors()));
+        _file.Write("<third>");
+
+        Assert.Equal(("<third>", "<first>"), (File.ReadAllText(_file.Path), File.ReadAllText(_file.Path + ".previous")));
+    }
+
+    [Fact]
+    public void A_file_that_may_not_be_read_stops_the_game_and_changes_nothing()
+    {
+        _file.Write("<first>");
+        _file.Write("<second>");
+        var unreadable = new SafeFile(_file.Path, new UnreadableDisk("save.data"));
+
+        Assert.Throws<UnreadableFileException>(() => unreadable.Read(Parse));
+        Assert.False(_file.TryWrite("<fresh start>"));
+        Assert.Throws<UnreadableFileException>(_file.Delete);
+
+        Assert.True(_game.Engine.IsQuitting);
+        Assert.Contains("cannot be read", Assert.Single(_game.TakeErrors()));
+        Assert.Equal(_game.Engine.Failure!.Message, Assert.Single(_game.Entries).Message);
+        Assert.Equal(
+            ["<first>", "<second>"],
+            Directory.GetFiles(_game.DataFolder, "save.data*").Order().Select(File.ReadAllText).Reverse());
+    }
+
+    [Fact]
     public void Preferences_keep_their_types_across_a_restart()
     {
         Preferences.SetInt("int", 3);

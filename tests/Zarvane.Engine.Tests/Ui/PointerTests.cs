@@ -47,6 +47,19 @@ public sealed class PointerTests : UiTest
         Assert.Equal((clicks, false), (_clicks, button.IsPressed));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    public void A_press_of_several_fingers_is_a_gesture_and_clicks_no_button(int nFinger, int clicks)
+    {
+        var button = PutButton(Root);
+
+        Game.TapAt(Area.Center, nFinger);
+
+        Assert.Equal((clicks, false), (_clicks, button.IsPressed));
+    }
+
     [Fact]
     public void The_sorting_order_of_canvases_holds_over_the_order_of_the_tree()
     {

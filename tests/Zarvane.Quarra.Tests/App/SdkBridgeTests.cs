@@ -39,15 +39,31 @@ public sealed class SdkBridgeTests
 
     [Theory]
     [MemberData(nameof(EveryTrouble))]
-    public void The_game_starts_when_a_provider_fails_or_stays_silent(string provider, bool isSilent)
+    public void The_game_starts_when_a_provider_fails_or_stays_silent_and_the_ads_that_load_still_show(
+        string provider,
+        bool isSilent)
     {
         using var culture = new CultureScope("fr-FR");
         using var game = NewGame();
+        File.WriteAllText(game.PathOf(LocalRemoteConfig.FileName), InterstitialsOn);
         Troubles[provider](SdkProviders.Current, isSilent ? Reply.Never : Reply.Failure);
 
-        Boot(game);
+        Boot(game).RunFor(10f);
 
-        Assert.False(game.Run(Ads.ShowInterstitial("end_level")));
+        // Without analytics, or while a step before the ads waits for ever, the start-up chain never reaches them; without
+        // the remote settings, interstitials stay off as shipped.
+        var isServing = !(provider == "analytics" || isSilent && provider is "mediation" or "old preferences" or "user id" or "bidding");
+        var hasInterstitials = isServing && provider is not ("fetch" or "remote settings");
+        Assert.Equal(isServing, ZarvaneSdk.ZarvaneInterstitial?.IsReady == true && Ads.AnyRewardedAvailable());
+        var interstitial = Ads.ShowInterstitial("end_level");
+        if (hasInterstitials)
+            game.Tap("AdCard/Close");
+        Assert.Equal(hasInterstitials, game.Run(interstitial));
+        var rewarded = Ads.ShowRewardedVideo("test");
+        if (isServing)
+            game.Tap("AdCard/Continue");
+        Assert.Equal(isServing, game.Run(rewarded));
+        Assert.Equal((hasInterstitials ? 1 : 0, isServing ? 1 : 0), (Counters.InterstitialCount, Counters.RewardedVideoCount));
     }
 
     [Fact]
@@ -112,6 +128,27 @@ public sealed class SdkBridgeTests
         var shown = Ads.ShowInterstitial("end_level");
         game.Tap("AdCard/Close");
         Assert.True(game.Run(shown));
+    }
+
+    [Fact]
+    public void An_ad_that_appears_after_the_game_gave_up_on_it_never_shows_and_ads_go_on()
+    {
+        using var game = BootWithInterstitials(out var mediation);
+        game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady && Ads.AnyRewardedAvailable());
+
+        mediation.Interstitial.ShowReply = mediation.Rewarded.ShowReply = new Reply(Delay: 2 * ZarvaneService.DisplayTimeout);
+        var (interstitial, rewarded) = (Ads.ShowInterstitial("end_level"), Ads.ShowRewardedVideo("test"));
+        Assert.Equal((false, false), (game.Run(interstitial), game.Run(rewarded)));
+        game.RunFor(2 * ZarvaneService.DisplayTimeout);
+
+        Assert.False(game.CanTap("AdCard/Continue") || game.CanTap("AdCard/Close"));
+        Assert.Equal((0, 0), (Counters.RewardedVideoCount, Counters.InterstitialCount));
+        mediation.Rewarded.ShowReply = default;
+        game.RunUntil(Ads.AnyRewardedAvailable);
+        var watched = Ads.ShowRewardedVideo("test");
+        game.Tap("AdCard/Continue");
+        Assert.True(game.Run(watched));
+        Assert.Equal(1, Counters.RewardedVideoCount);
     }
 
     [Theory]

@@ -114,6 +114,9 @@ public sealed class LifeTests
     [Theory]
     [InlineData("{")]
     [InlineData("""{"life":{"LastLifeGainTime":"yesterday"}}""")]
+    [InlineData("{}")]
+    [InlineData("""{"life":null}""")]
+    [InlineData("""{"progression":{}}""")]
     public void A_damaged_file_is_set_aside_and_the_start_goes_on(string damage)
     {
         using var game = new MetaGame();

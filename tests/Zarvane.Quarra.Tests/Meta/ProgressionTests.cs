@@ -1,7 +1,9 @@
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Storage;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using static Zarvane.Quarra.Tests.MetaGame;
 
@@ -42,6 +44,10 @@ public sealed class ProgressionTests
     [InlineData("""{"progression":{"currentLevel":"many"}}""")]
     [InlineData("""{"progression":{"currentLevel":99999999999}}""")]
     [InlineData("""{"progression":{"Inventory":[1]}}""")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"progression":null}""")]
+    [InlineData("""{"life":{"nLife":5}}""")]
     public void A_damaged_file_is_set_aside_for_the_previous_version_or_else_the_defaults(string damage)
     {
         using var culture = new CultureScope("fr-FR");
@@ -56,6 +62,33 @@ public sealed class ProgressionTests
 
         Assert.Equal((0, 200), (Progress.Level, Coins));
         Assert.Equal([damage, damage], Directory.GetFiles(game.DataFolder, $"{SaveFile}.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData("life.data")]
+    [InlineData("preferences.json")]
+    public void A_file_that_may_not_be_read_stops_the_game_and_keeps_every_version(string file)
+    {
+        using var game = new MetaGame();
+        Saves.SetLevel(8);
+        Saves.SetLevel(9);
+        Injector.Get<LifeService>().SetLife(2);
+        game.RunFor(0.1f);
+        var before = SavesOf(game);
+        var environment = game.Environment;
+
+        game.Environment = environment with { Files = new UnreadableDisk(file) };
+        game.Restart();
+        game.RunFor(1f);
+        Assert.IsType<UnreadableFileException>(game.Engine.Failure);
+        Assert.Contains(game.TakeErrors(), error => error.Contains(file) && error.Contains("cannot be read"));
+        game.Engine.Dispose();
+
+        Assert.Equal(before, SavesOf(game));
+        game.Environment = environment;
+        game.Restart();
+        Assert.Equal((9, 2), (Progress.Level, Injector.Get<LifeModel>().NLife));
     }
 
     [Theory]
@@ -149,4 +182,9 @@ public sealed class ProgressionTests
         Assert.Equal((1, 220), (Progress.Level, Coins));
         Assert.Contains("could not be saved", game.TakeErrors()[0]);
     }
+
+    /// <summary>The player's files with their previous versions, and what they hold.</summary>
+    private static Dictionary<string, string> SavesOf(MetaGame game) => Directory.GetFiles(game.DataFolder)
+        .Where(path => path.Contains(".data") || path.Contains("preferences.json"))
+        .ToDictionary(path => path, File.ReadAllText);
 }

@@ -27,11 +27,11 @@ public sealed class PlaytestTests
     }
 
     [Fact]
-    public void Killing_the_game_loses_nothing_that_was_shown()
+    public void Killing_either_game_loses_nothing_that_was_shown()
     {
         var result = new Killer(seed: 1, hasWindow: false, _output).Run(times: 4);
 
-        Assert.True(result is { Losses: 0, Errors: 0, LevelsWon: > 0 }, $"{result}\n{_output}");
+        Assert.True(result is { Losses: 0, Errors: 0, LevelsWon: > 0, ClassicLevelsWon: > 0 }, $"{result}\n{_output}");
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using Zarvane.Engine.Text;
 using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Actions;
 using Zarvane.Quarra.Screens.Badges;
@@ -38,6 +39,25 @@ public sealed class ShellTests : IDisposable
         _game.WaitFor("SettingsPopup/Version");
 
         Assert.Equal(!isOnline, _game.IsShown("SettingsPopup/Offline"));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_that_progress_is_not_saved_and_once_that_it_is_again()
+    {
+        var obstacle = Directory.CreateDirectory(_game.PathOf("progression.data.tmp"));
+        Injector.Get<ProgressionService>().ForceSave();
+        Injector.Get<ProgressionService>().ForceSave();
+        _game.Step();
+        Assert.True(_game.IsShown("Notices/Notice/Failed"));
+        Assert.False(_game.IsShown("Notices/Notice/Resumed"));
+        _game.RunFor(6f);
+        Assert.False(_game.IsShown("Notices/Notice"));
+
+        obstacle.Delete();
+        _game.RunUntil(() => _game.IsShown("Notices/Notice"), limit: 6f);
+
+        Assert.Equal((false, true), (_game.IsShown("Notices/Notice/Failed"), _game.IsShown("Notices/Notice/Resumed")));
+        Assert.All(_game.TakeErrors(), error => Assert.Contains("could not be saved", error));
     }
 
     [Fact]

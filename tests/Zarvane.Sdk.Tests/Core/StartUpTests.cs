@@ -71,6 +71,19 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("1700000000")]
+    [InlineData("1700000000000")]
+    public void An_old_install_time_in_seconds_or_milliseconds_keeps_its_day(string installTime)
+    {
+        using var game = new SdkGame();
+        File.WriteAllText(game.PathOf(LocalPreferencesReader.FileName), $$"""{ "install_t": {{installTime}} }""");
+
+        game.Start();
+
+        Assert.Equal(("1700000000000", "20231114"), (Preferences.GetString("install_t"), Player._firstOpenDay));
+    }
+
+    [Theory]
     [InlineData(true, "long enough", "not_set")]
     [InlineData(false, "abc", "")]
     public void A_missing_user_id_lasts_one_run(bool fails, string id, string expected)

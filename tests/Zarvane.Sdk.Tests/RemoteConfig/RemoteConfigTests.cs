@@ -58,6 +58,23 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void Offline_the_fetch_fails_and_keeps_the_last_values_and_ad_loads_fail_and_retry()
+    {
+        using var game = new SdkGame().Start("""{ "capping": 45 }""");
+        game.Environment = game.Environment with { IsOffline = true };
+        game.Restart();
+        var failures = new List<float>();
+        Mediation.Interstitial.LoadFailed += (_, error) => failures.Add(error.Code == "NoNetwork" ? Clock.UnscaledTime : -1f);
+
+        game.Start("""{ "capping": 6 }""").RunUntil(() => failures.Count == 4, limit: 20);
+
+        Assert.Equal([LastFetchStatus.Failure], game.Reports);
+        Assert.Equal(45, Config.Capping);
+        Assert.Equal([2, 4, 8], failures.Zip(failures.Skip(1), (a, b) => (int)MathF.Round(b - a)));
+        Assert.False(ZarvaneSdk.ZarvaneRewarded!.IsRewardedAdReady());
+    }
+
+    [Fact]
     public void A_fetch_that_never_answers_times_out_and_says_so_on_the_status_banner()
     {
         using var game = new SdkGame();

@@ -1,3 +1,4 @@
+using Zarvane.Engine.Storage;
 using Zarvane.Sdk.Saving;
 
 namespace Zarvane.Sdk.Tests.Saving;
@@ -52,6 +53,11 @@ public sealed class DataManagerTests : IDisposable
     [InlineData("[1]")]
     [InlineData("""{"r":{"N":""")]
     [InlineData("""{"r":{"N":"many"}}""")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"r":null}""")]
+    [InlineData("""{"r":"null"}""")]
+    [InlineData("""{"other":1}""")]
     public void A_damaged_file_or_record_is_set_aside_for_the_version_before(string damaged)
     {
         var store = new DataManagerImpl("store");
@@ -62,6 +68,29 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal(1, new DataManagerImpl("store").RecoverDataOfType<Record>("r")?.N);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataFolder, "store.data.damaged*"))));
+    }
+
+    [Fact]
+    public void A_store_that_holds_no_value_is_damaged()
+    {
+        new DataManagerImpl("store").SetInt("n", 1);
+        new DataManagerImpl("store").SetInt("n", 2);
+        File.WriteAllText(FilePath, """{"n":null}""");
+
+        Assert.Equal(1, new DataManagerImpl("store").GetInt("n"));
+    }
+
+    [Fact]
+    public void A_store_that_may_not_be_read_is_neither_set_aside_nor_overwritten()
+    {
+        new DataManagerImpl("store").SetInt("n", 1);
+        new DataManagerImpl("store").SetInt("n", 2);
+
+        Assert.Throws<UnreadableFileException>(() => new DataManagerImpl("store", "", new UnreadableDisk("store.data")));
+        Assert.Throws<UnreadableFileException>(() => new DataManagerImpl("store").SetInt("n", 0));
+
+        Assert.Single(_game.TakeErrors());
+        Assert.Equal(["""{"n":2}""", """{"n":1}"""], Directory.GetFiles(_game.DataFolder).Order().Select(File.ReadAllText));
     }
 
     [Fact]

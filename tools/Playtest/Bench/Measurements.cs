@@ -68,7 +68,7 @@ internal sealed class Measurements
         Values["growthPercent"] = late.GrowthSince(early);
     }
 
-    private static Setup On(WindowOptions window) => new() { MakeHost = environment => new DesktopHost(environment, window) };
+    private static Setup On(WindowOptions window) => new() { MakeHost = environment => new DesktopHost(environment, window) { IsNetworkAllowed = false } };
 
     /// <summary>Logs the second in which a screen opens, where the hitches are, and then the screen at rest.</summary>
     private static FrameLog Look(Player game, string name, Action open, int framesToOpen = Frames / 2)

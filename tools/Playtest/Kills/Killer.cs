@@ -1,20 +1,24 @@
 using System.Diagnostics;
-using Newtonsoft.Json;
 
 namespace Quarra.Playtest.Kills;
 
 /// <param name="Losses">Starts that had less than the run before them had shown.</param>
 /// <param name="Errors">Errors and warnings in the log, a damaged file among them, and runs that ended by themselves.</param>
-public sealed record KillsResult(int Kills, int Losses, int Errors, int LevelsWon, int Upgrades);
+/// <param name="ClassicLevelsWon">Of the older game, which is played and killed by turns on the same data folder.</param>
+public sealed record KillsResult(int Kills, int Losses, int Errors, int LevelsWon, int Upgrades, int ClassicLevelsWon);
 
-/// <summary>Plays one campaign from a fresh install in a series of processes, and kills each without warning.</summary>
+/// <summary>
+/// Plays the campaigns of both games from a fresh install, by turns, in a series of processes on one data folder, and kills
+/// each without warning. Every start must show at least what the last run of the same game had shown: progression, lives,
+/// preferences (tutorial checkpoints, the looks chosen) and the older game's level, coins and items.
+/// </summary>
 public sealed class Killer(int seed, bool hasWindow, TextWriter output)
 {
     private const int MostSecondsOfPlay = 60;
     private const int MostSaves = 12;
 
     private readonly Random _random = new(seed);
-    private Earnings? _shown;
+    private readonly Dictionary<bool, IEarnings> _shown = [];
     private int _losses;
     private int _errors;
 
@@ -26,14 +30,18 @@ public sealed class Killer(int seed, bool hasWindow, TextWriter output)
             for (var kill = 1; kill <= times; kill++)
             {
                 // Chance would hardly ever strike between two saves of one event, so every other kill is aimed there.
+                // Each game gets both kinds of kill: quarra, classic, classic, quarra, and so on.
                 var (cue, count) = kill % 2 == 0 ? (Victim.Saved, MostSaves) : (Victim.Second, MostSecondsOfPlay);
-                PlayAndKill(scratch.FullName, kill, cue, _random.Next(count) + 1);
-                output.WriteLine($"{kill}/{times} killed with {_shown}");
+                var isClassic = kill / 2 % 2 == 1;
+                PlayAndKill(scratch.FullName, kill, cue, _random.Next(count) + 1, isClassic);
+                output.WriteLine($"{kill}/{times} killed with {_shown.GetValueOrDefault(isClassic)}");
             }
 
-            // One more start shows what the last kill has left.
-            PlayAndKill(scratch.FullName, times + 1, Victim.Second, 1);
-            return new KillsResult(times, _losses, _errors, _shown?.Level ?? 0, _shown?.Upgrades ?? 0);
+            // One more start of each shows what the last kills have left.
+            PlayAndKill(scratch.FullName, times + 1, Victim.Second, 1, isClassic: false);
+            PlayAndKill(scratch.FullName, times + 2, Victim.Second, 1, isClassic: true);
+            var (quarra, classic) = (_shown.GetValueOrDefault(false) as Earnings, _shown.GetValueOrDefault(true) as ClassicEarnings);
+            return new KillsResult(times, _losses, _errors, quarra?.Level ?? 0, quarra?.Upgrades ?? 0, classic?.Completed + 1 ?? 0);
         }
         finally
         {
@@ -41,11 +49,12 @@ public sealed class Killer(int seed, bool hasWindow, TextWriter output)
         }
     }
 
-    private void PlayAndKill(string scratch, int day, string cue, int cuesLeft)
+    private void PlayAndKill(string scratch, int day, string cue, int cuesLeft, bool isClassic)
     {
         string[] arguments =
         [
             typeof(Killer).Assembly.Location, KillsCommand.VictimName, Path.Combine(scratch, "data"), $"{day}", $"{hasWindow}",
+            $"{isClassic}",
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
 
@@ -67,10 +76,10 @@ public sealed class Killer(int seed, bool hasWindow, TextWriter output)
             }
             else if (line.StartsWith(Victim.Shown, StringComparison.Ordinal))
             {
-                var earnings = JsonConvert.DeserializeObject<Earnings>(line[Victim.Shown.Length..])!;
-                if (!isRestored && _shown is not null && !earnings.Covers(_shown))
-                    Complain(ref _losses, $"{_shown} came back as {earnings}");
-                (_shown, isRestored) = (earnings, true);
+                var earnings = Victim.Read(line[Victim.Shown.Length..])!;
+                if (!isRestored && _shown.TryGetValue(isClassic, out var shown) && !earnings.Covers(shown))
+                    Complain(ref _losses, $"{shown} came back as {earnings}");
+                (_shown[isClassic], isRestored) = (earnings, true);
             }
         }
 

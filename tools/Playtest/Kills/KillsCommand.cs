@@ -27,9 +27,11 @@ public static class KillsCommand
     public static Command CreateVictim()
     {
         var (folder, day, window) = (new Argument<string>("DIR"), new Argument<int>("DAY"), new Argument<bool>("WINDOW"));
-        var command = new Command(VictimName) { folder, day, window };
+        var classic = new Argument<bool>("CLASSIC");
+        var command = new Command(VictimName) { folder, day, window, classic };
         command.Hidden = true;
-        command.SetAction(parsed => Victim.Play(parsed.GetRequiredValue(folder), parsed.GetValue(day), parsed.GetValue(window)));
+        command.SetAction(parsed => Victim.Play(
+            parsed.GetRequiredValue(folder), parsed.GetValue(day), parsed.GetValue(window), parsed.GetValue(classic)));
         return command;
     }
 }

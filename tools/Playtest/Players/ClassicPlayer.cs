@@ -29,6 +29,9 @@ public sealed class ClassicPlayer : Driver
     /// <summary>The first launch, at home.</summary>
     public static ClassicPlayer New(Setup? setup = null) => new ClassicPlayer(setup).Launch();
 
+    /// <summary>An engine on which the game has not started yet.</summary>
+    public static ClassicPlayer Unlaunched(Setup setup) => new(setup);
+
     /// <summary>At home, with every level before this one completed.</summary>
     public static ClassicPlayer At(int level, int coins = 100, int undos = 0, int bottles = 0, Setup? setup = null)
     {
@@ -109,7 +112,8 @@ public sealed class ClassicPlayer : Driver
     public static string Sketch(IEnumerable<int[]> bottles) =>
         string.Join(' ', bottles.Select(liquid => liquid is [] ? "-" : string.Concat(liquid.Select(color => $"{color:x}"))));
 
-    private ClassicPlayer Launch()
+    /// <summary>Starts the older game, which opens at home.</summary>
+    public ClassicPlayer Launch()
     {
         Run(Stage.Load(ClassicScene.Reference.Path));
         Step(2);

@@ -3,6 +3,7 @@ using Zarvane.Common.Injection;
 using Zarvane.Engine.Input;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Screens;
 
 namespace Quarra.Playtest.Shots;
@@ -74,6 +75,14 @@ public sealed class MenuShots : IShotSet
         game.Tap("TopBar/Lives");
         album.Snap(game, "unlimited-lives");
         game.Press(Key.Escape);
+
+        var obstacle = Directory.CreateDirectory(game.PathOf("progression.data.tmp"));
+        Injector.Get<ProgressionService>().ForceSave();
+        album.Snap(game, "saving-failed");
+        obstacle.Delete();
+        game.RunUntil(() => game.IsShown("Notice/Resumed"), limit: 6f);
+        album.Snap(game, "saving-resumed");
+        game.TakeErrors();
         game.StartLevel().Tap("Quit");
         album.Snap(game, "quit-for-free");
     }

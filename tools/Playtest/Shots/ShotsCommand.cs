@@ -27,7 +27,7 @@ public static class ShotsCommand
     {
         Directory.CreateDirectory(folder);
         var window = new WindowOptions { Mode = WindowMode.CaptureOnly, Size = (width, width * Screen.Height / Screen.Width) };
-        var setup = new Setup { Language = locale, MakeHost = environment => new DesktopHost(environment, window) };
+        var setup = new Setup { Language = locale, MakeHost = environment => new DesktopHost(environment, window) { IsNetworkAllowed = false } };
         var (shots, errors) = (0, 0);
 
         foreach (var name in names)

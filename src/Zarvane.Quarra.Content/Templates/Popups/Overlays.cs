@@ -3,6 +3,7 @@ using Zarvane.Engine.Audio;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Flags;
+using Zarvane.Quarra.Screens.Notices;
 using Zarvane.Quarra.Screens.Popups;
 using Zarvane.UiKit;
 
@@ -13,7 +14,17 @@ public static class Overlays
 {
     public static SceneObject Build() => new SceneObject("Overlays").Add(
         Presenter(),
-        Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()));
+        Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()),
+        SavingNotice());
+
+    private static SceneObject SavingNotice()
+    {
+        var style = TextStyle.Caption.OnCream;
+        var (failed, resumed) = (Kit.Label(Texts.Menu("saving.failed"), style), Kit.Label(Texts.Menu("saving.resumed"), style));
+        var notice = Kit.Notice().At(Anchor.Top, 0, -420).Column(failed.Named("Failed"), resumed.Named("Resumed"));
+        var canvas = Kit.Canvas("Notices", Layers.Notices).Add(notice);
+        return canvas.With(new ShowSavingNotice { notice = notice.Object, failed = failed.Object, resumed = resumed.Object });
+    }
 
     private static SceneObject Presenter()
     {

@@ -64,8 +64,9 @@ public sealed class ZarvaneService : Service
             ZarvaneSdk.ShowRewarded(placement, isEarned =>
             {
                 Log.Info("Finish ShowRewardedVideo");
-                source.TrySetResult(isEarned);
-                if (!isEarned)
+
+                // After the game has given up on the ad, nothing that it does can pay any more, and so nothing counts.
+                if (!source.TrySetResult(isEarned) || !isEarned)
                     return;
 
                 _analyticsModel.RewardedVideoCount++;
@@ -163,6 +164,7 @@ public sealed class ZarvaneService : Service
             return;
 
         Log.Warning($"The ad has not appeared after {DisplayTimeout} s: the game goes on without it");
+        ads.Withdraw();
         giveUp();
     }
 
