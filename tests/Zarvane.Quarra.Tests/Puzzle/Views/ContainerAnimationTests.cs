@@ -1,5 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Puzzle.Views.Solids;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -56,6 +57,36 @@ public sealed class ContainerAnimationTests
 
         Assert.Same(source.Data, game.Board.SelectedContainer);
         BoardAssert.SettlesOnItsData(game);
+    }
+
+    [Theory]
+    [InlineData(Skin.Tube)]
+    [InlineData(Skin.Flask)]
+    [InlineData(Skin.Flat)]
+    public void A_pour_between_containers_that_are_still_appearing_shows_only_the_levels_of_its_move(Skin skin)
+    {
+        using var game = Player.At(level: 14).Wear(skin).StartLevel().ShowBoard("0011 .... 1100 1...", waitForEntrance: false);
+
+        // Grown to their size, while their levels are still rising.
+        game.RunFor(0.5f);
+        var (source, target) = (Liquid(0), Liquid(3));
+        game.TapContainer(0);
+        game.TapContainer(3);
+        var (fromEnd, toStart) = (source.DataFill, target.DataFill - 0.5f);
+        Assert.True(game.Board.IsAnimating);
+
+        var lastTarget = toStart;
+        while (game.Board.IsAnimating)
+        {
+            game.Step();
+            Assert.InRange(source.CurrentFillNormalized, fromEnd - 0.001f, 1.001f);
+            Assert.InRange(target.CurrentFillNormalized, lastTarget - 0.001f, target.DataFill + 0.001f);
+            lastTarget = target.CurrentFillNormalized;
+        }
+
+        BoardAssert.SettlesOnItsData(game);
+
+        ALiquidContainerFacade Liquid(int index) => (ALiquidContainerFacade)game.Board.LevelView!.Views[index].facade;
     }
 
     [Fact]
