@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
+using Zarvane.Quarra.Puzzle.Views.Modifiers;
 using Zarvane.Quarra.Puzzle.Views.Solids;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -87,6 +88,21 @@ public sealed class ContainerAnimationTests
         BoardAssert.SettlesOnItsData(game);
 
         ALiquidContainerFacade Liquid(int index) => (ALiquidContainerFacade)game.Board.LevelView!.Views[index].facade;
+    }
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void An_opened_lock_cover_drops_by_the_height_of_its_container(Skin skin)
+    {
+        using var game = Start(skin, "000. 0... 11..#0 ....");
+        var locked = game.Board.LevelView!.Views[2];
+        var cover = locked.Object.FindInChildren<MeshLockedByColorView>()!;
+        var top = cover.Transform.LocalPosition.Y;
+
+        game.Pour(1, 0).RunFor(0.6f);
+
+        Assert.True(cover.IsAlive);
+        Assert.Equal(top - (locked.facade.SectionHeight * 4), cover.Transform.LocalPosition.Y, 0.001f);
     }
 
     [Fact]
