@@ -1,7 +1,11 @@
 using Quarra.Playtest.Players;
+using Zarvane.Common.Injection;
+using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.Puzzle.Settings;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
+using Zarvane.Quarra.Puzzle.Views.Selecting;
 using Zarvane.Quarra.Puzzle.Views.Solids;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -103,6 +107,27 @@ public sealed class ContainerAnimationTests
 
         Assert.True(cover.IsAlive);
         Assert.Equal(top - (locked.facade.SectionHeight * 4), cover.Transform.LocalPosition.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(1.25f)]
+    public void A_hovering_ring_swings_with_the_ease_of_its_rise(float swings)
+    {
+        using var game = Start(Skin.Rings, "0011 1100 ....");
+        var peg = (SolidMeshContainerFacade)game.Board.LevelView!.Views[0].facade;
+        var settings = ((HoverSelectAnimation)peg.Object.Find<SelectAnimator>()!.selectAnimation).settings;
+        var low = peg.GetLocalPositionFromIndex(peg.NSection).Y + settings.Offset;
+
+        game.TapContainer(0);
+        game.RunFor(Injector.Get<GameSettingsModel>().Settings.AnimationsSettings.SelectDuration + (swings * settings.HoverTranslationFrequency));
+
+        // One frame either way moves the ratio by less than this.
+        var ratio = (peg.Objects[^1].Transform.LocalPosition.Y - low) / settings.HoverTranslationAmplitude;
+        var within = swings % 1;
+        var phase = (int)swings % 2 == 0 ? within : 1 - within;
+        Assert.Equal(settings.MoveEase.Evaluate(phase), ratio, 0.08f);
     }
 
     [Fact]
