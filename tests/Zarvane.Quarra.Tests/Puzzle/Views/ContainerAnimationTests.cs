@@ -1,7 +1,9 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Settings;
+using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
@@ -128,6 +130,39 @@ public sealed class ContainerAnimationTests
         var within = swings % 1;
         var phase = (int)swings % 2 == 0 ? within : 1 - within;
         Assert.Equal(settings.MoveEase.Evaluate(phase), ratio, 0.08f);
+    }
+
+    [Theory]
+    [InlineData("012. 2012 3... 3... .... 1?4?23 4013 1240 0124 2...", 9, 0)] // From the front row to the back.
+    [InlineData("4121 2012 3... 3... 3... 1?4?23 4013 1240 0124 ....", 0, 9)] // From the back row to the front.
+    [InlineData("012. 2012 3... 3... 2... 1?4?23 4013 1240 0124 4201", 4, 0)]
+    [InlineData("0121 2012 00112233.. 11..", 0, 3)] // Past a taller peg.
+    public void A_flying_ring_is_seen_above_every_column_on_its_way(string sketch, int from, int to)
+    {
+        using var game = Start(Skin.Rings, sketch);
+        var columns = game.Board.LevelView!.Views.Select(view => view.facade).ToList();
+        var (source, target) = (columns[from], columns[to]);
+        var ring = ((SolidMeshContainerFacade)source).Objects[^1];
+        var camera = Camera.Main!;
+        game.TapContainer(from);
+        game.TapContainer(to);
+
+        while (game.Board.IsAnimating)
+        {
+            game.Step();
+            var position = ring.Transform.Position;
+            if (IsOver(source) || IsOver(target))
+                continue;
+
+            var seen = camera.WorldToScreenPoint(position).Y;
+            Assert.All(
+                columns.Where(IsOver),
+                column => Assert.True(seen > camera.WorldToScreenPoint(column.GetPositionFromIndex(column.NSection)).Y));
+
+            bool IsOver(ContainerFacade column) => Math.Abs(position.X - column.Transform.Position.X) < column.SectionWidth / 2;
+        }
+
+        BoardAssert.SettlesOnItsData(game);
     }
 
     [Fact]
