@@ -165,6 +165,27 @@ public sealed class ContainerAnimationTests
         BoardAssert.SettlesOnItsData(game);
     }
 
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void A_first_try_token_poured_away_floats_up_and_fades_where_it_was_seen(Skin skin)
+    {
+        using var game = Start(skin, "0011! 1... 0101 ....");
+        var token = game.Board.LevelView!.Views[0].Object.FindInChildren<FirstTryFeedback>()!;
+        var seen = token.Transform.Position;
+
+        game.TapContainer(0);
+        game.TapContainer(1);
+        game.RunFor(0.2f);
+
+        Assert.InRange(token.Alpha, 0.01f, 0.99f);
+        Assert.Equal((Vector3.One, seen.X, seen.Z), (token.Transform.LocalScale, token.Transform.Position.X, token.Transform.Position.Z));
+        Near.Equal(Vector3.Up, token.Transform.Up);
+        Assert.True(token.Transform.Position.Y > seen.Y);
+
+        BoardAssert.SettlesOnItsData(game);
+        Assert.False(token.IsAlive);
+    }
+
     [Fact]
     public void A_peg_that_is_finished_again_while_its_undo_still_flies_gets_its_stopper_back()
     {
