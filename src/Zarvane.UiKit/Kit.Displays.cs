@@ -1,3 +1,4 @@
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit.Graphics;
@@ -45,8 +46,9 @@ public static partial class Kit
     /// <summary>The red mark of something new, on its parent's upper right corner.</summary>
     public static Box Dot() => Disc(Surface.Red, 38).Named("Dot");
 
-    /// <summary>The dusk sky. It covers its parent.</summary>
-    public static Backdrop Backdrop() => Node("Sky", new Backdrop()).With(new ScreenCover()).Stretch();
+    /// <summary>The dusk sky. It covers its parent, and its colours go on into the window around the screen.</summary>
+    public static Backdrop Backdrop() =>
+        Node("Sky", new Backdrop()).With(new ScreenCover(), new ScreenSurround { colors = UiKit.Graphics.Backdrop.EdgeColors }).Stretch();
 
     public static Glow Glow(Color color, float size = 400) => Node("Glow", new Glow { Color = color }).Sized(size);
 

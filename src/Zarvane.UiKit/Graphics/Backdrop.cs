@@ -15,6 +15,10 @@ public sealed class Backdrop : Graphic
     private static readonly Color[] Colors =
         [.. Enumerable.Range(0, (Columns + 1) * (Rows + 1)).Select(i => ColorAt(FractionOf(i)))];
 
+    /// <summary>The colours down its left edge, which is also its right, from the bottom up; the glow fades out before it.</summary>
+    public static readonly IReadOnlyList<Color> EdgeColors =
+        [.. Enumerable.Range(0, Rows + 1).Select(row => Colors[row * (Columns + 1)])];
+
     private static readonly int[] Indices =
     [
         .. Enumerable.Range(0, Columns * Rows)
