@@ -19,5 +19,7 @@ public static class LiquidColors
     public static readonly IReadOnlyList<Color> Earth = Of(
         0x838D06, 0x385D91, 0xFFFFF9, 0x29A8AD, 0xFFDC47, 0x1D6042, 0x84DC92, 0x981A87, 0xD60831, 0xF68A3A, 0xFF8BA4, 0x614725);
 
+    public static IReadOnlyList<IReadOnlyList<Color>> All { get; } = [Classic, Pastel, Neon, Earth];
+
     private static Color[] Of(params int[] colors) => [.. colors.Select(rgb => Color.Hex(rgb))];
 }
