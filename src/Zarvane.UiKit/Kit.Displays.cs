@@ -1,3 +1,4 @@
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
 using Zarvane.UiKit.Graphics;
@@ -45,8 +46,15 @@ public static partial class Kit
     /// <summary>The red mark of something new, on its parent's upper right corner.</summary>
     public static Box Dot() => Disc(Surface.Red, 38).Named("Dot");
 
-    /// <summary>The dusk sky. It covers its parent.</summary>
-    public static Backdrop Backdrop() => Node("Sky", new Backdrop()).With(new ScreenCover()).Stretch();
+    /// <summary>The dusk sky. It covers its parent, and its colours go on into the window around the screen.</summary>
+    public static Backdrop Backdrop() => Backdrop(UiKit.Graphics.Backdrop.EdgeColors);
+
+    /// <summary>The dusk sky, whose surround is also shaded by a glow at its foot: see <see cref="Glow"/>.</summary>
+    public static Backdrop ShadedBackdrop(Color shade, Vector2 shadeSize) =>
+        Backdrop(UiKit.Graphics.Backdrop.EdgeColorsUnder(shade, shadeSize));
+
+    private static Backdrop Backdrop(IReadOnlyList<Color> surround) =>
+        Node("Sky", new Backdrop()).With(new ScreenCover(), new ScreenSurround { colors = surround }).Stretch();
 
     public static Glow Glow(Color color, float size = 400) => Node("Glow", new Glow { Color = color }).Sized(size);
 

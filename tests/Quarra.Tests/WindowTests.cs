@@ -1,11 +1,13 @@
 using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Content.Scenes;
+using Zarvane.UiKit.Graphics;
 
 namespace Quarra.Tests;
 
 public sealed class WindowTests
 {
-    private static readonly Color Bars = Color.Hex(0x120A2A);
+    /// <summary>The sky goes on into the bars, its lowest colour at their foot.</summary>
+    private static readonly Color Bars = Backdrop.EdgeColors[0];
 
     [Fact]
     public void The_real_program_answers_instant_clicks_at_any_window_size_and_closes_cleanly()
@@ -28,7 +30,7 @@ public sealed class WindowTests
             var point = InWindow(besideLabel, width, height);
             display.Resize(window!.Value, width, height);
             game.WaitUntil(
-                () => IsGreen(display.ColorAt(point)) && display.ColorAt(new Vector2(width - 2, height - 2)) == Bars,
+                () => IsGreen(display.ColorAt(point)) && IsNear(display.ColorAt(new Vector2(width - 2, height - 2)), Bars),
                 $"the button was drawn between bars at {width}x{height}");
 
             display.Click(point);
@@ -40,6 +42,9 @@ public sealed class WindowTests
 
         Assert.Equal((0, "", ""), game.WaitForExit());
     }
+
+    private static bool IsNear(Color color, Color other) =>
+        Math.Abs(color.R - other.R) + Math.Abs(color.G - other.G) + Math.Abs(color.B - other.B) < 0.03f;
 
     private static bool IsGreen(Color color) => color.G > 0.6f && color.R < 0.7f && color.B < 0.6f;
 

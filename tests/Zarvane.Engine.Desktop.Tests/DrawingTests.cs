@@ -159,6 +159,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_surround_carries_the_screen_edge_colours_out_into_the_window()
+    {
+        _camera.Background = Color.Black;
+        var surround = Stage.Spawn(new SceneObject("Surround").With(new ScreenSurround { colors = [Red, Blue] }));
+
+        // Bars at the sides: halfway up, halfway between the two.
+        var wide = FrameRenderer.Current.Capture(400, 320);
+        Assert.All([wide.GetPixel(50, 160).R, wide.GetPixel(50, 160).B], channel => Assert.InRange(channel, 0.35f, 0.65f));
+        Assert.Equal("#000000", wide.GetPixel(200, 160).ToHex());
+
+        // Bars above and below: each the colour of the nearer end.
+        var tall = FrameRenderer.Current.Capture(200, 600);
+        Assert.Equal([Blue.ToHex(), Red.ToHex()], new[] { tall.GetPixel(100, 5).ToHex(), tall.GetPixel(100, 594).ToHex() }.Order());
+
+        surround.Destroy();
+        _game.Step();
+        Assert.Equal("#120A2A", FrameRenderer.Current.Capture(400, 320).GetPixel(50, 160).ToHex());
+    }
+
+    [Fact]
     public void The_device_lets_go_of_what_was_destroyed_or_dropped()
     {
         Stage.Spawn(Square(Red).Object);

@@ -6,6 +6,9 @@ namespace Zarvane.Engine.Rendering;
 public sealed class FrameRenderer
 {
     private static readonly Color LetterboxColor = Color.Hex(0x120A2A);
+
+    // Two triangles between a row's pair of vertices and the next row's.
+    private static readonly int[] BandCorners = [0, 2, 3, 0, 3, 1];
     private static readonly ShaderProperty ViewProjection = "_ViewProjection";
     private static readonly ShaderProperty CameraPosition = "_CameraPosition";
     private static readonly ShaderProperty CameraForward = "_CameraForward";
@@ -31,6 +34,8 @@ public sealed class FrameRenderer
     internal List<Renderer> Renderers { get; } = [];
 
     internal List<IScreenCover> Covers { get; } = [];
+
+    internal List<ScreenSurround> Surrounds { get; } = [];
 
     internal List<PostProcessVolume> Volumes => _postProcessing.Volumes;
 
@@ -94,8 +99,7 @@ public sealed class FrameRenderer
         _values.SetFloat(Time, Clock.Time);
         DrawCalls = 0;
 
-        _batch.Begin(null);
-        Submit(screen, surface, LetterboxColor);
+        PaintSurround(screen, surface);
 
         FindCoveringCameras();
         _cameraOrder.Clear();
@@ -112,6 +116,36 @@ public sealed class FrameRenderer
         Record(null, Matrix4x4.Identity);
         LookAtScreen();
         Submit(screen, screen.Area, null);
+    }
+
+    /// <summary>Clears the whole surface, and colours what lies outside the screen with the last surround.</summary>
+    private void PaintSurround(Destination screen, PixelRect surface)
+    {
+        _batch.Begin(null);
+        if (Surrounds.Count > 0 && Surrounds[^1].colors is { Count: > 0 } colors && screen.Area != surface)
+        {
+            // Surface pixels, counted from the surface's corner, taken to logical pixels over the whole surface.
+            var (width, height) = ((float)surface.Width, (float)surface.Height);
+            _batch.Transform = Matrix4x4.CreateScale(Screen.Width / width, Screen.Height / height, 1);
+            var (bottom, top) = (screen.Area.Y - surface.Y, screen.Area.Y - surface.Y + screen.Area.Height);
+            Span<Vertex> vertices = stackalloc Vertex[(colors.Count + 2) * 2];
+            for (var row = 0; row < colors.Count + 2; row++)
+            {
+                var stop = Math.Clamp(row - 1, 0, colors.Count - 1);
+                var y = row == 0 ? 0 : row == colors.Count + 1 ? height
+                    : float.Lerp(bottom, top, colors.Count == 1 ? 0 : (float)stop / (colors.Count - 1));
+                vertices[row * 2] = new Vertex(new Vector2(0, y), default, colors[stop]);
+                vertices[(row * 2) + 1] = new Vertex(new Vector2(width, y), default, colors[stop]);
+            }
+
+            Span<int> indices = stackalloc int[(colors.Count + 1) * 6];
+            for (var i = 0; i < indices.Length; i++)
+                indices[i] = ((i / 6) * 2) + BandCorners[i % 6];
+            _batch.AddPlain(vertices, indices);
+            LookAtScreen();
+        }
+
+        Submit(screen, surface, LetterboxColor);
     }
 
     private void DrawStack(Camera camera, Destination screen)

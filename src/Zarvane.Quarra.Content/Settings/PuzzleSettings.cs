@@ -44,6 +44,6 @@ public static class PuzzleSettings
         transferDurations = [new(TransferType.Normal, 0.7f), new(TransferType.Fast, 0.45f), new(TransferType.Undo, 0.35f)],
         perkDurations = [new(Currency.MergeColor, 0.9f)],
         containerModifierDurations = [new(ContainerModifierType.UnlockedWithColor, 0.5f)],
-        contentModifierDurations = [new(ContentModifierType.HiddenColor, 0.3f), new(ContentModifierType.FirstTry, 0.3f)],
+        contentModifierDurations = [new(ContentModifierType.HiddenColor, 0.3f), new(ContentModifierType.FirstTry, 0.6f)],
     };
 }

@@ -15,6 +15,24 @@ public sealed class Backdrop : Graphic
     private static readonly Color[] Colors =
         [.. Enumerable.Range(0, (Columns + 1) * (Rows + 1)).Select(i => ColorAt(FractionOf(i)))];
 
+    /// <summary>The colours down its left edge, which is also its right, from the bottom up; the glow fades out before it.</summary>
+    public static readonly IReadOnlyList<Color> EdgeColors =
+        [.. Enumerable.Range(0, Rows + 1).Select(row => Colors[row * (Columns + 1)])];
+
+    /// <summary>
+    /// <see cref="EdgeColors"/> under a glow of <paramref name="shade"/> whose middle is on the middle of the screen's foot,
+    /// such as a floor's shadow, so that the bars around the screen go on in the shade.
+    /// </summary>
+    /// <param name="size">The glow's size, in logical pixels.</param>
+    public static IReadOnlyList<Color> EdgeColorsUnder(Color shade, Vector2 size) =>
+    [
+        .. EdgeColors.Index().Select(row =>
+        {
+            var fromMiddle = new Vector2(Screen.Width / 2f, (float)row.Index / Rows * Screen.Height) / (size / 2);
+            return Color.Lerp(row.Item, shade.WithAlpha(1), shade.A * Glow.Falloff(fromMiddle.Length()));
+        }),
+    ];
+
     private static readonly int[] Indices =
     [
         .. Enumerable.Range(0, Columns * Rows)

@@ -5,6 +5,7 @@ using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Puzzle.Rules;
+using Zarvane.Quarra.Puzzle.Views.Play;
 
 namespace Zarvane.Quarra.Tests.Screens;
 
@@ -131,7 +132,7 @@ public sealed class LevelHudTests
 
         Assert.Equal((150, 3, GameLevelState.Playing), (game.Coins, game.Amount(Currency.Undo), game.Board.GameLevelState));
         Assert.Equal((true, false), (game.IsShown("Undo/InfiniteMarker"), game.IsShown("Undo/Stock")));
-        Assert.Equal(zoom, Camera.Main.OrthographicSize, 0.01f);
+        Assert.Equal(zoom + Stage.Find<ResizeCamera>()!.gameOverPadding, Camera.Main.OrthographicSize, 0.01f);
         Assert.False(game.QuitLevel().StartLevel().IsShown("Undo/InfiniteMarker"));
     }
 

@@ -18,7 +18,7 @@ public sealed class Dealer(Random random)
 
         var stocked = Shuffled(containers.Where(container => container.content.Count == recipe.Capacity));
         foreach (var container in stocked.Take(recipe.Locks))
-            Lock(container, stocked[..recipe.Locks], recipe.Colors);
+            Lock(container, stocked[..recipe.Locks], recipe.ColorIds);
 
         var open = stocked[recipe.Locks..];
         if (recipe.HasFirstTryMarker)
@@ -43,16 +43,17 @@ public sealed class Dealer(Random random)
     private static int FindLastBuried(ContainerData container) =>
         container.content.FindLastIndex(unit => unit.id != container.Top.id);
 
-    private void Lock(ContainerData container, ContainerData[] allLocked, int nColor)
+    private void Lock(ContainerData container, ContainerData[] allLocked, int[] colors)
     {
         // A colour of which some is locked away is tried last: it may be the one that can never be finished.
-        var keys = Shuffled(Enumerable.Range(0, nColor)).OrderBy(color => allLocked.Any(locked => locked.HasContent(color)));
+        var keys = Shuffled(colors).OrderBy(color => allLocked.Any(locked => locked.HasContent(color)));
         container.modifier = new UnlockedWithColorModifier { colorId = keys.First() };
     }
 
     private List<ContainerData> Fill(Recipe recipe)
     {
-        var bag = Shuffled(Enumerable.Range(0, recipe.Colors * recipe.Capacity).Select(unit => unit / recipe.Capacity)).ToList();
+        var colors = recipe.ColorIds;
+        var bag = Shuffled(Enumerable.Range(0, recipe.Colors * recipe.Capacity).Select(unit => colors[unit / recipe.Capacity])).ToList();
         var clumping = random.NextDouble() * MaxClumping;
 
         var tall = recipe.HasTallContainer ? Draw(bag, Recipe.TallCapacity, clumping) : null;

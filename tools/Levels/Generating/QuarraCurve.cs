@@ -24,7 +24,7 @@ public static class QuarraCurve
         LevelSketch.Parse("0012 1120 2201 .... ...."),
     ];
 
-    public static Recipe For(int level) => AddModifiers(level, Reshape(level, SetPace(level)));
+    public static Recipe For(int level) => ChooseColors(AddModifiers(level, Reshape(level, SetPace(level))));
 
     /// <summary>Each ten levels open with a breather, tighten, relax a little and end on a hard one.</summary>
     private static Recipe SetPace(int level)
@@ -53,6 +53,8 @@ public static class QuarraCurve
         67 or 97 or 118 => recipe with { Spares = [4, 4, 2], WinRate = 0.7 },
         _ => recipe,
     };
+
+    private static Recipe ChooseColors(Recipe recipe) => recipe with { Palette = ColorChoice.For(recipe.Colors) };
 
     /// <summary>Each modifier is met alone and gently, again soon after, and only then mixed with the others.</summary>
     private static Recipe AddModifiers(int level, Recipe recipe)

@@ -25,4 +25,9 @@ public sealed record Recipe(int Colors, double WinRate)
     public int Locks { get; init; }
 
     public bool HasFirstTryMarker { get; init; }
+
+    /// <summary>The palette indices of its colours, one for each; with none, the first ones in order.</summary>
+    public int[]? Palette { get; init; }
+
+    public int[] ColorIds => Palette ?? [.. Enumerable.Range(0, Colors)];
 }

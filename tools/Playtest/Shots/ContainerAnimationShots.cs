@@ -30,7 +30,8 @@ public sealed class ContainerAnimationShots : IShotSet
 
         game.WaitUntilStill();
         After(0.12f, "revealing-and-unlocking");
-        After(0.2f, "corked");
+        After(0.13f, "unlocking-middle");
+        After(0.07f, "corked");
         After(1.2f, "finished");
 
         game.UsePerk(Currency.Undo);

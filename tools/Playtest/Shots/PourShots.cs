@@ -3,7 +3,8 @@ using Zarvane.Quarra.Meta.Inventory;
 
 namespace Quarra.Playtest.Shots;
 
-/// <summary>A pour at five moments on each skin, pours that meet, and the way back of a merged pour.</summary>
+/// <summary>A pour at five moments on each skin, pours that meet, one into a board that is still appearing, and the way
+/// back of a merged pour.</summary>
 public sealed class PourShots : IShotSet
 {
     private const string Level = "4033 1?2?61 .... 93.. 888. 2156 6?1?2?9 8... 2050 ....";
@@ -35,6 +36,13 @@ public sealed class PourShots : IShotSet
                 album.Snap($"{skin}-into-{first}-and-{second}".ToLowerInvariant());
             }
 
+            // A pour between containers that have grown to their size while their levels still rise.
+            game.WaitUntilStill().ShowBoard(Level, waitForEntrance: false);
+            game.RunFor(0.5f);
+            game.TapContainer(0);
+            game.TapContainer(3);
+            game.Step(frames: 22);
+            album.Snap($"{skin}-while-appearing".ToLowerInvariant());
             game.WaitUntilStill();
         }
 

@@ -11,28 +11,31 @@ public static class ShotsCommand
         var folder = new Argument<string>("DIR");
         var locale = new Option<string>("--locale") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => Screen.Width / 2 };
+        var height = new Option<int?>("--height") { Description = "Of the window; by default, of the screen's shape." };
         var only = new Option<string[]>("--only") { Description = "Only these sets.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. ShotSets.Names]);
 
-        var command = new Command("shots", "Saves a PNG of every screen, as really drawn.") { folder, locale, width, only };
+        var command = new Command("shots", "Saves a PNG of every screen, as really drawn.") { folder, locale, width, height, only };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder),
             parsed.GetValue(only) is { Length: > 0 } names ? names : ShotSets.Names,
             parsed.GetRequiredValue(locale),
-            parsed.GetValue(width)));
+            parsed.GetValue(width),
+            parsed.GetValue(height)));
         return command;
     }
 
-    private static int Run(string folder, IEnumerable<string> names, string locale, int width)
+    private static int Run(string folder, IEnumerable<string> names, string locale, int width, int? height)
     {
         Directory.CreateDirectory(folder);
-        var window = new WindowOptions { Mode = WindowMode.CaptureOnly, Size = (width, width * Screen.Height / Screen.Width) };
+        var size = (Width: width, Height: height ?? (width * Screen.Height / Screen.Width));
+        var window = new WindowOptions { Mode = WindowMode.CaptureOnly, Size = size };
         var setup = new Setup { Language = locale, MakeHost = environment => new DesktopHost(environment, window) { IsNetworkAllowed = false } };
         var (shots, errors) = (0, 0);
 
         foreach (var name in names)
         {
-            var album = new Album(setup, picture => Save(Path.Combine(folder, $"{name}-{picture}.png"), width));
+            var album = new Album(setup, picture => Save(Path.Combine(folder, $"{name}-{picture}.png"), size));
             try
             {
                 ShotSets.Named(name).Take(album);
@@ -49,9 +52,9 @@ public static class ShotsCommand
         return Report.Close(new { shots, errors }, errors == 0);
     }
 
-    private static void Save(string path, int width)
+    private static void Save(string path, (int Width, int Height) size)
     {
-        using var picture = FrameRenderer.Current.Capture(width, width * Screen.Height / Screen.Width);
+        using var picture = FrameRenderer.Current.Capture(size.Width, size.Height);
         picture.SavePng(path);
         Console.WriteLine(path);
     }

@@ -2,6 +2,7 @@ using Zarvane.Engine.Audio;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Tweens;
+using Zarvane.Quarra.Puzzle.Palettes;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Views.Animations;
 using Zarvane.Quarra.Puzzle.Views.Appearing;
@@ -52,7 +53,7 @@ internal static class RingsSkin
     {
         // A light shade keeps the palette's colours apart on the dark side too.
         var material = new Material("toon");
-        material.SetColor("_ShadeColor", Color.Hex(0xB4A0C8));
+        material.SetColor("_ShadeColor", ShadedTone.RingShade);
         material.SetColor("_RimColor", Color.Hex(0xFFC98A, 0.3f));
 
         var mesh = new MeshRenderer { Mesh = ContainerMeshes.Shared.Ring, Material = material };

@@ -1,5 +1,6 @@
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
+using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Views;
 using Zarvane.Quarra.Puzzle.Views.Modifiers;
 using Zarvane.UiKit;
@@ -23,7 +24,7 @@ internal static class UnitMarkers
     public static FirstTryFeedback Token()
     {
         var token = new SpriteRenderer { Sprite = Icons.Token, Size = new Vector2(0.72f), SortingOrder = BoardOrder.Markers };
-        var marker = new FirstTryFeedback { renderer = token };
+        var marker = new FirstTryFeedback { renderer = token, releaseRise = 0.7f, ease = Ease.OutCubic };
         new SceneObject("FirstTryMarker").With(marker).Add(new SceneObject("Sign").With(token).Placed(0, Lift));
         return marker;
     }

@@ -7,6 +7,8 @@ namespace Zarvane.Quarra.Content.Templates.Level;
 public static class LevelBackdrop
 {
     private static readonly Vector2 BrickPitch = new(85, 84);
+    private static readonly Vector2 FloorShadeSize = new(6000, 840);
+    private static readonly Color FloorShade = Palette.Shadow.WithAlpha(0.55f);
 
     private static readonly (int Column, int Course)[] Bricks =
     [
@@ -23,11 +25,11 @@ public static class LevelBackdrop
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Kit.Backdrop(),
+        Kit.ShadedBackdrop(FloorShade, FloorShadeSize),
         .. Bricks.Select(brick => Kit.Box(Color.Hex(0xC9A8FF, 0.035f), 16).Named("Brick").Sized(156, 70)
             .Anchored(Anchor.TopLeft, brick.Column * BrickPitch.X, -brick.Course * BrickPitch.Y).Object),
         .. Motes.Select(mote => Kit.Box(Color.Hex(0xFFC0D8, 0.25f), mote.Size / 2).Named("Mote").Sized(mote.Size)
             .At(Anchor.TopLeft, mote.X, -mote.Y).Object),
-        Kit.Glow(Palette.Shadow.WithAlpha(0.55f)).Named("Floor shade").Sized(6000, 840).At(Anchor.Bottom),
+        Kit.Glow(FloorShade).Named("Floor shade").Sized(FloorShadeSize).At(Anchor.Bottom),
     ];
 }

@@ -1,4 +1,5 @@
 using Quarra.Playtest.Players;
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Meta.Inventory;
@@ -125,6 +126,21 @@ public sealed class LevelManagerTests : IDisposable
 
         Assert.False(_game.Board.IsAnimating);
         _game.RunUntil(() => _game.Board.GameLevelState == GameLevelState.Win, limit: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_board_is_drawn_by_the_game_camera_under_the_interface(bool bare)
+    {
+        if (bare)
+            _game.WearDebugSkin();
+        _game.ShowBoard("1?100 0... 11..#0");
+
+        var board = _game.Board.LevelView!.Object.FindAllInChildren<Renderer>().ToList();
+        Assert.NotEmpty(board);
+        Assert.All(board, renderer => Assert.False(renderer.IsScreenOverlay));
+        Assert.All(board, renderer => Assert.True(renderer.IsSeenBy(Camera.Main!) || !renderer.Object.IsActive));
     }
 
     [Fact]

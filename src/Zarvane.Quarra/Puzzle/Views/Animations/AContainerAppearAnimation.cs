@@ -25,6 +25,13 @@ public abstract class AContainerAppearAnimation : AContainerAnimation
 
     public virtual void Finish() => doAction = null;
 
+    /// <summary>A move of this container has started: from here on its animation shows the container.</summary>
+    /// <param name="transfer">The move; its data is already the data after it.</param>
+    /// <param name="receive">Whether this container is the move's target.</param>
+    public virtual void GiveWay(TransferView transfer, bool receive)
+    {
+    }
+
     protected abstract void DoActionAppear();
 
     protected virtual void SetModeAppear() => (timer, doAction) = (0, DoActionAppear);

@@ -11,6 +11,8 @@ public sealed class AppearAnimator(AContainerAppearAnimation appearAnimation) : 
     {
         base.OnCreate();
         model.Appeared += ModelOnAppeared;
+        model.Transferred += ModelOnTransferred;
+        model.Received += ModelOnReceived;
     }
 
     protected override void OnUpdate() => _appearAnimation.Process();
@@ -19,9 +21,15 @@ public sealed class AppearAnimator(AContainerAppearAnimation appearAnimation) : 
     {
         base.OnDestroy();
         model.Appeared -= ModelOnAppeared;
+        model.Transferred -= ModelOnTransferred;
+        model.Received -= ModelOnReceived;
     }
 
     protected override void Inititialize() => _appearAnimation.Initialize(model.facade);
 
     private void ModelOnAppeared(float delay) => _appearAnimation.Appear(delay);
+
+    private void ModelOnTransferred(TransferView transfer) => _appearAnimation.GiveWay(transfer, receive: false);
+
+    private void ModelOnReceived(TransferView transfer) => _appearAnimation.GiveWay(transfer, receive: true);
 }

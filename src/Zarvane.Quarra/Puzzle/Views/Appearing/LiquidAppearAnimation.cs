@@ -29,6 +29,18 @@ public sealed class LiquidAppearAnimation : ContainerAppearAnimation<ALiquidCont
 
     public override void Cancel() => Log.Info("Cancel");
 
+    /// <summary>
+    /// Stops filling and shows the level from before the move, from which the pour lowers it or the receive raises it.
+    /// </summary>
+    public override void GiveWay(TransferView transfer, bool receive)
+    {
+        if (doAction is null)
+            return;
+
+        doAction = null;
+        View.SetFillAmount(receive ? transfer.ToStart : transfer.FromStart);
+    }
+
     protected override void SetModeAppear()
     {
         base.SetModeAppear();

@@ -5,7 +5,10 @@ using Zarvane.Quarra.Puzzle.Settings;
 
 namespace Zarvane.Quarra.Puzzle.Views.Debugging;
 
-/// <summary>Shows a container's raw data as squares over the screen, hidden colours included.</summary>
+/// <summary>
+/// Shows a container's raw data as squares over the board, hidden colours included. The game camera draws them, so that
+/// the interface and its popups come over them.
+/// </summary>
 public sealed class DebugContainerFacade : ContainerFacade
 {
     private const float Border = 5;
@@ -23,7 +26,7 @@ public sealed class DebugContainerFacade : ContainerFacade
     public override void Initialize(GameQuarraSettings settings, ColorPalette palette)
     {
         base.Initialize(settings, palette);
-        Object.With(new Overlay(this));
+        Object.With(new Squares(this) { SortingLayer = BoardOrder.FlyingLayer + 1 });
     }
 
     public override void SetModeSelected() => _isSelected = true;
@@ -35,7 +38,7 @@ public sealed class DebugContainerFacade : ContainerFacade
         // Smaller than asked where the board is, so that the rows do not run into each other.
         var side = Math.Min(_size, Screen.Height * SectionHeight / (2 * camera.OrthographicSize));
         var slots = Rect.Around(camera.WorldToScreenPoint(Transform.Position).XY, new Vector2(side, side * NSection));
-        batch.Transform = Matrix4x4.Identity;
+        batch.Transform = ScreenPlane(camera);
         batch.AddQuad(slots.Grow(Border), Rect.Unit, BoxColor);
         batch.AddQuad(slots, Rect.Unit, Color.Black);
         for (var i = 0; i < NContent; i++)
@@ -45,13 +48,28 @@ public sealed class DebugContainerFacade : ContainerFacade
         }
     }
 
-    private sealed class Overlay(DebugContainerFacade facade) : Renderer
+    /// <summary>Takes logical screen pixels to the world, on a plane just behind the camera's near clip.</summary>
+    private static Matrix4x4 ScreenPlane(Camera camera)
     {
-        public override bool IsScreenOverlay => true;
+        var depth = camera.NearClip + 0.01f;
+        var origin = camera.ScreenToWorldPoint(new Vector3(0, 0, depth));
+        var right = camera.ScreenToWorldPoint(new Vector3(1, 0, depth)) - origin;
+        var up = camera.ScreenToWorldPoint(new Vector3(0, 1, depth)) - origin;
+        var forward = camera.Transform.Forward;
+        return new Matrix4x4(
+            right.X, right.Y, right.Z, 0,
+            up.X, up.Y, up.Z, 0,
+            forward.X, forward.Y, forward.Z, 0,
+            origin.X, origin.Y, origin.Z, 1);
+    }
+
+    private sealed class Squares(DebugContainerFacade facade) : Renderer
+    {
+        public override bool IsSeenBy(Camera camera) => camera == Camera.Main;
 
         protected override void Draw(DrawBatch batch)
         {
-            if (Camera.Main is { } camera)
+            if (batch.Camera is { } camera)
                 facade.Draw(batch, camera);
         }
     }

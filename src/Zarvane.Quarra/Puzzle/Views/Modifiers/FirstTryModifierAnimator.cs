@@ -19,7 +19,9 @@ public sealed class FirstTryModifierAnimator : ContentModifierAnimator<FirstTryM
 
     protected override void OnResolve(int id, FirstTryFeedback feedback)
     {
-        feedback.Hide(model.Settings.AnimationsSettings.GetContentModifierDuration(ContentModifierType.FirstTry));
+        // Resolved as the pour starts: the marker stays on the board while its unit and container go.
+        var duration = model.Settings.AnimationsSettings.GetContentModifierDuration(ContentModifierType.FirstTry);
+        feedback.Release(model.facade.Object.FindInParents<LevelView>()?.Object ?? Object, duration);
         base.OnResolve(id, feedback);
     }
 

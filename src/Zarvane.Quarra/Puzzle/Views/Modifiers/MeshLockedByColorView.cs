@@ -35,7 +35,7 @@ public sealed class MeshLockedByColorView : LockedByColorView
     public override void Show(float duration) => FadeColor(1, duration);
 
     public override void Hide(float duration) => new Sequence(Object)
-        .Append(Transform.MoveLocalYTo(Transform.LocalPosition.Y - (facade.Size.Y * 0.5f), duration))
+        .Append(Transform.MoveLocalYTo(Transform.LocalPosition.Y - (facade.SectionHeight * facade.NSection), duration))
         .Join(Transform.ScaleTo(Transform.LocalScale with { Y = 0 }, duration))
         .InsertCall(FadeDelay, () =>
         {

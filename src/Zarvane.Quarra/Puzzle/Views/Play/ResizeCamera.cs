@@ -1,7 +1,6 @@
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
-using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
 using Zarvane.Quarra.Screens;
 using Zarvane.Tools.Helpers;
@@ -17,7 +16,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     public float gameOverDuration = 0.3f;
     public Ease gameOverEase = Ease.InOutFlash;
 
-    /// <summary>Added to the fitted size while the level is won or lost.</summary>
+    /// <summary>Added to the fitted size when the level is won or lost, and when it is played on after a loss.</summary>
     public float gameOverPadding = 2;
 
     [Inject] private readonly GameSettingsModel _gameSettingsModel = null!;
@@ -72,7 +71,7 @@ public sealed class ResizeCamera : InjectableBehaviour
     {
         // Going home resets the state after the menus have taken the camera back.
         if (_uiModel.GameFlowState != GameFlowState.UI)
-            Fit(_gameLevelModel.GameLevelState == GameLevelState.Playing ? 0 : gameOverPadding, gameOverDuration, gameOverEase);
+            Fit(gameOverPadding, gameOverDuration, gameOverEase);
     }
 
     private void UiModelOnChanged()

@@ -28,7 +28,7 @@ public sealed class HoverSelectAnimation : SelectAnimation<SolidMeshContainerFac
         var swing = height + (Vector3.Up * settings.HoverTranslationAmplitude);
         StartSequence()
             .Append(MoveTo(height, SelectDuration))
-            .Append(MoveTo(swing, settings.HoverTranslationFrequency).Eased(Ease.InOutSine).Looped(int.MaxValue, LoopType.Yoyo));
+            .Append(MoveTo(swing, settings.HoverTranslationFrequency).Looped(int.MaxValue, LoopType.Yoyo));
     }
 
     public override void Deselect()

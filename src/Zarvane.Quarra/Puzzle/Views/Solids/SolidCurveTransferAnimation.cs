@@ -27,8 +27,12 @@ public sealed class SolidCurveTransferAnimation : ContainerTransferAnimation<Sol
         var target = (SolidMeshContainerFacade)Transfer.To.facade;
         var nObject = Transfer.NTransfer;
 
-        // An object that was not hovering has to clear the column before it can swing out.
+        // An object that was not hovering has to clear the column before it can swing out, and then the columns on its way.
+        var board = Transfer.From.Object.FindInParents<LevelView>()!.Views.Select(handler => handler.facade);
+        var tilt = View.GameSettings.levelLayout.AngleFromHorizon;
         var start = View.GetPositionFromIndex(View.NSection + 1);
+        var entryHeight = FlightClearance.Height(board, View, target, tilt, target.Transform.Position.Z);
+        start.Y = MathF.Max(start.Y, FlightClearance.Height(board, View, target, tilt, start.Z));
         start.Y = MathF.Max(start.Y, View.Top!.Transform.Position.Y);
 
         for (var order = 0; order < nObject; order++)
@@ -37,7 +41,8 @@ public sealed class SolidCurveTransferAnimation : ContainerTransferAnimation<Sol
             var end = target.GetPositionFromIndex(target.NContent - nObject + order);
             var duration = Duration * GetFlightRatio(order, nObject, settings.DelayBetweenElements);
             target.AddTop(solidObject);
-            _solidObjectAnimators.Add(new(solidObject, View, target, duration, start, end, settings, subAnimations.CloneAll()));
+            _solidObjectAnimators.Add(
+                new(solidObject, View, target, duration, start, end, entryHeight, settings, subAnimations.CloneAll()));
         }
 
         (_timer, doAction) = (0, DoActionFollowCurve);

@@ -4,7 +4,7 @@ using Zarvane.Tools.Curves;
 
 namespace Zarvane.Quarra.Puzzle.Views.Solids;
 
-/// <summary>Flies one object up its column, along a curve, and down into its new slot.</summary>
+/// <summary>Flies one object up its column, along a curve above the columns on its way, and down into its new slot.</summary>
 public sealed class SolidObjectTransferAnimator : IDisposable
 {
     private readonly ASolidObject _solidObject;
@@ -30,12 +30,14 @@ public sealed class SolidObjectTransferAnimator : IDisposable
         float duration,
         Vector3 startPosition,
         Vector3 endPosition,
+        float entryHeight,
         SolidObjectTransferAnimationSettings settings,
         ASubAnimation[] subAnimations)
     {
         (_solidObject, _facade, _other, _settings, _subAnimations) = (solidObject, facade, other, settings, subAnimations);
         (_restPosition, _startPosition, _endPosition) = (solidObject.Transform.Position, startPosition, endPosition);
         _entryPosition = other.GetPositionFromIndex(other.NSection + 1);
+        _entryPosition.Y = MathF.Max(_entryPosition.Y, entryHeight);
         _curve = CreateCurve();
 
         var (rise, fall) = (Vector3.Distance(_restPosition, startPosition), Vector3.Distance(_entryPosition, endPosition));
