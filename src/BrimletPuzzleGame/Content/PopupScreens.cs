@@ -21,8 +21,10 @@ internal static class PopupScreens
         {
             popups = layers,
             _messageBoxPrefab = MessageBox,
-            _soundButton = Kit.Icon(null, 130),
-            _musicButton = Kit.Icon(null, 130),
+            _soundButton = Kit.Icon(null, 120),
+            _musicButton = Kit.Icon(null, 120),
+            _soundSwitch = Kit.Switch(),
+            _musicSwitch = Kit.Switch(),
             _soundEnableAndDisableSprites = [Icons.Sound, Pictures.Load("sound-off")],
             _musicEnableAndDisableSprites = [Icons.Music, Pictures.Load("music-off")],
             LevelText = complete.Title,
@@ -62,8 +64,8 @@ internal static class PopupScreens
         30,
         Kit.Row(
             28,
-            Switch("Sound", popups._soundButton, PopupUtils.OnClickSound),
-            Switch("Music", popups._musicButton, PopupUtils.OnClickMusic)),
+            Switch("Sound", popups._soundButton, popups._soundSwitch, PopupUtils.OnClickSound),
+            Switch("Music", popups._musicButton, popups._musicSwitch, PopupUtils.OnClickMusic)),
         Kit.Button(ButtonStyle.Amber, popups.OnClickCollection)
             .Silent()
             .Named("Collection")
@@ -73,12 +75,20 @@ internal static class PopupScreens
         Kit.Row(28, Link("Share", popups.OnClickShareApp), Link("Rate", popups.OnClickRateThisApp)),
         Kit.Row(28, Link("MoreApps", popups.OnClickMoreApp), Link("Privacy", popups.OnClickPrivacy)));
 
-    private static SceneObject Switch(string name, Image icon, Action onClick) => Kit.Inset()
-        .Named(name)
-        .Sized(HalfButton.X, 260)
-        .Add(icon.At(0, 34), Kit.Label(Texts.Of(name), TextStyle.Body.OnCream).At(0, -78))
-        .Tappable(onClick)
-        .Silent();
+    /// <summary>A tile that turns a setting on and off, with a switch that shows which. The tile takes the taps.</summary>
+    private static SceneObject Switch(string name, Image icon, Toggle state, Action onClick)
+    {
+        state.Enabled = false;
+        return Kit.Inset()
+            .Named(name)
+            .Sized(HalfButton.X, 340)
+            .Add(
+                icon.At(0, 88),
+                Kit.Label(Texts.Of(name), TextStyle.Body.OnCream).At(0, -6),
+                state.Object.Named("State").At(0, -100))
+            .Tappable(onClick)
+            .Silent();
+    }
 
     private static SceneObject Link(string name, Action onClick) =>
         Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Texts.Of(name), TextStyle.Body));

@@ -19,6 +19,11 @@ public sealed partial class PopupUtils
     public required Image _soundButton;
     public required Image _musicButton;
 
+    /// <summary>Say whether each is on. Their tiles take the taps.</summary>
+    public required Toggle _soundSwitch;
+
+    public required Toggle _musicSwitch;
+
     public static bool IsInternetConnection() => Platform.IsNetworkReachable;
 
     public static void OnClickSound()
@@ -91,7 +96,13 @@ public sealed partial class PopupUtils
             ShowMessagePopup(ToasterState.Unavailable);
     }
 
-    private void ChangeSoundSetting() => _soundButton.Sprite = _soundEnableAndDisableSprites[GameManager.IsSoundEnable ? 0 : 1];
+    private void ChangeSoundSetting() => Show(GameManager.IsSoundEnable, _soundButton, _soundEnableAndDisableSprites, _soundSwitch);
 
-    private void ChangeMusicSetting() => _musicButton.Sprite = _musicEnableAndDisableSprites[GameManager.IsMusicEnable ? 0 : 1];
+    private void ChangeMusicSetting() => Show(GameManager.IsMusicEnable, _musicButton, _musicEnableAndDisableSprites, _musicSwitch);
+
+    private static void Show(bool isOn, Image icon, Sprite[] onAndOff, Toggle state)
+    {
+        icon.Sprite = onAndOff[isOn ? 0 : 1];
+        state.SetSilently(isOn);
+    }
 }

@@ -50,6 +50,22 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
+    public void The_collection_stays_in_sight_under_the_settings()
+    {
+        using var game = ClassicPlayer.New();
+        game.Tap("CollectionTab");
+        game.Tap("Settings");
+        game.RunFor(0.5f);
+        Assert.True(SharedUIManager.CollectionPanel.IsSlidIn && game.IsShown(ScreenState.SettingPanel));
+
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+
+        Assert.True(SharedUIManager.CollectionPanel.IsSlidIn);
+        Assert.Equal(ScreenState.CollectionPanel, GameManager.TopScreen);
+    }
+
+    [Fact]
     public void Quick_taps_on_the_tabs_leave_their_icons_where_they_belong()
     {
         using var game = ClassicPlayer.New();
@@ -66,19 +82,28 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
-    public void Switching_the_sound_off_silences_every_button_for_good()
+    public void Switching_the_sound_off_silences_every_button_for_good_and_the_tiles_say_so()
     {
         using var game = ClassicPlayer.At(level: 5);
         game.Tap("Settings");
         Assert.Equal([Sounds.LevelMusic, ClassicSounds.Touch], HostOf(game).Audio.Played);
+        Assert.Equal((true, true), States());
         game.Tap("Sound");
+        Assert.Equal((false, true), States());
         game.Tap("Music");
+        Assert.Equal((false, false), States());
 
         game.Restart();
+        game.Tap("Settings");
+        Assert.Equal((false, false), States());
+        game.Press(Key.Escape);
         game.StartLevel().Tap("Restart");
         game.Solve();
 
         Assert.Empty(HostOf(game).Audio.Played);
+
+        (bool Sound, bool Music) States() =>
+            (game.WaitFor("Sound/State").Get<Toggle>().IsOn, game.WaitFor("Music/State").Get<Toggle>().IsOn);
     }
 
     [Fact]
