@@ -16,8 +16,9 @@ internal static class PopupScreens
     public static PopupUtils Build()
     {
         var layers = new List<SceneObject>();
-        var complete = new LevelCompleteScreen();
-        var popups = new PopupUtils
+        PopupUtils? popups = null;
+        var complete = LevelCompleteScreen.Create(() => popups!.GetCoinsAndShowAdsFromLevelComplete(PopupUtils.LevelCompleteVideoCoins));
+        popups = new PopupUtils
         {
             popups = layers,
             _messageBoxPrefab = MessageBox,
@@ -30,7 +31,8 @@ internal static class PopupScreens
             LevelText = complete.Title,
             LevelCompleteBoxList = complete.Boxes,
             StartsList = complete.Stars,
-            NextLevelButton = complete.Next.Transform,
+            NextLevelButton = complete.Buttons.Transform,
+            FreeCoinsButton = complete.FreeCoins,
         };
         layers.AddRange(
             Layer(ScreenState.SettingPanel, Behind(Kit.Dimmer()), Settings(popups)),
@@ -48,6 +50,10 @@ internal static class PopupScreens
         Message(ToasterState.Copied, Icons.Check),
         Message(ToasterState.Unavailable, Icons.Info),
         Message(ToasterState.InternetError, Icons.Cross),
+        Message(ToasterState.Rated, Icons.Star),
+        Message(ToasterState.Privacy, Icons.Info),
+        Message(ToasterState.MoreGames, Icons.Drop),
+        Message(ToasterState.NoVideo, Icons.Video),
     ];
 
     /// <summary>Makes a tap beside a screen's card close it.</summary>
@@ -93,10 +99,11 @@ internal static class PopupScreens
     private static SceneObject Link(string name, Action onClick) =>
         Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Texts.Of(name), TextStyle.Body));
 
-    /// <summary>No button opens it, because there is no video to watch and so nothing to earn.</summary>
+    /// <summary>The coin counter opens it.</summary>
     private static SceneObject FreeCoins(PopupUtils popups) => Frame("FreeCoins").Column(
         Kit.Icon(Icons.Coin, 240),
-        Kit.Button(ButtonStyle.Amber, Texts.Of("Watch"), popups.GetCoinsAndShowAds).Silent());
+        Kit.Label(Texts.Of("FreeCoinsText"), TextStyle.Body.OnCream, PopupUtils.VideoCoins).Named("Offer").Wrapped(),
+        Kit.Button(ButtonStyle.Amber, Texts.Of("Watch"), () => popups.GetCoinsAndShowAds(PopupUtils.VideoCoins)).Silent());
 
     private static SceneObject AppQuit() => Frame("QuitTitle").Column(
         Kit.Icon(Icons.Drop, 200),

@@ -27,6 +27,16 @@ public sealed class MenuPanel : EventListener
         SharedUIManager.PopupUtils.Show(PopupIndex.Settings);
     }
 
+    /// <summary>The coin counter's button.</summary>
+    public static void OnFreeCoins()
+    {
+        if (GameManager.Instance.IsLevelWon || GameManager.TopScreen == ScreenState.FreeCoinsPanel)
+            return;
+
+        AudioManager.PlayTouch();
+        SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
+    }
+
     public static void OnBack()
     {
         AudioManager.PlayTouch();

@@ -106,42 +106,92 @@ public sealed class ScreenStackTests
             (game.WaitFor("Sound/State").Get<Toggle>().IsOn, game.WaitFor("Music/State").Get<Toggle>().IsOn);
     }
 
+    /// <summary>Without addresses, as in this build; the rating also goes to the store's stand-in.</summary>
+    [Theory]
+    [InlineData("Share", "Copied")]
+    [InlineData("Rate", "Thank you!")]
+    [InlineData("MoreApps", "More games")]
+    [InlineData("Privacy", "Privacy")]
+    public void Each_link_answers_on_this_computer(string button, string title)
+    {
+        using var game = ClassicPlayer.New();
+        game.Tap("Settings");
+
+        game.Tap(button);
+
+        Assert.Equal(title, game.TextOf("MessageBox/Title"));
+        Assert.Equal(
+            ("Play Brimlet Game on your phone", button == "Rate"),
+            (button == "Share" ? Platform.Clipboard : "Play Brimlet Game on your phone", AskedForRating()));
+        Assert.Empty(HostOf(game).OpenedLinks);
+        game.Tap("Ok");
+        Assert.Equal(ScreenState.SettingPanel, GameManager.TopScreen);
+
+        bool AskedForRating()
+        {
+            game.RunFor(0.2f);
+            return game.Entries.Any(entry => entry.Message.StartsWith("The store would now ask for a rating"));
+        }
+    }
+
     [Fact]
     public void Links_go_to_the_host_once_their_addresses_are_set()
     {
         using var game = ClassicPlayer.New();
         game.Tap("Settings");
-        game.Tap("Privacy");
-        game.Tap("Ok");
-        Assert.Empty(HostOf(game).OpenedLinks);
-
         var settings = GameSettings.Instance;
         (settings.appPagePrefix, settings.appPackageName) = ("https://store.example/app?id=", "brimlet");
         (settings.developerPagePrefix, settings.developerId) = ("https://store.example/by/", "us");
         settings.privacypolicy = "https://example.org/privacy";
-        foreach (var button in new[] { "Rate", "MoreApps", "Privacy", "Share" })
+
+        foreach (var button in new[] { "MoreApps", "Privacy", "Share" })
             game.Tap(button);
 
         Assert.Equal(
-            ["https://store.example/app?id=brimlet", "https://store.example/by/us", "https://example.org/privacy"],
+            ["https://store.example/by/us", "https://example.org/privacy"],
             HostOf(game).OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.EndsWith("Download Brimlet Game from this link: \nhttps://store.example/app?id=brimlet", Platform.Clipboard);
     }
 
     [Fact]
-    public void Free_coins_grants_nothing_and_says_when_there_is_no_connection()
+    public void The_coin_counter_offers_coins_for_a_video_that_is_watched_to_its_end()
     {
         using var game = ClassicPlayer.New();
-        SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
+        game.Tap("CoinBar");
+        Assert.Equal("Watch a short video to earn 50 coins.", game.TextOf("Offer"));
         game.Tap("Watch");
         Assert.Equal("No connection", game.TextOf("MessageBox/Title"));
         game.Tap("Ok");
 
         HostOf(game).IsNetworkReachable = true;
         game.Tap("Watch");
+        game.Tap("AdCard/Close");
+        game.WaitUntilGone("AdCard");
+        Assert.Equal((ScreenState.FreeCoinsPanel, 100), (GameManager.TopScreen, GameManager.GoldCoin));
+
+        game.Tap("Watch");
+        game.Tap("Continue");
         game.WaitUntilGone("Popups");
 
-        Assert.Equal((ScreenState.HomePanel, 100), (GameManager.TopScreen, GameManager.GoldCoin));
+        Assert.Equal((ScreenState.HomePanel, 150, "150"), (GameManager.TopScreen, GameManager.GoldCoin, game.TextOf("CoinBar")));
+    }
+
+    [Fact]
+    public void A_won_level_pays_once_more_for_a_video()
+    {
+        using var game = ClassicPlayer.At(level: 7).Resume("000 0");
+        HostOf(game).IsNetworkReachable = true;
+        game.Solve();
+
+        game.Tap("FreeCoins");
+        game.Tap("Continue");
+        game.WaitUntilGone("AdCard");
+        Assert.Equal(140, GameManager.GoldCoin);
+        Assert.False(game.IsShown("FreeCoins"));
+
+        game.Next();
+        game.Solve();
+        game.RunUntil(() => game.CanTap("FreeCoins"), limit: 5);
     }
 
     [Theory]
