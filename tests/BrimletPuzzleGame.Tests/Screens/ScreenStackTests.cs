@@ -1,6 +1,5 @@
 using BrimletPuzzleGame.Content;
 using BrimletPuzzleGame.Core;
-using BrimletPuzzleGame.Popups;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.Storage;
 using Quarra.Playtest.Players;
