@@ -41,8 +41,7 @@ public sealed class BottleController : BottlePart
         var amount = PourRule.Amount(BottleData.Liquid, target.BottleData.Liquid);
 
         AddActionBottleToActionBottleList();
-        PreRotaionAmount();
-        BottleFindRotationPointAndDirection.ChoseRotationPointAndDirection(target);
+        BottleFindRotationPointAndDirection.ChoseRotationPointAndDirection(target, PreRotaionAmount());
         BottleTransferController.NumberOfColorsToTransfer = amount;
         target.BottleData.PaintNextSlots(BottleData.TopColorIndex, amount);
         BottleSpriteRendererOrderController.SetSortingOrder(BottleSpriteRenderer, BottleMaskSR);

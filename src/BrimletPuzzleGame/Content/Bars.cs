@@ -13,12 +13,13 @@ internal static class Bars
 {
     public static SceneObject Top(Counter coins)
     {
+        coins.Icon.Add(Kit.Icon(Icons.Plus, 44).Named("Add").At(32, -28));
         var title = Kit.Label(TextStyle.Heading.Plain.Colored(Color.White)).Stretch(new Insets(24, 0));
         var bar = new MenuPanel
         {
             Back = Kit.IconButton(Icons.Back, MenuPanel.OnBack).Silent().Named("Back").At(Anchor.Left, 100, 0),
             LevelText = Kit.Pill().Named("LevelText").Sized(300, 96).Add(title),
-            CoinBar = coins.Named("CoinBar").Wide(160).At(Anchor.Right, -250, 0),
+            CoinBar = coins.Named("CoinBar").Wide(160).At(Anchor.Right, -250, 0).Tappable(MenuPanel.OnFreeCoins).Silent(),
             Setting = Kit.IconButton(Icons.Gear, MenuPanel.OnSetting).Silent().Named("Settings").At(Anchor.Right, -100, 0),
         };
         return Kit.Node("TopBar")

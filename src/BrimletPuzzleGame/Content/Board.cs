@@ -51,7 +51,12 @@ internal static class Board
     public static SceneObject Build(Camera camera)
     {
         var shelves = new ShelfRack { shelf = Shelf, socket = Socket, overhang = 0.72f * Scale };
-        var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f * Scale, _camera = camera };
+        var maker = new LevelMakerCreateBottle
+        {
+            _minXDistanceBetweenHolders = 1.5f * Scale,
+            _pourReach = BottleTemplates.PourReach,
+            _camera = camera,
+        };
         maker.onLaidOut += shelves.Show;
         var hand = Hand();
 

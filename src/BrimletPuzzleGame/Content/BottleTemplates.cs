@@ -34,6 +34,20 @@ internal static class BottleTemplates
     private static readonly Vector2 Pivot = new(0.5f, (FloorInFrame + InnerHeight - LipHeight) / Frame.Y);
 
     /// <summary>Each bottle's inside at its widest, from the middle.</summary>
+    /// <summary>
+    /// From the middle of a bottle that is poured into to the farthest corner of the glass that pours into it, which turns
+    /// about its lip held over the target's: the lip's corner below and outside it swings furthest out. A quarter of a unit
+    /// stays clear of the edge.
+    /// </summary>
+    public static float PourReach
+    {
+        get
+        {
+            var farCorner = new Vector2(Frame.X / 2, -Pivot.Y * Frame.Y);
+            return (MouthRadius + Vector2.Distance(new Vector2(-MouthRadius, LipHeight), farCorner) + 0.25f) * Scale;
+        }
+    }
+
     private static readonly float[] HalfWidths = [0.42f, 0.52f, 0.58f, 0.52f, 0.58f, 0.6f];
 
     /// <summary>The tilts at which 4, 3, 2, 1 and 0 units reach the lip.</summary>

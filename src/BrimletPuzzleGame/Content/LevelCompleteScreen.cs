@@ -19,7 +19,32 @@ internal sealed class LevelCompleteScreen
     public SceneObject[] Boxes { get; } = [NextTube(), NextTheme(), Reward()];
 
     public Button Next { get; } =
-        Kit.Button(ButtonStyle.Green, Texts.Of("Next"), PopupUtils.NextLevelButtonAction, Sizes.PlayButton).Silent();
+        Kit.Button(ButtonStyle.Green, Texts.Of("Next"), PopupUtils.NextLevelButtonAction, new Vector2(560, Sizes.PlayButton.Y))
+            .Silent();
+
+    public required Button FreeCoins { get; init; }
+
+    /// <summary>They come in together.</summary>
+    public SceneObject Buttons { get; private set; } = null!;
+
+    /// <param name="onFreeCoins">Plays a video for <see cref="PopupUtils.LevelCompleteVideoCoins"/>.</param>
+    public static LevelCompleteScreen Create(Action onFreeCoins)
+    {
+        var screen = new LevelCompleteScreen
+        {
+            FreeCoins = Kit.Button(ButtonStyle.Amber, onFreeCoins)
+                .Silent()
+                .Named("FreeCoins")
+                .Sized(360, Sizes.PlayButton.Y)
+                .Row(
+                    16,
+                    Kit.Icon(Icons.Video, 96),
+                    Kit.Label($"+{PopupUtils.LevelCompleteVideoCoins}", TextStyle.Title),
+                    Kit.Icon(Icons.Coin, 72)),
+        };
+        screen.Buttons = Kit.Row(32, screen.FreeCoins.Object, screen.Next.Object).Named("Buttons");
+        return screen;
+    }
 
     public SceneObject Build() => Kit.Node("Celebration").Stretch().Add(
         Kit.Rays(1700).At(0, 330),
@@ -32,7 +57,7 @@ internal sealed class LevelCompleteScreen
         Slot(Stars[0]).At(-250, 545),
         Slot(Stars[2]).At(250, 545),
         Slot(Stars[1]).At(0, 600),
-        Next.At(0, -650));
+        Buttons.At(0, -650));
 
     private static UiRect Star(float size, float tilt) => Kit.Icon(Icons.Star, size).Named("Star").Turned(z: tilt).Rect;
 

@@ -16,19 +16,23 @@ internal static class PopupScreens
     public static PopupUtils Build()
     {
         var layers = new List<SceneObject>();
-        var complete = new LevelCompleteScreen();
-        var popups = new PopupUtils
+        PopupUtils? popups = null;
+        var complete = LevelCompleteScreen.Create(() => popups!.GetCoinsAndShowAdsFromLevelComplete(PopupUtils.LevelCompleteVideoCoins));
+        popups = new PopupUtils
         {
             popups = layers,
             _messageBoxPrefab = MessageBox,
-            _soundButton = Kit.Icon(null, 130),
-            _musicButton = Kit.Icon(null, 130),
+            _soundButton = Kit.Icon(null, 120),
+            _musicButton = Kit.Icon(null, 120),
+            _soundSwitch = Kit.Switch(),
+            _musicSwitch = Kit.Switch(),
             _soundEnableAndDisableSprites = [Icons.Sound, Pictures.Load("sound-off")],
             _musicEnableAndDisableSprites = [Icons.Music, Pictures.Load("music-off")],
             LevelText = complete.Title,
             LevelCompleteBoxList = complete.Boxes,
             StartsList = complete.Stars,
-            NextLevelButton = complete.Next.Transform,
+            NextLevelButton = complete.Buttons.Transform,
+            FreeCoinsButton = complete.FreeCoins,
         };
         layers.AddRange(
             Layer(ScreenState.SettingPanel, Behind(Kit.Dimmer()), Settings(popups)),
@@ -46,6 +50,10 @@ internal static class PopupScreens
         Message(ToasterState.Copied, Icons.Check),
         Message(ToasterState.Unavailable, Icons.Info),
         Message(ToasterState.InternetError, Icons.Cross),
+        Message(ToasterState.Rated, Icons.Star),
+        Message(ToasterState.Privacy, Icons.Info),
+        Message(ToasterState.MoreGames, Icons.Drop),
+        Message(ToasterState.NoVideo, Icons.Video),
     ];
 
     /// <summary>Makes a tap beside a screen's card close it.</summary>
@@ -62,8 +70,8 @@ internal static class PopupScreens
         30,
         Kit.Row(
             28,
-            Switch("Sound", popups._soundButton, PopupUtils.OnClickSound),
-            Switch("Music", popups._musicButton, PopupUtils.OnClickMusic)),
+            Switch("Sound", popups._soundButton, popups._soundSwitch, PopupUtils.OnClickSound),
+            Switch("Music", popups._musicButton, popups._musicSwitch, PopupUtils.OnClickMusic)),
         Kit.Button(ButtonStyle.Amber, popups.OnClickCollection)
             .Silent()
             .Named("Collection")
@@ -73,20 +81,29 @@ internal static class PopupScreens
         Kit.Row(28, Link("Share", popups.OnClickShareApp), Link("Rate", popups.OnClickRateThisApp)),
         Kit.Row(28, Link("MoreApps", popups.OnClickMoreApp), Link("Privacy", popups.OnClickPrivacy)));
 
-    private static SceneObject Switch(string name, Image icon, Action onClick) => Kit.Inset()
-        .Named(name)
-        .Sized(HalfButton.X, 260)
-        .Add(icon.At(0, 34), Kit.Label(Texts.Of(name), TextStyle.Body.OnCream).At(0, -78))
-        .Tappable(onClick)
-        .Silent();
+    /// <summary>A tile that turns a setting on and off, with a switch that shows which. The tile takes the taps.</summary>
+    private static SceneObject Switch(string name, Image icon, Toggle state, Action onClick)
+    {
+        state.Enabled = false;
+        return Kit.Inset()
+            .Named(name)
+            .Sized(HalfButton.X, 340)
+            .Add(
+                icon.At(0, 88),
+                Kit.Label(Texts.Of(name), TextStyle.Body.OnCream).At(0, -6),
+                state.Object.Named("State").At(0, -100))
+            .Tappable(onClick)
+            .Silent();
+    }
 
     private static SceneObject Link(string name, Action onClick) =>
         Kit.Button(ButtonStyle.Cream, onClick).Named(name).Sized(HalfButton).Row(Kit.Label(Texts.Of(name), TextStyle.Body));
 
-    /// <summary>No button opens it, because there is no video to watch and so nothing to earn.</summary>
+    /// <summary>The coin counter opens it.</summary>
     private static SceneObject FreeCoins(PopupUtils popups) => Frame("FreeCoins").Column(
         Kit.Icon(Icons.Coin, 240),
-        Kit.Button(ButtonStyle.Amber, Texts.Of("Watch"), popups.GetCoinsAndShowAds).Silent());
+        Kit.Label(Texts.Of("FreeCoinsText"), TextStyle.Body.OnCream, PopupUtils.VideoCoins).Named("Offer").Wrapped(),
+        Kit.Button(ButtonStyle.Amber, Texts.Of("Watch"), () => popups.GetCoinsAndShowAds(PopupUtils.VideoCoins)).Silent());
 
     private static SceneObject AppQuit() => Frame("QuitTitle").Column(
         Kit.Icon(Icons.Drop, 200),

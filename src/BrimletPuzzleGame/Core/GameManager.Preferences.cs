@@ -36,6 +36,9 @@ public sealed partial class GameManager
         set => PrefManager.SetInt(PreferenceNames.TotalCompletedLevelIndex, value);
     }
 
+    /// <summary>The levels won so far, which is also the first level not yet won. Replays count for nothing here.</summary>
+    public static int CompletedLevels => Math.Max(TotalCompletedLevelIndex + 1, 0);
+
     public static int GoldCoin
     {
         get => PrefManager.GetInt(PreferenceNames.GoldCoin);

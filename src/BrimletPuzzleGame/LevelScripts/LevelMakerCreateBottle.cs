@@ -17,6 +17,12 @@ public sealed class LevelMakerCreateBottle : EventListener
     /// <summary>Between the middles of two neighbours.</summary>
     public required float _minXDistanceBetweenHolders;
 
+    /// <summary>
+    /// How far a pouring glass reaches sideways, at most, from the middle of the bottle it pours into, with the room that it
+    /// keeps from the screen's edge. Every bottle gets that much room on one side, so that no pour leaves the screen.
+    /// </summary>
+    public required float _pourReach;
+
     public required Camera _camera;
 
     /// <summary>Raised with the bottles' places whenever they change.</summary>
@@ -46,21 +52,22 @@ public sealed class LevelMakerCreateBottle : EventListener
         JsonManager.UpdateCurrentLevelDatatoJson();
     }
 
-    /// <summary>One row, or two with the top one first.</summary>
+    /// <summary>
+    /// One row, or two with the top one first. Half a spacing stays clear beyond the outer bottles of the longer row, and a
+    /// glass that pours into the middle bottle of a row has room beside it.
+    /// </summary>
     /// <param name="expectWidth">How much of the world must fit across the screen.</param>
     public IReadOnlyList<Vector2> PositionsForHolders(int count, out float expectWidth)
     {
         var spacing = _minXDistanceBetweenHolders;
-        if (count <= MostInOneRow)
-        {
-            expectWidth = Math.Max(4, count) * spacing;
+        int[] rows = count <= MostInOneRow ? [count] : [(count + 1) / 2, count / 2];
+        var nearestToMiddle = rows.Any(length => length % 2 == 1) ? 0 : spacing / 2;
+        expectWidth = Math.Max(Math.Max(rows.Length == 1 ? 4 : 5, rows[0] + 1) * spacing, 2 * (_pourReach - nearestToMiddle));
+        if (rows.Length == 1)
             return [.. Row(count, 0)];
-        }
 
-        var top = (count + 1) / 2;
-        expectWidth = Math.Max(5, top + 1) * spacing;
         var rise = expectWidth / Aspect / 6;
-        return [.. Row(top, rise), .. Row(count - top, -rise)];
+        return [.. Row(rows[0], rise), .. Row(rows[1], -rise)];
 
         IEnumerable<Vector2> Row(int length, float y) => Enumerable.Range(0, length)
             .Select(i => Transform.Position.XY + new Vector2((i - (length - 1) / 2f) * spacing, y - RowDrop));

@@ -20,7 +20,10 @@ public sealed class LevelManager : EventListener
             return;
         }
 
+        // A level that is replaced before it is won gives back the extra bottles that were added to it.
+        var added = GameManager.TempEmptyTubes;
         GameManager.TempEmptyTubes = 0;
+        GameManager.EmptyTubes += added;
         EventManager.CreateLevel.Raise();
     }
 

@@ -16,7 +16,7 @@ public sealed class LevelMapPrefab : Behaviour
 
     private int _level;
 
-    private static int NextLevel => Math.Max(GameManager.TotalCompletedLevelIndex + 1, 0);
+    private static int NextLevel => GameManager.CompletedLevels;
 
     public void SetData(int level)
     {

@@ -3,6 +3,7 @@ using BrimletPuzzleGame.Events;
 using BrimletPuzzleGame.Screens;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Ui;
+using Zarvane.Sdk.Providers;
 
 namespace BrimletPuzzleGame.Popups;
 
@@ -12,12 +13,25 @@ public sealed partial class PopupUtils
     private const string ShareSubject = "Play Brimlet Game on your phone";
     private const string ShareText = "Download Brimlet Game from this link: \n";
 
+    /// <summary>What a video watched from the free-coins popup pays.</summary>
+    public const int VideoCoins = 50;
+
+    /// <summary>What a video watched from the level-complete popup pays.</summary>
+    public const int LevelCompleteVideoCoins = 30;
+
     /// <summary>On, then off.</summary>
     public required Sprite[] _soundEnableAndDisableSprites;
 
     public required Sprite[] _musicEnableAndDisableSprites;
     public required Image _soundButton;
     public required Image _musicButton;
+
+    /// <summary>Say whether each is on. Their tiles take the taps.</summary>
+    public required Toggle _soundSwitch;
+
+    public required Toggle _musicSwitch;
+
+    private readonly RewardedVideo _video = new();
 
     public static bool IsInternetConnection() => Platform.IsNetworkReachable;
 
@@ -54,44 +68,86 @@ public sealed partial class PopupUtils
             GameManager.Instance.navigation.OnNavigationItemClick((int)NavigateState.Collection);
     }
 
-    /// <summary>A desktop has no share sheet, so the invitation goes to the clipboard.</summary>
+    /// <summary>A desktop has no share sheet, so the invitation goes to the clipboard, with the store's address if there is one.</summary>
     public void OnClickShareApp()
     {
         var address = GameSettings.Instance.AppPage;
-        if (address != "")
-            Platform.Clipboard = $"{ShareSubject}\n{ShareText}{address}";
-        ShowMessagePopup(address != "" ? ToasterState.Copied : ToasterState.Unavailable);
+        Platform.Clipboard = address != "" ? $"{ShareSubject}\n{ShareText}{address}" : ShareSubject;
+        ShowMessagePopup(ToasterState.Copied);
     }
 
-    public void OnClickRateThisApp() => OpenPage(GameSettings.Instance.AppPage);
-
-    public void OnClickMoreApp() => OpenPage(GameSettings.Instance.DeveloperPage);
-
-    public void OnClickPrivacy() => OpenPage(GameSettings.Instance.privacypolicy);
-
-    /// <summary>This game has no ads to show, so it grants nothing.</summary>
-    public void GetCoinsAndShowAds()
+    /// <summary>Asks the store for its rating dialog, which a build without a store only writes in the log.</summary>
+    public void OnClickRateThisApp()
     {
-        GetCoinsAndShowAdsFromLevelComplete();
-        if (IsInternetConnection())
-            GameManager.BackEvent();
+        AskForRating().Forget();
+        ShowMessagePopup(ToasterState.Rated);
+
+        static async Task AskForRating()
+        {
+            var review = SdkProviders.Current.Review;
+            try
+            {
+                await review.LaunchReviewFlow(await review.RequestReviewFlow());
+            }
+            catch (ProviderException exception)
+            {
+                Log.Warning($"The store gave no rating dialog: {exception.Code}");
+            }
+        }
     }
 
-    /// <inheritdoc cref="GetCoinsAndShowAds"/>
-    public void GetCoinsAndShowAdsFromLevelComplete()
+    /// <summary>The developer's page in the store, or what this build holds besides this game.</summary>
+    public void OnClickMoreApp() => OpenPage(GameSettings.Instance.DeveloperPage, ToasterState.MoreGames);
+
+    /// <summary>The privacy page, or what the game keeps and that all of it stays on this computer.</summary>
+    public void OnClickPrivacy() => OpenPage(GameSettings.Instance.privacypolicy, ToasterState.Privacy);
+
+    /// <summary>From the free-coins popup, which closes once the coins are paid.</summary>
+    public void GetCoinsAndShowAds(int coin) => PlayVideo(coin, "FreeCoins", () =>
+    {
+        // The back key may have closed it while the video played.
+        if (GameManager.TopScreen == ScreenState.FreeCoinsPanel)
+            GameManager.BackEvent();
+    });
+
+    /// <summary>From the level-complete popup, once a level.</summary>
+    public void GetCoinsAndShowAdsFromLevelComplete(int coin) =>
+        PlayVideo(coin, "LevelComplete", () => FreeCoinsButton.Object.SetActive(false));
+
+    private void PlayVideo(int coin, string placement, Action afterPaying)
     {
         AudioManager.PlayTouch();
         if (!IsInternetConnection())
+        {
             ShowMessagePopup(ToasterState.InternetError);
+            return;
+        }
+
+        _video.Play(
+            placement,
+            onWatched: () =>
+            {
+                GameManager.GoldCoin += coin;
+                afterPaying();
+            },
+            onFailed: () => ShowMessagePopup(ToasterState.NoVideo));
     }
 
-    private void OpenPage(string address)
+    private void OpenPage(string address, ToasterState withoutPage)
     {
-        if (!Platform.OpenLink(address))
+        if (address == "")
+            ShowMessagePopup(withoutPage);
+        else if (!Platform.OpenLink(address))
             ShowMessagePopup(ToasterState.Unavailable);
     }
 
-    private void ChangeSoundSetting() => _soundButton.Sprite = _soundEnableAndDisableSprites[GameManager.IsSoundEnable ? 0 : 1];
+    private void ChangeSoundSetting() => Show(GameManager.IsSoundEnable, _soundButton, _soundEnableAndDisableSprites, _soundSwitch);
 
-    private void ChangeMusicSetting() => _musicButton.Sprite = _musicEnableAndDisableSprites[GameManager.IsMusicEnable ? 0 : 1];
+    private void ChangeMusicSetting() => Show(GameManager.IsMusicEnable, _musicButton, _musicEnableAndDisableSprites, _musicSwitch);
+
+    private static void Show(bool isOn, Image icon, Sprite[] onAndOff, Toggle state)
+    {
+        icon.Sprite = onAndOff[isOn ? 0 : 1];
+        state.SetSilently(isOn);
+    }
 }

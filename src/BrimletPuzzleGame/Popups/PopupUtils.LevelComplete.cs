@@ -22,7 +22,11 @@ public sealed partial class PopupUtils
     public required IReadOnlyList<SceneObject> LevelCompleteBoxList;
 
     public required IReadOnlyList<UiRect> StartsList;
+    /// <summary>The next-level button, with the free-coins button beside it.</summary>
     public required Transform NextLevelButton;
+
+    /// <summary>Pays <see cref="LevelCompleteVideoCoins"/> for a video, once a level.</summary>
+    public required Button FreeCoinsButton;
 
     private Sequence? _celebration;
 
@@ -42,6 +46,7 @@ public sealed partial class PopupUtils
     private void ResetLevelCompletePanel()
     {
         _celebration?.Kill();
+        FreeCoinsButton.Object.SetActive(true);
         NextLevelButton.LocalScale = Vector3.Zero;
         foreach (var box in LevelCompleteBoxList)
             box.Scaled(0);

@@ -18,7 +18,8 @@ public sealed class UnlockBox : Behaviour
         if (item is null)
             return;
 
-        var level = GameManager.LevelIndex + 1;
+        // The level to come on the way to it, which after a replay is still the first one not yet won.
+        var level = GameManager.CompletedLevels + 1;
         showPicture(item.image);
         progressText.Text = $"{level}/{item.levelText}";
         progressFill.FillAmount = (float)level / item.levelText;

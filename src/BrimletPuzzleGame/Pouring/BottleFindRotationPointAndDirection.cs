@@ -22,10 +22,16 @@ public sealed class BottleFindRotationPointAndDirection : Behaviour
 
     private bool UsesLeftLip => DirectionMultiplier > 0;
 
-    public void ChoseRotationPointAndDirection(BottleController bottleControllerRef)
+    /// <param name="preRotateAmount">The degrees by which the bottle tilts on its way there.</param>
+    public void ChoseRotationPointAndDirection(BottleController bottleControllerRef, float preRotateAmount)
     {
         var targetX = bottleControllerRef.Transform.Position.X;
         var isLeft = targetX < Transform.Position.X ? !IsNearEdge(targetX, viewportX: 1) : IsNearEdge(targetX, viewportX: 0);
+
+        // A glass that hangs out beside a target near an edge is poured from the other side, if it stays on the screen there.
+        var overflow = Overflow(bottleControllerRef, isLeft, preRotateAmount);
+        if (overflow > 0 && Overflow(bottleControllerRef, !isLeft, preRotateAmount) < overflow)
+            isLeft = !isLeft;
         DirectionMultiplier = isLeft ? 1 : -1;
     }
 
@@ -45,6 +51,39 @@ public sealed class BottleFindRotationPointAndDirection : Behaviour
         pose.Rotation = Quaternion.Identity;
     }
 
+    /// <summary>
+    /// How far, in world units, the glass would reach beyond the screen's sides while it pours over one of its lips: it
+    /// turns about that lip, held over the target's mouth, from its tilt on the way up to the steepest tilt of a pour.
+    /// </summary>
+    private float Overflow(BottleController target, bool overLeftLip, float preRotateAmount)
+    {
+        const float Step = 5;
+        var lip = (overLeftLip ? LeftRotationPoint : RightRotationPoint).Position;
+        var home = target.BottleValueHolder.OriginalPosition - target.Transform.Position;
+        var mouth = (overLeftLip ? target.BottleFindRotationPointAndDirection.RightRotationPoint
+            : target.BottleFindRotationPointAndDirection.LeftRotationPoint).Position + home;
+        var glass = Object.Get<BottleController>().BottleSpriteRenderer.LocalBounds;
+        Vector3[] corners = [glass.Min, glass.Max, new(glass.Min.X, glass.Max.Y, 0), new(glass.Max.X, glass.Min.Y, 0)];
+        var fromLip = Array.ConvertAll(corners, corner => (Transform.TransformPoint(corner) - lip).XY);
+
+        var (left, right) = (EdgeX(viewportX: 0), EdgeX(viewportX: 1));
+        var steepest = FillAndRotationValues.Instance!.RotationValues.Max();
+        var overflow = 0f;
+        for (var angle = preRotateAmount; angle < steepest + Step; angle += Step)
+        {
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians((overLeftLip ? 1 : -1) * Math.Min(angle, steepest)));
+            foreach (var corner in fromLip)
+            {
+                var x = mouth.X + Vector2.Transform(corner, turn).X;
+                overflow = Math.Max(overflow, Math.Max(left - x, x - right));
+            }
+        }
+
+        return overflow;
+    }
+
+    private static float EdgeX(float viewportX) => Camera.Main!.ViewportToWorldPoint(new Vector3(viewportX, 0, 0)).X;
+
     private static bool IsNearEdge(float x, float viewportX) =>
-        Math.Abs(x - Camera.Main!.ViewportToWorldPoint(new Vector3(viewportX, 0, 0)).X) <= EdgeMargin;
+        Math.Abs(x - EdgeX(viewportX)) <= EdgeMargin;
 }

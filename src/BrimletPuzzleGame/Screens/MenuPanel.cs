@@ -22,10 +22,19 @@ public sealed class MenuPanel : EventListener
         if (GameManager.Instance.IsLevelWon)
             return;
 
+        // The collection stays in sight under the settings, and is on top again once they close.
         AudioManager.PlayTouch();
-        if (SharedUIManager.CollectionPanel.Showing)
-            SharedUIManager.CollectionPanel.Hide();
         SharedUIManager.PopupUtils.Show(PopupIndex.Settings);
+    }
+
+    /// <summary>The coin counter's button.</summary>
+    public static void OnFreeCoins()
+    {
+        if (GameManager.Instance.IsLevelWon || GameManager.TopScreen == ScreenState.FreeCoinsPanel)
+            return;
+
+        AudioManager.PlayTouch();
+        SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
     }
 
     public static void OnBack()

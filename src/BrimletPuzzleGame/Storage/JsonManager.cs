@@ -118,7 +118,7 @@ public static class JsonManager
         Assets.Exists(Paths.CollectionData) ? JsonConvert.DeserializeObject<Themes>(Assets.ReadText(Paths.CollectionData)) : null;
 
     private static Theme? NextUnlock(int tabIndex) => TryGetCollectionDataFromJson(tabIndex, out var items)
-        ? items.FirstOrDefault(item => item.levelText > GameManager.LevelIndex)
+        ? items.FirstOrDefault(item => item.levelText > GameManager.CompletedLevels)
         : null;
 
     private static bool AreSame(Theme[] saved, Theme[] offered) =>

@@ -7,6 +7,7 @@ public abstract partial class AMeshDefinitionSettings : ICallbackChange
 {
     private Action? _onChange;
     private ICallbackChange[] _relayed = [];
+    private bool _isEmitting;
 
     /// <summary>
     /// The recipe, a shared modifier list or something held directly in one of its fields has changed. A recipe's fields are
@@ -29,7 +30,25 @@ public abstract partial class AMeshDefinitionSettings : ICallbackChange
         }
     }
 
-    public void EmitChange() => _onChange?.Invoke();
+    /// <summary>
+    /// Two recipes that hold each other relay each other's changes; a change that comes back while it is being announced
+    /// has reached every listener already, so it goes round once.
+    /// </summary>
+    public void EmitChange()
+    {
+        if (_isEmitting)
+            return;
+
+        _isEmitting = true;
+        try
+        {
+            _onChange?.Invoke();
+        }
+        finally
+        {
+            _isEmitting = false;
+        }
+    }
 
     public List<ICallbackChange> GetAllChangeCallback() => ReflectionTools.GetAllFields<ICallbackChange>(this);
 

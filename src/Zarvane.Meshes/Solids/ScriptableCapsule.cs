@@ -72,23 +72,24 @@ public sealed class ScriptableCapsule : ScriptableMesh<ScriptableCapsule>
     public override void Construct()
     {
         var axis = new SegmentCurve(_startPosition, _endPosition);
-        var tube = new ScriptableCurvedFrustum(axis, nCircleDivision: _nCircleDivision, nLengthDivision: _nLengthDivision)
+        var tube = new ScriptableCurvedFrustum(axis, new EllipseParametricFunction(0, 0.5f, 0.5f), nCircleDivision: _nCircleDivision, nLengthDivision: _nLengthDivision)
             .SetScaleCurve(new LinearParametricFunction(_startScale, _endScale))
             .SetNDivisionToSkip(_nDivisionToSkip)
             .SetMatrix(_transformMatrix);
 
-        // The start hemisphere faces backward, which mirrors it: half a turn lines it up with even and odd rings alike.
+        // A unit sphere is half as wide as its profile, and the tube's ring is the half of this one. Column j of a dome meets
+        // division j of the start ring and division m - 1 - j of the end ring, so that the column that closes a dome across
+        // skipped divisions meets the tube's quad across them.
+        var ring = new EllipseParametricFunction(0, 1, 1);
+        var ringSize = _nCircleDivision - _nDivisionToSkip;
         Adopt(new MeshDefinitionBuilder()
             .AddScriptableMesh(tube)
-            .AddScriptableMesh(Hemisphere(Sweep.StartCap(axis, 180, CapScale(_startScale))))
-            .AddScriptableMesh(Hemisphere(Sweep.EndCap(axis, 180 + Sweep.OddRingOffset(_nCircleDivision), CapScale(_endScale))))
+            .AddScriptableMesh(Hemisphere(Sweep.StartCap(axis, _startScale), Sweep.StartDome(ring, _nCircleDivision, 0)))
+            .AddScriptableMesh(Hemisphere(Sweep.EndCap(axis, _endScale), Sweep.EndDome(ring, _nCircleDivision, ringSize - 1)))
             .Build());
     }
 
-    /// <summary>The tube runs along z, and a hemisphere along y.</summary>
-    private static Vector3 CapScale(Vector3 scale) => new(scale.X, scale.Z, scale.Y);
-
-    private ScriptableSphere Hemisphere(Matrix4x4 placement) =>
-        new ScriptableSphere(_nCircleDivision, 2 * _nExtremityDivision + 1, _nDivisionToSkip, _nExtremityDivision)
+    private ScriptableSphere Hemisphere(Matrix4x4 placement, IParametricFunction profile) =>
+        new ScriptableSphere(_nCircleDivision, 2 * _nExtremityDivision + 1, _nDivisionToSkip, _nExtremityDivision, profile)
             .SetMatrix(_transformMatrix.After(placement));
 }

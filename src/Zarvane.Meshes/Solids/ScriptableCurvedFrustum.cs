@@ -9,7 +9,7 @@ public enum ExtremityType
     None,
     Flat,
 
-    /// <summary>A dome as high as the y of the scale curve there, whatever the width of the profile.</summary>
+    /// <summary>A dome as high as the z of the scale curve there (the scale along the curve), whatever the width of the profile.</summary>
     Round,
 }
 
@@ -216,28 +216,31 @@ public sealed class ScriptableCurvedFrustum : ScriptableMesh<ScriptableCurvedFru
         var builder = new MeshDefinitionBuilder().AddMeshDefinition(CreateMeshDefinition());
         if (_bottomType == ExtremityType.Round)
         {
-            var placement = Sweep.StartCap(LengthCurve, _startAngle + Sweep.OddRingOffset(n), 2 * ScaleCurve.GetValue(0));
-            builder.AddMeshDefinition(Hemisphere(placement, 0, RingStart(0), column => (n + 1) / 2 + column));
+            var firstDivision = (n + 1) / 2;
+            var placement = Sweep.StartCap(LengthCurve, 2 * ScaleCurve.GetValue(0));
+            var profile = Sweep.StartDome(Profile, n, firstDivision);
+            builder.AddMeshDefinition(Hemisphere(placement, profile, RingStart(0), column => firstDivision + column));
         }
 
         if (_topType == ExtremityType.Round)
         {
-            var placement = Sweep.EndCap(LengthCurve, _startAngle, 2 * ScaleCurve.GetValue(1));
-            builder.AddMeshDefinition(Hemisphere(placement, 1, RingStart(_nLengthDivision - 1), column => n - column));
+            var placement = Sweep.EndCap(LengthCurve, 2 * ScaleCurve.GetValue(1));
+            var profile = Sweep.EndDome(Profile, n, n);
+            builder.AddMeshDefinition(Hemisphere(placement, profile, RingStart(_nLengthDivision - 1), column => n - column));
         }
 
         Adopt(builder.Build());
     }
 
-    private MeshDefinition Hemisphere(Matrix4x4 placement, float along, int ringStart, Func<int, int> divisionOfColumn)
+    private MeshDefinition Hemisphere(Matrix4x4 placement, IParametricFunction profile, int ringStart, Func<int, int> divisionOfColumn)
     {
         var equator = _nCircleDivision / 2;
-        var profile = new CustomParametricFunction(t => ExtremityProfile(t[0], along));
         var hemisphere = new ScriptableSphere(_nCircleDivision, 2 * equator + 1, 0, equator, profile)
             .SetMatrix(_transformMatrix.After(placement))
             .Build();
 
-        // The equator is moved onto the end ring so that no crack shows. Over skipped divisions it stays where it is.
+        // The profile already puts the equator on the end ring; it takes the ring's own vertices so that no rounding shows
+        // between them. Over skipped divisions it stays on the profile.
         for (var column = 0; column < _nCircleDivision; column++)
         {
             var division = divisionOfColumn(column) % _nCircleDivision;

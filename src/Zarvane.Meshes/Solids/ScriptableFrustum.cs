@@ -58,7 +58,7 @@ public sealed class ScriptableFrustum : ScriptableMesh<ScriptableFrustum>
         var top = size + 1;
         _vertices = new Vector3[2 * top];
         _vertices[0] = ApplyTransform(Upright.BottomCentre);
-        _vertices[top] = ApplyTransform(Upright.TopCentre);
+        _vertices[top] = ApplyTransform(Upright.TopCentre(_summitScale));
         for (var i = 1; i <= size; i++)
         {
             var angle = float.DegreesToRadians(_startAngle) + MathF.Tau * (i - 1) / _nCircleDivision;

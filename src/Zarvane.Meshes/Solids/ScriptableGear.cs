@@ -45,7 +45,7 @@ public sealed class ScriptableGear : ScriptableMesh<ScriptableGear>
         var top = size + 1;
         _vertices = new Vector3[2 * top];
         _vertices[0] = ApplyTransform(Upright.BottomCentre);
-        _vertices[top] = ApplyTransform(Upright.TopCentre);
+        _vertices[top] = ApplyTransform(Upright.TopCentre(_summitScale));
         for (var i = 0; i < size; i++)
         {
             var radius = i % 4 < 2 ? _radius : _radius + _toothHeight;

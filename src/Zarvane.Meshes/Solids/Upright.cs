@@ -4,7 +4,8 @@ namespace Zarvane.Meshes.Solids;
 internal static class Upright
 {
     public static Vector3 BottomCentre => new(0, -0.5f, 0);
-    public static Vector3 TopCentre => new(0, 0.5f, 0);
+    /// <summary>The top cap's centre, which the summit scale lowers or raises with its ring so that the cap stays flat.</summary>
+    public static Vector3 TopCentre(Vector3 summitScale) => new Vector3(0, 0.5f, 0) * summitScale;
 
     public static Vector3 Bottom(float radius, float angle) => new(radius * MathF.Cos(angle), -0.5f, radius * MathF.Sin(angle));
 

@@ -93,20 +93,30 @@ public sealed class LevelButtonTests
         Assert.Equal((Start, 2, 1), (game.Board, GameManager.EmptyTubes, GameManager.TempEmptyTubes));
     }
 
+    /// <summary>Spacings of 1.5. A reach of 4.5 wants 6 of them across when a row has a middle bottle, 5 when none has.</summary>
     [Theory]
-    [InlineData(2, 4, 2)]
-    [InlineData(5, 5, 5)]
-    [InlineData(6, 5, 3)]
-    [InlineData(7, 5, 4)]
-    [InlineData(9, 6, 5)]
-    public void Bottles_stand_in_centred_rows_that_set_the_width(int count, int widthInSpacings, int inTopRow)
+    [InlineData(2, 0, 4, 2)]
+    [InlineData(4, 0, 5, 4)]
+    [InlineData(5, 0, 6, 5)]
+    [InlineData(6, 0, 5, 3)]
+    [InlineData(7, 0, 5, 4)]
+    [InlineData(8, 0, 5, 4)]
+    [InlineData(9, 0, 6, 5)]
+    [InlineData(2, 4.5f, 5, 2)]
+    [InlineData(3, 4.5f, 6, 3)]
+    [InlineData(5, 4.5f, 6, 5)]
+    [InlineData(6, 4.5f, 6, 3)]
+    [InlineData(7, 4.5f, 6, 4)]
+    [InlineData(8, 4.5f, 5, 4)]
+    public void Bottles_stand_in_centred_rows_that_set_the_width(int count, float reach, float widthInSpacings, int inTopRow)
     {
-        var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f, _camera = new Camera() };
+        var maker = new LevelMakerCreateBottle { _minXDistanceBetweenHolders = 1.5f, _pourReach = reach, _camera = new Camera() };
         new SceneObject("LevelMaker").With(maker);
 
         var rows = maker.PositionsForHolders(count, out var width).GroupBy(position => position.Y).ToList();
 
-        Assert.Equal((widthInSpacings * 1.5f, inTopRow), (width, rows[0].Count()));
+        Assert.Equal(widthInSpacings * 1.5f, width, 0.001f);
+        Assert.Equal(inTopRow, rows[0].Count());
         Assert.Equal((count > 5 ? width * 16 / 9 / 6 : 0) - 0.04f, rows[0].Key, 0.001f);
         Assert.All(rows, row => Assert.Equal(0, row.Sum(position => position.X), 0.001f));
     }

@@ -26,6 +26,40 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_replay_offers_what_the_next_new_level_leads_to()
+    {
+        using var game = ClassicPlayer.At(level: 10);
+        game.Tap("MapTab");
+        game.Tap("Level4");
+
+        game.Solve();
+
+        Assert.Equal(("Level 5", "11/20", "11/35"), (game.TextOf("NextLevel"), game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
+    }
+
+    [Fact]
+    public void Replaying_from_the_map_gives_back_the_extra_bottles_of_the_level_it_replaces()
+    {
+        using var game = ClassicPlayer.At(level: 10, bottles: 3).StartLevel();
+        var board = game.Board;
+        game.Tap("AddBottle");
+        game.Tap("AddBottle");
+        Assert.Equal((1, 2), (GameManager.EmptyTubes, GameManager.TempEmptyTubes));
+
+        game.Tap("Back");
+        game.Tap("MapTab");
+        game.Tap("Level4");
+        Assert.Equal((3, 0, "3"), (GameManager.EmptyTubes, GameManager.TempEmptyTubes, game.TextOf("AddBottle/Badge")));
+        Assert.True(game.CanTap("AddBottle"));
+
+        game.Solve();
+        game.Next();
+        game.Tap("Back");
+        game.Tap("Level11");
+        Assert.Equal((board, 3), (game.Board, GameManager.EmptyTubes));
+    }
+
+    [Fact]
     public void The_map_grows_as_it_is_scrolled_and_its_last_level_can_be_tapped()
     {
         using var game = ClassicPlayer.At(level: 999);

@@ -28,26 +28,58 @@ public sealed class PouringTests
         AssertAtRest(game);
     }
 
-    [Fact]
-    public void The_stream_falls_into_the_target_and_the_pouring_bottle_stays_on_the_screen()
+    /// <summary>Every bottle pours into each neighbour in its row and into the far end of it, from 2 bottles up to 10.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void The_stream_falls_into_the_target_and_the_whole_pouring_glass_stays_on_the_screen(int count)
     {
-        using var game = ClassicPlayer.At(level: 5).Resume("- 0011 - 0011 - -");
+        using var game = ClassicPlayer.At(level: 5);
+        var rows = new[] { (First: 0, Length: count <= 5 ? count : (count + 1) / 2) }.ToList();
+        if (count > 5)
+            rows.Add((rows[0].Length, count - rows[0].Length));
+        var pours = rows.SelectMany(row => Enumerable.Range(row.First, row.Length).SelectMany(from =>
+                new[] { from - 1, from + 1, row.First, row.First + row.Length - 1 }
+                    .Where(to => to != from && to >= row.First && to < row.First + row.Length)
+                    .Distinct()
+                    .Select(to => (from, to))))
+            .ToList();
 
-        foreach (var (from, to) in new[] { (3, 0), (1, 2) })
+        foreach (var (from, to) in pours)
         {
+            // One unit goes over, which sorts a bottle only when there are just the two.
+            var board = Enumerable.Repeat("-", count).ToArray();
+            (board[from], board[to]) = count == 2 ? ("0", "000") : ("0001", "011");
+            if (count > 2)
+                board[Enumerable.Range(0, count).First(i => i != from && i != to)] = "1";
+            game.Resume(string.Join(' ', board));
+
             game.StartPour(from, to);
-            var stream = WaitForStream();
-
-            Assert.Equal(game.Bottles[to].Transform.Position.X, stream.Points[0].X, 0.001f);
-            Assert.True(Screen.Area.Contains(Camera.Main!.WorldToScreenPoint(game.Bottles[from].BottleMaskSR.Bounds.Center).XY));
-            game.WaitForPours();
-        }
-
-        LineRenderer WaitForStream()
-        {
             game.RunUntil(() => Stage.Find<LineRenderer>() is { Enabled: true });
-            return Stage.Find<LineRenderer>()!;
+            var stream = Stage.Find<LineRenderer>()!;
+            Assert.Equal(game.Bottles[to].Transform.Position.X, stream.Points[0].X, 0.001f);
+            var (left, right) = (float.MaxValue, float.MinValue);
+            while (game.IsPouring)
+            {
+                var glass = game.Bottles[from].BottleSpriteRenderer.Bounds;
+                (left, right) = (Math.Min(left, ScreenX(glass.Min)), Math.Max(right, ScreenX(glass.Max)));
+                game.Step();
+            }
+
+            Assert.True(left >= 0 && right <= Screen.Width, $"{count} bottles, {from} into {to}: the glass reaches {left} to {right}");
+            if (count == 2)
+                game.Next();
+            game.Tap("Back");
         }
+
+        static float ScreenX(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).X;
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using BrimletPuzzleGame.Content;
 using BrimletPuzzleGame.Core;
-using BrimletPuzzleGame.Popups;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.Storage;
 using Quarra.Playtest.Players;
@@ -50,6 +49,22 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
+    public void The_collection_stays_in_sight_under_the_settings()
+    {
+        using var game = ClassicPlayer.New();
+        game.Tap("CollectionTab");
+        game.Tap("Settings");
+        game.RunFor(0.5f);
+        Assert.True(SharedUIManager.CollectionPanel.IsSlidIn && game.IsShown(ScreenState.SettingPanel));
+
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+
+        Assert.True(SharedUIManager.CollectionPanel.IsSlidIn);
+        Assert.Equal(ScreenState.CollectionPanel, GameManager.TopScreen);
+    }
+
+    [Fact]
     public void Quick_taps_on_the_tabs_leave_their_icons_where_they_belong()
     {
         using var game = ClassicPlayer.New();
@@ -66,19 +81,56 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
-    public void Switching_the_sound_off_silences_every_button_for_good()
+    public void Switching_the_sound_off_silences_every_button_for_good_and_the_tiles_say_so()
     {
         using var game = ClassicPlayer.At(level: 5);
         game.Tap("Settings");
         Assert.Equal([Sounds.LevelMusic, ClassicSounds.Touch], HostOf(game).Audio.Played);
+        Assert.Equal((true, true), States());
         game.Tap("Sound");
+        Assert.Equal((false, true), States());
         game.Tap("Music");
+        Assert.Equal((false, false), States());
 
         game.Restart();
+        game.Tap("Settings");
+        Assert.Equal((false, false), States());
+        game.Press(Key.Escape);
         game.StartLevel().Tap("Restart");
         game.Solve();
 
         Assert.Empty(HostOf(game).Audio.Played);
+
+        (bool Sound, bool Music) States() =>
+            (game.WaitFor("Sound/State").Get<Toggle>().IsOn, game.WaitFor("Music/State").Get<Toggle>().IsOn);
+    }
+
+    /// <summary>Without addresses, as in this build; the rating also goes to the store's stand-in.</summary>
+    [Theory]
+    [InlineData("Share", "Copied")]
+    [InlineData("Rate", "Thank you!")]
+    [InlineData("MoreApps", "More games")]
+    [InlineData("Privacy", "Privacy")]
+    public void Each_link_answers_on_this_computer(string button, string title)
+    {
+        using var game = ClassicPlayer.New();
+        game.Tap("Settings");
+
+        game.Tap(button);
+
+        Assert.Equal(title, game.TextOf("MessageBox/Title"));
+        Assert.Equal(
+            ("Play Brimlet Game on your phone", button == "Rate"),
+            (button == "Share" ? Platform.Clipboard : "Play Brimlet Game on your phone", AskedForRating()));
+        Assert.Empty(HostOf(game).OpenedLinks);
+        game.Tap("Ok");
+        Assert.Equal(ScreenState.SettingPanel, GameManager.TopScreen);
+
+        bool AskedForRating()
+        {
+            game.RunFor(0.2f);
+            return game.Entries.Any(entry => entry.Message.StartsWith("The store would now ask for a rating"));
+        }
     }
 
     [Fact]
@@ -86,37 +138,59 @@ public sealed class ScreenStackTests
     {
         using var game = ClassicPlayer.New();
         game.Tap("Settings");
-        game.Tap("Privacy");
-        game.Tap("Ok");
-        Assert.Empty(HostOf(game).OpenedLinks);
-
         var settings = GameSettings.Instance;
         (settings.appPagePrefix, settings.appPackageName) = ("https://store.example/app?id=", "brimlet");
         (settings.developerPagePrefix, settings.developerId) = ("https://store.example/by/", "us");
         settings.privacypolicy = "https://example.org/privacy";
-        foreach (var button in new[] { "Rate", "MoreApps", "Privacy", "Share" })
+
+        foreach (var button in new[] { "MoreApps", "Privacy", "Share" })
             game.Tap(button);
 
         Assert.Equal(
-            ["https://store.example/app?id=brimlet", "https://store.example/by/us", "https://example.org/privacy"],
+            ["https://store.example/by/us", "https://example.org/privacy"],
             HostOf(game).OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.EndsWith("Download Brimlet Game from this link: \nhttps://store.example/app?id=brimlet", Platform.Clipboard);
     }
 
     [Fact]
-    public void Free_coins_grants_nothing_and_says_when_there_is_no_connection()
+    public void The_coin_counter_offers_coins_for_a_video_that_is_watched_to_its_end()
     {
         using var game = ClassicPlayer.New();
-        SharedUIManager.PopupUtils.Show(PopupIndex.FreeCoins);
+        game.Tap("CoinBar");
+        Assert.Equal("Watch a short video to earn 50 coins.", game.TextOf("Offer"));
         game.Tap("Watch");
         Assert.Equal("No connection", game.TextOf("MessageBox/Title"));
         game.Tap("Ok");
 
         HostOf(game).IsNetworkReachable = true;
         game.Tap("Watch");
+        game.Tap("AdCard/Close");
+        game.WaitUntilGone("AdCard");
+        Assert.Equal((ScreenState.FreeCoinsPanel, 100), (GameManager.TopScreen, GameManager.GoldCoin));
+
+        game.Tap("Watch");
+        game.Tap("Continue");
         game.WaitUntilGone("Popups");
 
-        Assert.Equal((ScreenState.HomePanel, 100), (GameManager.TopScreen, GameManager.GoldCoin));
+        Assert.Equal((ScreenState.HomePanel, 150, "150"), (GameManager.TopScreen, GameManager.GoldCoin, game.TextOf("CoinBar")));
+    }
+
+    [Fact]
+    public void A_won_level_pays_once_more_for_a_video()
+    {
+        using var game = ClassicPlayer.At(level: 7).Resume("000 0");
+        HostOf(game).IsNetworkReachable = true;
+        game.Solve();
+
+        game.Tap("FreeCoins");
+        game.Tap("Continue");
+        game.WaitUntilGone("AdCard");
+        Assert.Equal(140, GameManager.GoldCoin);
+        Assert.False(game.IsShown("FreeCoins"));
+
+        game.Next();
+        game.Solve();
+        game.RunUntil(() => game.CanTap("FreeCoins"), limit: 5);
     }
 
     [Theory]

@@ -119,6 +119,27 @@ public sealed class RecipeTests
         Assert.Single(Stage.FindAll<MeshRenderer>());
     }
 
+    [Fact]
+    public void Recipes_that_hold_each_other_announce_each_change_once()
+    {
+        var (holder, held) = (new HoldingRecipe(), new HoldingRecipe());
+        (holder.other, held.other) = (held, holder);
+        var (holderChanges, heldChanges) = (0, 0);
+        holder.OnChange += () => holderChanges++;
+        held.OnChange += () => heldChanges++;
+
+        held.size.EmitChange();
+        Assert.Equal((1, 1), (holderChanges, heldChanges));
+
+        holder.OnValidate();
+        Assert.Equal((2, 2), (holderChanges, heldChanges));
+    }
+
+    private sealed class HoldingRecipe : BoxRecipe
+    {
+        public AMeshDefinitionSettings? other;
+    }
+
     private sealed class OnRecipe(Action action) : AMeshDefinitionSettingsModifier
     {
         protected override void Apply(AMeshDefinitionSettings instance) => action();

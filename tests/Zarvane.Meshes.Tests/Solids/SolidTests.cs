@@ -7,6 +7,8 @@ namespace Zarvane.Meshes.Tests.Solids;
 public sealed class SolidTests
 {
     private static readonly Vector3 One = Vector3.One;
+    private static readonly Vector3 Uneven = new(2, 1, 0.5f);
+    private static readonly Vector3 Flattened = new(1, 0.5f, 1);
 
     private static readonly Dictionary<string, Func<AScriptableMesh>> Solids = new()
     {
@@ -20,6 +22,12 @@ public sealed class SolidTests
         ["round ends"] = () => new ScriptableCurvedFrustum(new CubicBezierCurve(), null, null, 1, 1, 0, 12, 8, Round, Round),
         ["odd round ends"] = () => new ScriptableCurvedFrustum(nCircleDivision: 7, bottomType: Round, topType: Round),
         ["flat and round"] = () => new ScriptableCurvedFrustum(bottomType: Flat, topType: Round).SetPosition(One),
+        ["turned round ends"] = () => new ScriptableCurvedFrustum(startAngle: 90, nCircleDivision: 8, bottomType: Round, topType: Round),
+        ["turned odd round ends"] = () => new ScriptableCurvedFrustum(startAngle: 37, nCircleDivision: 7, bottomType: Round, topType: Round),
+        ["scaled round ends"] = () => new ScriptableCurvedFrustum(
+            scaleCurve: new ConstantParametricFunction(Uneven), nCircleDivision: 8, bottomType: Round, topType: Round),
+        ["turned scaled odd round ends"] = () => new ScriptableCurvedFrustum(
+            null, null, new ConstantParametricFunction(Uneven), 0.7f, 0.5f, 30, 7, 2, Round, Round),
         ["skip and round"] = () => new ScriptableCurvedFrustum(bottomType: Round, topType: Round).SetNDivisionToSkip(5),
         ["sphere"] = () => new ScriptableSphere(4, 3),
         ["pipe"] = () => new ScriptablePipe(),
@@ -29,12 +37,18 @@ public sealed class SolidTests
         ["curved pipe"] = () => new ScriptableCurvedPipe(null, null, null, 0.5f, 1, 0, 4, 2),
         ["frustum"] = () => new ScriptableFrustum(),
         ["cone"] = () => new ScriptableFrustum(12, 0, 0, Vector3.Up),
+        ["flat frustum"] = () => new ScriptableFrustum(12, 0, 0, Flattened),
+        ["flat frustum -3"] = () => new ScriptableFrustum(12, 0, 3, Flattened),
         ["frustum -3"] = () => new ScriptableFrustum(12, 0, 3, One),
         ["frustum -10"] = () => new ScriptableFrustum(12, 0, 10, One),
         ["small torus"] = () => new ScriptableTorus(1, 0.25f, 3, 3),
         ["torus"] = () => new ScriptableTorus(1, 0.25f, 48, 24),
         ["gear"] = () => new ScriptableGear(One, 4, 1, 0.5f),
+        ["flat gear"] = () => new ScriptableGear(Flattened, 4, 1, 0.5f),
         ["capsule"] = () => new ScriptableCapsule(),
+        ["uneven capsule"] = () => new ScriptableCapsule(-Vector3.UnitZ, Vector3.UnitZ, Uneven, new Vector3(1, 0.5f, 2)),
+        ["uneven odd capsule"] = () => new ScriptableCapsule(-Vector3.UnitZ, Vector3.UnitZ, Uneven, new Vector3(1, 0.5f, 2), 7),
+        ["capsule -3"] = () => new ScriptableCapsule().SetNDivisionToSkip(3),
         ["odd capsule"] = () => new ScriptableCapsule().SetNCircleDivision(7),
         ["upright capsule"] = () => new ScriptableCapsule(Vector3.Down, Vector3.Up, One, One).SetPosition(One),
         ["cube"] = () => new ScriptableCube(),
@@ -88,6 +102,10 @@ public sealed class SolidTests
     [InlineData("flat ends", 0.5f)]
     [InlineData("round ends", 17.5f)]
     [InlineData("odd round ends", 1.5f)]
+    [InlineData("turned round ends", 1.61f)]
+    [InlineData("turned odd round ends", 1.53f)]
+    [InlineData("scaled round ends", 2.32f)]
+    [InlineData("turned scaled odd round ends", 3.11f)]
     [InlineData("flat and round", 1.24f)]
     [InlineData("sphere", 1 / 6f)]
     [InlineData("pipe", 0.27f)]
@@ -97,12 +115,18 @@ public sealed class SolidTests
     [InlineData("curved pipe", 1.5f)]
     [InlineData("frustum", 0.75f)]
     [InlineData("cone", 0.25f)]
+    [InlineData("flat frustum", 0.5625f)]
     [InlineData("frustum -3", 0.5f)]
+    [InlineData("flat frustum -3", 0.375f)]
     [InlineData("frustum -10", 0.0625f)]
     [InlineData("torus", 1.22f)]
     [InlineData("gear", 4.78f)]
+    [InlineData("flat gear", 0.75f * 4.78f)]
     [InlineData("capsule", 1.98f)]
     [InlineData("odd capsule", 1.81f)]
+    [InlineData("uneven capsule", 2.33f)]
+    [InlineData("uneven odd capsule", 2.03f)]
+    [InlineData("capsule -3", 1.61f)]
     [InlineData("upright capsule", 1.98f)]
     [InlineData("cube", 1)]
     [InlineData("grid cube", 6)]
@@ -113,13 +137,38 @@ public sealed class SolidTests
     public void A_closed_solid_is_watertight_and_faces_outward(string solid, float volume)
     {
         var data = Solids[solid]().Build();
-        var corners = Array.ConvertAll(data.Triangles, index => data.Vertices[index]);
+        var corners = Corners(data);
         var welded = Array.ConvertAll(corners, corner => Array.FindIndex(data.Vertices, vertex => vertex.IsNear(corner)));
 
         // Without an open edge all triangles agree on which side is out, and a positive volume says that they are right.
         Assert.Empty(MeshTools.GetExternalEdges(welded));
         var enclosed = corners.Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
         Assert.InRange(enclosed, 0.95f * volume, 1.05f * volume);
+    }
+
+    /// <summary>A dome turned against its ring folds some of its triangles over, which a volume barely shows.</summary>
+    [Theory]
+    [InlineData("flat ends")]
+    [InlineData("turned round ends")]
+    [InlineData("turned odd round ends")]
+    [InlineData("scaled round ends")]
+    [InlineData("turned scaled odd round ends")]
+    [InlineData("capsule")]
+    [InlineData("odd capsule")]
+    [InlineData("capsule -3")]
+    [InlineData("flat frustum")]
+    [InlineData("cone")]
+    [InlineData("cube")]
+    [InlineData("icosahedron")]
+    public void A_convex_solid_has_all_its_vertices_behind_each_face(string solid)
+    {
+        var data = Solids[solid]().Build();
+
+        var ahead = Corners(data).Chunk(3).Select(face => Vector3.Cross(face[1] - face[0], face[2] - face[0]) is var normal
+                && normal.LengthSquared() > 1e-10f
+            ? data.Vertices.Max(vertex => Vector3.Dot(Vector3.Normalize(normal), vertex - face[0]))
+            : 0);
+        Assert.InRange(ahead.Max(), 0, 1e-4f);
     }
 
     [Theory]
@@ -138,6 +187,8 @@ public sealed class SolidTests
     [InlineData("cube sphere", 4, 0, 0.5f, 0)]
     public void A_vertex_lies_where_callers_expect_it(string solid, int index, float x, float y, float z) =>
         Near.Equal(new Vector3(x, y, z), Solids[solid]().Build().Vertices[index], 1e-3f);
+
+    private static Vector3[] Corners(MeshDefinition data) => Array.ConvertAll(data.Triangles, index => data.Vertices[index]);
 
     [Fact]
     public void A_tube_reads_its_scale_through_the_curves_ratios_and_a_ribbon_does_not()

@@ -48,6 +48,10 @@ public sealed class ClassicShots : IShotSet
             album.Snap(game, picture);
         }
 
+        game.Tap("Ok");
+        game.Tap("Privacy");
+        album.Snap(game, "privacy");
+
         while (GameManager.TopScreen != ScreenState.AppQuitPanel)
             game.Press(Key.Escape);
         album.Snap(game, "quit");

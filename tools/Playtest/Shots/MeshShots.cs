@@ -16,7 +16,7 @@ namespace Quarra.Playtest.Shots;
 public sealed class MeshShots : IShotSet
 {
     private const int Columns = 4;
-    private const int Rows = 7;
+    private const int Rows = 8;
     private const float SolidRadius = 0.4f;
 
     private static readonly ColorPalette Land = new()
@@ -34,7 +34,7 @@ public sealed class MeshShots : IShotSet
     private static void TakeSheet(Album album, string name, Quaternion view)
     {
         using var game = new Sandbox([], album.Setup.Adjust, album.Setup.MakeHost);
-        var camera = new Camera { IsOrthographic = true, OrthographicSize = 3.6f, Background = Color.Hex(0x23263A) };
+        var camera = new Camera { IsOrthographic = true, OrthographicSize = Rows / 2f + 0.1f, Background = Color.Hex(0x23263A) };
         Stage.Spawn(new SceneObject("Camera").With(camera).Placed((Columns - 1) / 2f, (1 - Rows) / 2f, -5));
 
         var material = new Material("toon");
@@ -106,16 +106,22 @@ public sealed class MeshShots : IShotSet
         yield return ("Tube, open", new ScriptableCurvedFrustum(bend, nLengthDivision: 16).Build());
         yield return ("Tube, flat", new ScriptableCurvedFrustum(bend, null, taper, 1, 1, 0, 12, 16, Flat, Flat).Build());
         yield return ("Tube, round", new ScriptableCurvedFrustum(bend, null, taper, 1, 1, 0, 9, 16, Round, Round).Build());
+        yield return ("Tube, round, turned", new ScriptableCurvedFrustum(
+            null, null, new ConstantParametricFunction(new Vector3(1, 0.6f, 0.5f)), 0.5f, 0.5f, 90, 8, 4, Round, Round).Build());
         yield return ("Curved pipe", new ScriptableCurvedPipe(bend, null, null, 0.4f, 0.6f, 0, 12, 16).Build());
         yield return ("Pipe", new ScriptablePipe().Build());
         yield return ("Pipe, dense inside", new ScriptablePipe(5, 0, 0.25f, 0.6f, Vector3.One, 3).Build());
         yield return ("Pipe, dense outside", new ScriptablePipe(4, 0, 0.4f, 0.6f, narrowing, 0.25f).Build());
         yield return ("Torus", new ScriptableTorus(1, 0.35f, 20, 10).Build());
         yield return ("Frustum", new ScriptableFrustum().SetSummitScale(narrowing).Build());
+        yield return ("Frustum, flat top", new ScriptableFrustum(12, 0, 0, new Vector3(0.7f, 0.5f, 0.7f)).Build());
         yield return ("Frustum, cut", new ScriptableFrustum(12, 0, 3, Vector3.One).Build());
         yield return ("Frustum, wedge", new ScriptableFrustum(12, 0, 8, Vector3.One).Build());
         yield return ("Gear", new ScriptableGear(Vector3.One, 10, 1.5f, 0.5f).Build());
+        yield return ("Gear, flat top", new ScriptableGear(new Vector3(0.8f, 0.5f, 0.8f), 10, 1.5f, 0.5f).Build());
         yield return ("Capsule", new ScriptableCapsule().Build());
+        yield return ("Capsule, odd, uneven", new ScriptableCapsule(
+            Vector3.Back, Vector3.Forward, new Vector3(1.6f, 0.8f, 0.6f), new Vector3(0.6f, 1, 1.2f), 7).Build());
         yield return ("Cube", new ScriptableCube().Build());
         yield return ("Subdivided cube", new ScriptableSubdividedCube().Build());
         yield return ("Sphere from cube", new ScriptableSphereFromCube().Build());
