@@ -22,8 +22,9 @@ public sealed class MenuPanel : EventListener
         if (GameManager.Instance.IsLevelWon)
             return;
 
-        // The collection stays in sight under the settings, and is on top again once they close.
         AudioManager.PlayTouch();
+        if (SharedUIManager.CollectionPanel.Showing)
+            SharedUIManager.CollectionPanel.Hide();
         SharedUIManager.PopupUtils.Show(PopupIndex.Settings);
     }
 

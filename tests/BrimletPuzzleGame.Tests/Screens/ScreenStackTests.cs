@@ -49,13 +49,13 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
-    public void The_collection_stays_in_sight_under_the_settings()
+    public void The_collection_is_on_top_again_once_the_settings_over_it_close()
     {
         using var game = ClassicPlayer.New();
         game.Tap("CollectionTab");
         game.Tap("Settings");
         game.RunFor(0.5f);
-        Assert.True(SharedUIManager.CollectionPanel.IsSlidIn && game.IsShown(ScreenState.SettingPanel));
+        Assert.True(game.IsShown(ScreenState.SettingPanel));
 
         game.Press(Key.Escape);
         game.RunFor(0.5f);
