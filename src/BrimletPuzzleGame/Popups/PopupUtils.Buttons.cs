@@ -76,9 +76,15 @@ public sealed partial class PopupUtils
         ShowMessagePopup(ToasterState.Copied);
     }
 
-    /// <summary>Asks the store for its rating dialog, which a build without a store only writes in the log.</summary>
+    /// <summary>The game's page in the store, or else the store's rating dialog, which a build without a store only logs.</summary>
     public void OnClickRateThisApp()
     {
+        if (GameSettings.Instance.AppPage != "")
+        {
+            OpenPage(GameSettings.Instance.AppPage, ToasterState.Rated);
+            return;
+        }
+
         AskForRating().Forget();
         ShowMessagePopup(ToasterState.Rated);
 

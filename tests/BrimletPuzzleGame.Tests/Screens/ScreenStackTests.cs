@@ -143,11 +143,11 @@ public sealed class ScreenStackTests
         (settings.developerPagePrefix, settings.developerId) = ("https://store.example/by/", "us");
         settings.privacypolicy = "https://example.org/privacy";
 
-        foreach (var button in new[] { "MoreApps", "Privacy", "Share" })
+        foreach (var button in new[] { "Rate", "MoreApps", "Privacy", "Share" })
             game.Tap(button);
 
         Assert.Equal(
-            ["https://store.example/by/us", "https://example.org/privacy"],
+            ["https://store.example/app?id=brimlet", "https://store.example/by/us", "https://example.org/privacy"],
             HostOf(game).OpenedLinks.Select(link => link.AbsoluteUri));
         Assert.EndsWith("Download Brimlet Game from this link: \nhttps://store.example/app?id=brimlet", Platform.Clipboard);
     }
