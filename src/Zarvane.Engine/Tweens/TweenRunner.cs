@@ -28,7 +28,7 @@ internal sealed class TweenRunner
             }
             catch (Exception exception)
             {
-                Log.Error(exception);
+                Log.Uncaught(exception);
                 _tweens[i].Kill();
             }
         }

@@ -74,7 +74,7 @@ internal sealed class PointerDispatcher
         }
         catch (Exception exception)
         {
-            Log.Error($"A pointer event of {listener} failed: {exception}");
+            Log.Uncaught(exception, $"A pointer event of {listener}");
         }
     }
 

@@ -62,6 +62,9 @@ public sealed class GameLevelService : Service
     /// <summary>Judges the level. A win or a dead end is announced after a pause, unless the board changes meanwhile.</summary>
     public void ConfirmTransfer() => AnnounceResult().Forget();
 
+    /// <summary>From the winning move on, before the win is announced. Cheap enough to ask in every frame.</summary>
+    public bool IsWon => _isWon;
+
     public bool CanUsePerk(Currency perk) => !_isWon && _perks.TryGetValue(perk, out var processor) && processor.CanProcess();
 
     /// <summary>Runs a perk and then judges the level. Paying for it is up to the caller.</summary>

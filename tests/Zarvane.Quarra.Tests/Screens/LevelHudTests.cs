@@ -76,6 +76,22 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void A_board_at_rest_allocates_next_to_nothing_in_a_frame()
+    {
+        using var game = Player.At(level: 10, coins: 500).StartLevel();
+        foreach (var (from, to) in game.FindSolution().Take(2))
+            game.Pour(from, to);
+        game.WaitUntilStill().RunFor(1f);
+
+        const int Frames = 100;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+
+        // Asking in every frame whether each perk could run builds lists, some 1.5 kB a frame.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 200);
+    }
+
+    [Fact]
     public void A_perk_that_cannot_be_paid_is_refused_with_an_explanation()
     {
         using var game = Player.At(level: 10, coins: 89, edit: saved => saved.SetCurrency(Currency.AddContainer, 0));

@@ -23,6 +23,7 @@ public sealed class CheatShots : IShotSet
         album.Snap(game, "gain", 0.9f);
 
         game.StartLevel().WearDebugSkin().ShowBoard("0121 .... 0?0.. 0102 2211 00.. 1122");
+        album.Snap(game, "bare-board", 0.5f);
         game.Press(Key.F1);
         album.Snap(game, "options-over-board", 0.5f);
         game.Press(Key.F1);

@@ -78,8 +78,13 @@ public sealed class UsePerkButton : InjectableBehaviour
         Render();
     }
 
-    // A perk may stop being usable without any event, as when the winning move has been shown.
-    protected override void OnUpdate() => button.Interactable = _gameLevelService.CanUsePerk(perkType);
+    // The winning move, once shown, takes every perk away without an event. Asking whether each perk could run would
+    // build lists in every frame: the other changes come with events.
+    protected override void OnUpdate()
+    {
+        if (button.Interactable && _gameLevelService.IsWon)
+            button.Interactable = false;
+    }
 
     protected override void OnDestroy()
     {

@@ -89,6 +89,24 @@ public sealed class LevelManagerTests : IDisposable
         BoardAssert.SettlesOnItsData(_game);
     }
 
+    [Theory]
+    [InlineData(1, 1)] // The undo pours out of the selected container.
+    [InlineData(0, 0)] // The undo pours into it.
+    [InlineData(2, 2)] // The undo passes it by.
+    public void An_undo_keeps_the_selection_of_a_container_that_can_still_give(int tapped, int selected)
+    {
+        _game.ShowBoard("110. 0... 1...");
+        Tap(0, 1);
+        _game.WaitUntilStill();
+        Tap(tapped);
+        _game.RunFor(0.5f);
+
+        _game.UsePerk(Currency.Undo).WaitUntilStill().RunFor(2f);
+
+        Assert.Equal(selected, Array.IndexOf(_game.Board.LevelData.containers, _game.Board.SelectedContainer));
+        BoardAssert.SettlesOnItsData(_game);
+    }
+
     [Fact]
     public void Two_pours_into_one_container_both_count_and_raise_it_to_their_sum()
     {
