@@ -47,5 +47,7 @@ public static class Overlays
     private static SceneObject Loading() => Kit.Dimmer()
         .Named("Loading")
         .With(new SecondaryScreen(), new ShowUILoading())
-        .Add(Kit.Icon(Icons.Drop, 200).With(new BreathingImageBounce { speed = 0.5f, minScale = 0.85f, maxScale = 1 }));
+        .Add(Kit.Notice().Row(24,
+            Kit.Icon(Icons.Drop, 96).With(new BreathingImageBounce { speed = 0.5f, minScale = 0.85f, maxScale = 1 }),
+            Kit.Label(Texts.Menu("loading"), TextStyle.Heading.OnCream)));
 }
