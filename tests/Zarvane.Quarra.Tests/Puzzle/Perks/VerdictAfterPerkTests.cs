@@ -55,7 +55,7 @@ public sealed class VerdictAfterPerkTests
     }
 
     /// <summary>
-    /// Random boards are merged and then played at random, with undos and extra containers, among hidden colours and locks.
+    /// Random boards are merged, mostly at once, and played at random, with undos and extra containers, among hidden colours and locks.
     /// A dead end must really be one, and a board that meets its goal must be won.
     /// </summary>
     [Fact]
@@ -103,8 +103,17 @@ public sealed class VerdictAfterPerkTests
     {
         var sketch = DealBoard(random);
         using var game = new PuzzleSandbox(sketch);
-        game.Use(Currency.MergeColor);
-        List<string> trail = [sketch, "merge"];
+        List<string> trail = [sketch];
+
+        // Merged at once most times, otherwise later or never: a board may start with a full container of one colour.
+        if (random.Next(3) > 0)
+        {
+            game.Use(Currency.MergeColor);
+            trail.Add($"{Currency.MergeColor}");
+        }
+
+        // Such a container counts only once a move refills it, so the board may look sorted before it is won.
+        var startsFull = game.Model.LevelData.containers.Any(container => container.GetState() == ContainerState.FullWithSameColor);
 
         for (var turn = 0; turn < 30; turn++)
         {
@@ -113,9 +122,14 @@ public sealed class VerdictAfterPerkTests
             var situation = $"{string.Join(", ", trail)}: {game.Board}";
             if (verdict == GameLevelState.Locked && VerdictAudit.FindWin(level) is { } way)
                 Assert.Fail($"Judged a dead end, yet it wins with {string.Join(' ', way.Select(move => $"{move.From}>{move.To}"))}, after {situation}");
-            Assert.False(VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
+            Assert.False(
+                !startsFull && VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
             if (verdict != GameLevelState.Playing)
             {
+                // The game judges a board after each move and perk only.
+                if (trail.Count == 1)
+                    return;
+
                 game.WaitOutResult();
                 Assert.Equal([verdict], game.States);
                 return;
@@ -127,7 +141,10 @@ public sealed class VerdictAfterPerkTests
                 .ToArray();
             if (moves.Length == 0 || random.Next(5) == 0)
             {
-                var perk = random.Next(3) == 0 ? Currency.AddContainer : Currency.Undo;
+                Currency[] perks = [Currency.AddContainer, Currency.Undo, Currency.Undo, Currency.MergeColor];
+                var perk = perks[random.Next(perks.Length)];
+                if (!game.Service.CanUsePerk(perk))
+                    perk = Currency.AddContainer;
                 game.Use(perk);
                 trail.Add($"{perk}");
             }
