@@ -54,6 +54,22 @@ public sealed class VerdictAfterPerkTests
         Assert.Equal([GameLevelState.Win], game.States);
     }
 
+    [Fact]
+    public void An_undo_that_finishes_a_merged_container_opens_the_lock_that_waits_for_it()
+    {
+        using var game = new PuzzleSandbox("0101 1... 2...#0 222.");
+        game.Pour(0, 1);
+        game.Use(Currency.MergeColor);
+
+        game.Use(Currency.Undo);
+        Assert.Equal(GameLevelState.Playing, game.Model.LevelProcessor.CheckGameResult());
+        PlayLine(game, "3>2");
+        game.WaitOutResult();
+
+        Assert.Equal("MMMM* M... 2222* ....", game.Board);
+        Assert.Equal([GameLevelState.Win], game.States);
+    }
+
     /// <summary>
     /// Random boards are merged, mostly at once, and played at random, with undos and extra containers, among hidden colours and locks.
     /// A dead end must really be one, and a board that meets its goal must be won.
