@@ -34,8 +34,7 @@ public sealed class UndoProcessor : PerkProcessor
             source.SetFinished(true);
 
             // A lock that waits for this colour opens as after a move that finishes; nothing else that a move resolves does.
-            foreach (var container in model.LevelData.containers)
-                container.modifier?.TryResolve(model.LevelData);
+            model.LevelData.ResolveContainerModifiers();
         }
 
         model.DispatchTransfer(transfer.Reverse(), TransferType.Undo);

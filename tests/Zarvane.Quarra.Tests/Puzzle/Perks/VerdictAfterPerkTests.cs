@@ -4,6 +4,7 @@ using Quarra.Playtest.Audits;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Levels;
+using Zarvane.Quarra.Puzzle.Modifiers;
 using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Perks;
@@ -21,6 +22,7 @@ public sealed class VerdictAfterPerkTests
     [InlineData("03?10 1233 32.. 2?01. 210.", "", "0>3 0>4 1>0 2>1 0>2 3>0 1>3 4>1 4>3")]
     [InlineData(
         "#44", "5>7 2>8 6>8 4>2 0>6 4>6 3>4 3>7 4>3 4>8 5>4 1>5 1>0 0>1", "0>3 0>6 2>0 2>7 2>5 2>8 2>4")]
+    [InlineData("03 1?0 ..#2 13 22", "", "1>2 3>2 3>1")]
     [InlineData("2?01. 3101 32..", "", null)]
     public void A_merged_board_is_a_dead_end_only_when_no_win_is_left(string level, string before, string? win)
     {
@@ -138,6 +140,12 @@ public sealed class VerdictAfterPerkTests
             var situation = $"{string.Join(", ", trail)}: {game.Board}";
             if (verdict == GameLevelState.Locked && VerdictAudit.FindWin(level) is { } way)
                 Assert.Fail($"Judged a dead end, yet it wins with {string.Join(' ', way.Select(move => $"{move.From}>{move.To}"))}, after {situation}");
+            var shut = level.containers.Select(container => container.modifier)
+                .OfType<UnlockedWithColorModifier>()
+                .Where(colorLock => colorLock.IsActive);
+            Assert.False(
+                shut.Any(colorLock => level.containers.Any(container => container.CheckIsfEligibleForWin() && container.Top.id == colorLock.colorId)),
+                $"A lock stays shut on a finished colour, after {situation}");
             Assert.False(
                 !startsFull && VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
             if (verdict != GameLevelState.Playing)
