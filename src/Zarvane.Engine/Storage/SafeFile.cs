@@ -98,21 +98,16 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     {
         ThrowIfStopped();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        try
-        {
-            if (File.Exists(PreviousPath))
-                _operations.Replace(PreviousPath, path, aside);
-            else
-                _operations.Move(path, aside);
-        }
-        catch (Exception exception) when (IsDiskFailure(exception))
-        {
-            Log.Error($"{path} is damaged ({reason}) and could not be set aside: {exception.Message}");
-            return false;
-        }
-
-        Log.Warning($"{path} is damaged ({reason}) and was set aside as {aside}");
-        return true;
+        return TryOnDisk(
+            () =>
+            {
+                if (File.Exists(PreviousPath))
+                    _operations.Replace(PreviousPath, path, aside);
+                else
+                    _operations.Move(path, aside);
+            },
+            $"{path} is damaged ({reason}) and could not be set aside",
+            $"{path} is damaged ({reason}) and was set aside as {aside}");
     }
 
     /// <summary>
@@ -123,17 +118,26 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     private bool TryRestorePrevious()
     {
         ThrowIfStopped();
+        return TryOnDisk(
+            () => _operations.Move(PreviousPath, path),
+            $"{path} is gone, and its previous version could not take its place",
+            $"{path} is gone, and its previous version takes its place");
+    }
+
+    /// <summary>Moves files around the damaged or missing one, logging what was done, or why the disk refused.</summary>
+    private static bool TryOnDisk(Action move, string refusal, string done)
+    {
         try
         {
-            _operations.Move(PreviousPath, path);
+            move();
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            Log.Error($"{path} is gone, and its previous version could not take its place: {exception.Message}");
+            Log.Error($"{refusal}: {exception.Message}");
             return false;
         }
 
-        Log.Warning($"{path} is gone, and its previous version takes its place");
+        Log.Warning(done);
         return true;
     }
 
