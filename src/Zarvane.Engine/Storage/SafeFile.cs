@@ -33,16 +33,15 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <exception cref="UnreadableFileException">The disk refused to hand a version over; the game stops.</exception>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
+        if (!Exists && File.Exists(PreviousPath) && !TryRestorePrevious())
+            return ReadPreviousInPlace(parse);
+
         while (Exists)
         {
             if (TryRead(path, parse, out var content, out var reason))
                 return content;
-            if (SetAside(reason))
-                continue;
-
-            // The damaged file stays where it is, so the version before it is read where it is too.
-            Stuck?.Add(path);
-            return File.Exists(PreviousPath) && TryRead(PreviousPath, parse, out var previous, out _) ? previous : null;
+            if (!SetAside(reason))
+                return ReadPreviousInPlace(parse);
         }
 
         return null;
@@ -99,21 +98,54 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     {
         ThrowIfStopped();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        return TryOnDisk(
+            () =>
+            {
+                if (File.Exists(PreviousPath))
+                    _operations.Replace(PreviousPath, path, aside);
+                else
+                    _operations.Move(path, aside);
+            },
+            $"{path} is damaged ({reason}) and could not be set aside",
+            $"{path} is damaged ({reason}) and was set aside as {aside}");
+    }
+
+    /// <summary>
+    /// No save leaves a previous version without the file itself, so a file gone from beside its previous version was
+    /// removed from outside. The previous version takes its place: a fresh start would otherwise push it away.
+    /// </summary>
+    /// <returns>False when the disk refused.</returns>
+    private bool TryRestorePrevious()
+    {
+        ThrowIfStopped();
+        return TryOnDisk(
+            () => _operations.Move(PreviousPath, path),
+            $"{path} is gone, and its previous version could not take its place",
+            $"{path} is gone, and its previous version takes its place");
+    }
+
+    /// <summary>Moves files around the damaged or missing one, logging what was done, or why the disk refused.</summary>
+    private static bool TryOnDisk(Action move, string refusal, string done)
+    {
         try
         {
-            if (File.Exists(PreviousPath))
-                _operations.Replace(PreviousPath, path, aside);
-            else
-                _operations.Move(path, aside);
+            move();
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            Log.Error($"{path} is damaged ({reason}) and could not be set aside: {exception.Message}");
+            Log.Error($"{refusal}: {exception.Message}");
             return false;
         }
 
-        Log.Warning($"{path} is damaged ({reason}) and was set aside as {aside}");
+        Log.Warning(done);
         return true;
+    }
+
+    /// <summary>The file that should stand in front of the previous version stays as it is, so no save copies it over.</summary>
+    private T? ReadPreviousInPlace<T>(Func<string, T?> parse) where T : class
+    {
+        Stuck?.Add(path);
+        return File.Exists(PreviousPath) && TryRead(PreviousPath, parse, out var previous, out _) ? previous : null;
     }
 
     private static void ThrowIfStopped()

@@ -41,6 +41,18 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_gone_from_beside_its_previous_version_gives_way_to_it()
+    {
+        _file.Write("<first>");
+        _file.Write("<second>");
+        File.Delete(_file.Path);
+
+        Assert.Equal("<first>", _file.Read(Parse));
+        Assert.Contains("takes its place", Assert.Single(_game.Warnings));
+        Assert.Equal(["<first>"], Directory.GetFiles(_game.DataFolder, "save.data*").Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_file_far_larger_than_any_save_is_damaged_without_being_read_whole()
     {
         _file.Write("<first>");

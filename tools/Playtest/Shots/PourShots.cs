@@ -3,8 +3,10 @@ using Zarvane.Quarra.Meta.Inventory;
 
 namespace Quarra.Playtest.Shots;
 
-/// <summary>A pour at five moments on each skin, pours that meet, one into a board that is still appearing, and the way
-/// back of a merged pour.</summary>
+/// <summary>
+/// A pour at five moments on each skin, pours that meet, one into a board that is still appearing, the way back of a
+/// merged pour, and a lock that a merge opens.
+/// </summary>
 public sealed class PourShots : IShotSet
 {
     private const string Level = "4033 1?2?61 .... 93.. 888. 2156 6?1?2?9 8... 2050 ....";
@@ -50,5 +52,10 @@ public sealed class PourShots : IShotSet
         game.Wear(Skin.Tube).ShowBoard("0101 0011 ....").Pour(0, 2).UsePerk(Currency.MergeColor).WaitUntilStill();
         game.UsePerk(Currency.Undo).Step(frames: 16);
         album.Snap("undo-after-merge");
+
+        // A merge that finishes the colour of a lock, here one that sat full from the start, opens it.
+        game.Wear(Skin.Tube).ShowBoard("03 1?0 ..#2 13 22").UsePerk(Currency.MergeColor).WaitUntilStill();
+        game.RunFor(2f);
+        album.Snap("merge-opens-lock");
     }
 }

@@ -60,16 +60,18 @@ public sealed class MergeColorProcessor : PerkProcessor
         }
     }
 
-    /// <summary>A lock left waiting for a colour that no longer exists would make the level impossible.</summary>
+    /// <summary>
+    /// A lock left waiting for a colour that no longer exists would make the level impossible. Every lock then looks at
+    /// what is finished: the merge may have finished its colour, merged or not.
+    /// </summary>
     private static void RecolorLocks(LevelData level, MergeColorData merge)
     {
         foreach (var container in level.containers)
         {
             if (container.modifier is UnlockedWithColorModifier { IsActive: true } colorLock && merge.Includes(colorLock.colorId))
-            {
                 colorLock.colorId = merge.resultId;
-                colorLock.TryResolve(level);
-            }
         }
+
+        level.ResolveContainerModifiers();
     }
 }

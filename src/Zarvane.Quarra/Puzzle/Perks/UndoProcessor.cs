@@ -30,7 +30,13 @@ public sealed class UndoProcessor : PerkProcessor
         // Refilling is a completing move: the source is full of one colour again when a merge has recoloured it since.
         var source = model.LevelData.containers[transfer.FromID];
         if (model.LevelProcessor.IsContainerFinished(source))
+        {
             source.SetFinished(true);
+
+            // A lock that waits for this colour opens as after a move that finishes; nothing else that a move resolves does.
+            model.LevelData.ResolveContainerModifiers();
+        }
+
         model.DispatchTransfer(transfer.Reverse(), TransferType.Undo);
         return Task.CompletedTask;
     }

@@ -27,6 +27,13 @@ public struct LevelData(ContainerData[] containers, LevelDifficulty difficulty =
     /// <summary>The index of that very object, or -1.</summary>
     public readonly int GetContainerID(ContainerData container) => Array.IndexOf(containers, container);
 
+    /// <summary>Lets every container's lock look again at what is finished, as each one does after a move.</summary>
+    public readonly void ResolveContainerModifiers()
+    {
+        foreach (var container in containers)
+            container.modifier?.TryResolve(this);
+    }
+
     public override readonly string ToString() =>
         "LevelData : \n" + string.Concat((containers ?? []).Select(container => $"{container} \n"));
 }

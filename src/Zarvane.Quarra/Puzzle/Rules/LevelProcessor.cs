@@ -107,10 +107,14 @@ public sealed class LevelProcessor
     /// <summary>
     /// Tries a legal move. One that only shifts units between two runs of a colour gets the player nowhere, unless it
     /// finishes its target (a merged colour has more units than a container holds, so a shift can complete one), or it
-    /// uncovers a hidden unit under a run of its own colour, which the raw ids alone do not show.
+    /// uncovers a hidden unit under a run of its own colour, which the raw ids alone do not show, or its source is a
+    /// container that a level started full of one colour: pouring back refills it, and only a refill finishes it.
     /// </summary>
     private bool IsUseful(ContainerData from, ContainerData to)
     {
+        if (IsContainerFinished(from))
+            return true;
+
         var before = (from.GetColorSequence(), to.GetColorSequence(), GetShownSequence(from), GetShownSequence(to));
 
         TryTransfer(from, to, resolveModifier: false, out var trial);

@@ -4,6 +4,7 @@ using Quarra.Playtest.Audits;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Puzzle.Levels;
+using Zarvane.Quarra.Puzzle.Modifiers;
 using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Perks;
@@ -21,6 +22,7 @@ public sealed class VerdictAfterPerkTests
     [InlineData("03?10 1233 32.. 2?01. 210.", "", "0>3 0>4 1>0 2>1 0>2 3>0 1>3 4>1 4>3")]
     [InlineData(
         "#44", "5>7 2>8 6>8 4>2 0>6 4>6 3>4 3>7 4>3 4>8 5>4 1>5 1>0 0>1", "0>3 0>6 2>0 2>7 2>5 2>8 2>4")]
+    [InlineData("03 1?0 ..#2 13 22", "", "1>2 3>2 3>1")]
     [InlineData("2?01. 3101 32..", "", null)]
     public void A_merged_board_is_a_dead_end_only_when_no_win_is_left(string level, string before, string? win)
     {
@@ -54,8 +56,24 @@ public sealed class VerdictAfterPerkTests
         Assert.Equal([GameLevelState.Win], game.States);
     }
 
+    [Fact]
+    public void An_undo_that_finishes_a_merged_container_opens_the_lock_that_waits_for_it()
+    {
+        using var game = new PuzzleSandbox("0101 1... 2...#0 222.");
+        game.Pour(0, 1);
+        game.Use(Currency.MergeColor);
+
+        game.Use(Currency.Undo);
+        Assert.Equal(GameLevelState.Playing, game.Model.LevelProcessor.CheckGameResult());
+        PlayLine(game, "3>2");
+        game.WaitOutResult();
+
+        Assert.Equal("MMMM* M... 2222* ....", game.Board);
+        Assert.Equal([GameLevelState.Win], game.States);
+    }
+
     /// <summary>
-    /// Random boards are merged and then played at random, with undos and extra containers, among hidden colours and locks.
+    /// Random boards are merged, mostly at once, and played at random, with undos and extra containers, among hidden colours and locks.
     /// A dead end must really be one, and a board that meets its goal must be won.
     /// </summary>
     [Fact]
@@ -103,8 +121,17 @@ public sealed class VerdictAfterPerkTests
     {
         var sketch = DealBoard(random);
         using var game = new PuzzleSandbox(sketch);
-        game.Use(Currency.MergeColor);
-        List<string> trail = [sketch, "merge"];
+        List<string> trail = [sketch];
+
+        // Merged at once most times, otherwise later or never: a board may start with a full container of one colour.
+        if (random.Next(3) > 0)
+        {
+            game.Use(Currency.MergeColor);
+            trail.Add($"{Currency.MergeColor}");
+        }
+
+        // Such a container counts only once a move refills it, so the board may look sorted before it is won.
+        var startsFull = game.Model.LevelData.containers.Any(container => container.GetState() == ContainerState.FullWithSameColor);
 
         for (var turn = 0; turn < 30; turn++)
         {
@@ -113,9 +140,20 @@ public sealed class VerdictAfterPerkTests
             var situation = $"{string.Join(", ", trail)}: {game.Board}";
             if (verdict == GameLevelState.Locked && VerdictAudit.FindWin(level) is { } way)
                 Assert.Fail($"Judged a dead end, yet it wins with {string.Join(' ', way.Select(move => $"{move.From}>{move.To}"))}, after {situation}");
-            Assert.False(VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
+            var shut = level.containers.Select(container => container.modifier)
+                .OfType<UnlockedWithColorModifier>()
+                .Where(colorLock => colorLock.IsActive);
+            Assert.False(
+                shut.Any(colorLock => level.containers.Any(container => container.CheckIsfEligibleForWin() && container.Top.id == colorLock.colorId)),
+                $"A lock stays shut on a finished colour, after {situation}");
+            Assert.False(
+                !startsFull && VerdictAudit.MeetsGoal(level) && verdict != GameLevelState.Win, $"Sorted but {verdict}, after {situation}");
             if (verdict != GameLevelState.Playing)
             {
+                // The game judges a board after each move and perk only.
+                if (trail.Count == 1)
+                    return;
+
                 game.WaitOutResult();
                 Assert.Equal([verdict], game.States);
                 return;
@@ -127,7 +165,10 @@ public sealed class VerdictAfterPerkTests
                 .ToArray();
             if (moves.Length == 0 || random.Next(5) == 0)
             {
-                var perk = random.Next(3) == 0 ? Currency.AddContainer : Currency.Undo;
+                Currency[] perks = [Currency.AddContainer, Currency.Undo, Currency.Undo, Currency.MergeColor];
+                var perk = perks[random.Next(perks.Length)];
+                if (!game.Service.CanUsePerk(perk))
+                    perk = Currency.AddContainer;
                 game.Use(perk);
                 trail.Add($"{perk}");
             }

@@ -54,6 +54,7 @@ public sealed class LevelProcessorTests
     [InlineData("1100 110.", GameLevelState.Locked)]
     [InlineData("0101 1010 ....#0", GameLevelState.Locked)]
     [InlineData("0?1?0?1 1010 ....", GameLevelState.Playing)]
+    [InlineData("1111 21..", GameLevelState.Playing)]
     [InlineData("00.. 1...", GameLevelState.Win)]
     public void Judging_finds_wins_and_stalemates_and_leaves_the_board_alone(string board, GameLevelState result)
     {
