@@ -37,42 +37,42 @@ public sealed class RandomSolidTests
         {
             case "round tube":
             case "flat and round tube":
-            {
-                var scale = Scale(random);
-                var ends = kind == "round tube" ? (Round, Round) : random.Next(2) == 0 ? (Flat, Round) : (Round, Flat);
-                var width = 0.2f + 1.5f * (float)random.NextDouble();
-                var height = 0.2f + 1.5f * (float)random.NextDouble();
-                var nL = random.Next(2, 6);
-                var bent = random.Next(2) == 0;
-                var top = new Vector3(0.3f, 0.5f, 3);
-                AParametricCurve curve = bent ? new CubicBezierCurve() : new SegmentCurve(Vector3.Zero, top);
-                var solid = new ScriptableCurvedFrustum(curve, null, new ConstantParametricFunction(scale), width, height, angle, nC, nL, ends.Item1, ends.Item2);
-                return (solid, bent ? null : (Vector3.Zero, top), $"tube nC={nC} nL={nL} angle={angle} w={width} h={height} scale={scale} ends={ends} bent={bent}");
-            }
+                {
+                    var scale = Scale(random);
+                    var ends = kind == "round tube" ? (Round, Round) : random.Next(2) == 0 ? (Flat, Round) : (Round, Flat);
+                    var width = 0.2f + 1.5f * (float)random.NextDouble();
+                    var height = 0.2f + 1.5f * (float)random.NextDouble();
+                    var nL = random.Next(2, 6);
+                    var bent = random.Next(2) == 0;
+                    var top = new Vector3(0.3f, 0.5f, 3);
+                    AParametricCurve curve = bent ? new CubicBezierCurve() : new SegmentCurve(Vector3.Zero, top);
+                    var solid = new ScriptableCurvedFrustum(curve, null, new ConstantParametricFunction(scale), width, height, angle, nC, nL, ends.Item1, ends.Item2);
+                    return (solid, bent ? null : (Vector3.Zero, top), $"tube nC={nC} nL={nL} angle={angle} w={width} h={height} scale={scale} ends={ends} bent={bent}");
+                }
             case "capsule":
-            {
-                var skip = random.Next(3) == 0 ? random.Next(0, nC - 2) : 0;
-                var start = Scale(random);
-                var end = Scale(random);
-                var nL = random.Next(2, 6);
-                var nE = random.Next(2, 7);
-                var (from, to) = (new Vector3(0.2f, -0.3f, -1), new Vector3(-0.4f, 0.5f, 1.5f));
-                var solid = new ScriptableCapsule(from, to, start, end, nC, nL, nE, skip);
-                // A skip cuts the tube by a chord, which the axis may see from behind.
-                return (solid, skip == 0 ? (from, to) : null, $"capsule nC={nC} nL={nL} nE={nE} skip={skip} start={start} end={end}");
-            }
+                {
+                    var skip = random.Next(3) == 0 ? random.Next(0, nC - 2) : 0;
+                    var start = Scale(random);
+                    var end = Scale(random);
+                    var nL = random.Next(2, 6);
+                    var nE = random.Next(2, 7);
+                    var (from, to) = (new Vector3(0.2f, -0.3f, -1), new Vector3(-0.4f, 0.5f, 1.5f));
+                    var solid = new ScriptableCapsule(from, to, start, end, nC, nL, nE, skip);
+                    // A skip cuts the tube by a chord, which the axis may see from behind.
+                    return (solid, skip == 0 ? (from, to) : null, $"capsule nC={nC} nL={nL} nE={nE} skip={skip} start={start} end={end}");
+                }
             case "frustum":
-            {
-                var skip = random.Next(2) == 0 ? random.Next(0, nC - 1) : 0;
-                var summit = Scale(random);
-                return (new ScriptableFrustum(nC, angle, skip, summit), null, $"frustum nC={nC} angle={angle} skip={skip} summit={summit}");
-            }
+                {
+                    var skip = random.Next(2) == 0 ? random.Next(0, nC - 1) : 0;
+                    var summit = Scale(random);
+                    return (new ScriptableFrustum(nC, angle, skip, summit), null, $"frustum nC={nC} angle={angle} skip={skip} summit={summit}");
+                }
             default:
-            {
-                var summit = Scale(random);
-                var nTooth = random.Next(4, 12);
-                return (new ScriptableGear(summit, nTooth, 1, 0.3f), null, $"gear teeth={nTooth} summit={summit}");
-            }
+                {
+                    var summit = Scale(random);
+                    var nTooth = random.Next(4, 12);
+                    return (new ScriptableGear(summit, nTooth, 1, 0.3f), null, $"gear teeth={nTooth} summit={summit}");
+                }
         }
     }
 
@@ -122,8 +122,10 @@ public sealed class RandomSolidTests
         }
 
         foreach (var ((a, b), count) in edges)
+        {
             if (count != 1 || edges.GetValueOrDefault((b, a)) != 1)
                 flippedOrOpen++;
+        }
 
         var corners = Array.ConvertAll(data.Triangles, index => data.Vertices[index]);
         var volume = corners.Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
