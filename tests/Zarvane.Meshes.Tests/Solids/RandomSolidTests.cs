@@ -4,7 +4,10 @@ using static Zarvane.Meshes.Solids.ExtremityType;
 
 namespace Zarvane.Meshes.Tests.Solids;
 
-/// <summary>Closed solids drawn from random settings: every edge is shared by one face each way and the volume is positive.</summary>
+/// <summary>
+/// Closed solids of random settings: every edge is shared by one face each way, the volume is positive, no face of a straight
+/// solid turns toward its axis, and flat summits stay flat.
+/// </summary>
 public sealed class RandomSolidTests
 {
     private const int NCase = 300;
@@ -21,7 +24,9 @@ public sealed class RandomSolidTests
             var random = new Random(seed);
             var (solid, axis, description) = Make(kind, random);
             var data = solid.Build();
-            var problem = Problem(data) ?? (axis is var (start, end) ? Inward(data, start, end) : null);
+            var problem = Problem(data)
+                ?? (axis is var (start, end) ? Inward(data, start, end) : null)
+                ?? (kind is "frustum" or "gear" ? Unlevel(data) : null);
             if (problem != null)
                 failures.Add($"{description}: {problem}");
         }
@@ -97,6 +102,13 @@ public sealed class RandomSolidTests
         }
 
         return inward == 0 ? null : $"{inward} faces turned inward";
+    }
+
+    /// <summary>A frustum and a gear stand on a flat foot and end in a flat summit, whatever the summit's scale.</summary>
+    private static string? Unlevel(MeshDefinition data)
+    {
+        var heights = data.Vertices.Select(vertex => MathF.Round(vertex.Y, 4)).Distinct().Count();
+        return heights == 2 ? null : $"{heights} heights";
     }
 
     private static Vector3 Scale(Random random) => new(Next(random), Next(random), Next(random));
