@@ -33,7 +33,6 @@ internal static class BottleTemplates
     private static readonly Vector2 Frame = new(1.6f, 3.8f);
     private static readonly Vector2 Pivot = new(0.5f, (FloorInFrame + InnerHeight - LipHeight) / Frame.Y);
 
-    /// <summary>Each bottle's inside at its widest, from the middle.</summary>
     /// <summary>
     /// From the middle of a bottle that is poured into to the farthest corner of the glass that pours into it, which turns
     /// about its lip held over the target's: the lip's corner below and outside it swings furthest out. A quarter of a unit
@@ -48,6 +47,7 @@ internal static class BottleTemplates
         }
     }
 
+    /// <summary>Each bottle's inside at its widest, from the middle.</summary>
     private static readonly float[] HalfWidths = [0.42f, 0.52f, 0.58f, 0.52f, 0.58f, 0.6f];
 
     /// <summary>The tilts at which 4, 3, 2, 1 and 0 units reach the lip.</summary>

@@ -104,7 +104,8 @@ public sealed partial class GameManager
 
     protected override void OnUpdate()
     {
-        if (!Keys.WasPressed(Key.Escape))
+        // A video covers the screens, and the key must not close, leave or open what lies under it.
+        if (!Keys.WasPressed(Key.Escape) || SharedUIManager.PopupUtils is { IsPlayingVideo: true })
             return;
 
         AudioManager.PlayTouch();

@@ -33,6 +33,9 @@ public sealed partial class PopupUtils
 
     private readonly RewardedVideo _video = new();
 
+    /// <summary>From the tap that asks for a video until the video has closed; meanwhile it covers the screens.</summary>
+    public bool IsPlayingVideo => _video.IsPlaying;
+
     public static bool IsInternetConnection() => Platform.IsNetworkReachable;
 
     public static void OnClickSound()

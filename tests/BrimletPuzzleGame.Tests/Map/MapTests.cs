@@ -59,6 +59,56 @@ public sealed class MapTests
         Assert.Equal((board, 3), (game.Board, GameManager.EmptyTubes));
     }
 
+    /// <summary>What the stock holds and what the board holds add up to what was bought, whatever the player goes through.</summary>
+    [Fact]
+    public void Extra_bottles_are_neither_lost_nor_doubled_by_replays_restarts_and_undos()
+    {
+        using var game = ClassicPlayer.At(level: 10, undos: 3, bottles: 3).StartLevel();
+        var authored = game.Bottles.Count;
+        game.Tap("AddBottle");
+        game.Tap("AddBottle");
+        Holds(3);
+
+        Replay("Level4");
+        game.Tap("AddBottle");
+        Holds(3);
+        game.Restart();
+        game.Step();
+        if (game.CanTap("Play"))
+            game.StartLevel();
+        Holds(3);
+
+        Replay("Level5");
+        Replay("Level11");
+        Assert.Equal(authored, game.Bottles.Count);
+        game.Tap("AddBottle");
+        Replay("Level11");
+        Assert.Equal(authored + 1, game.Bottles.Count);
+        game.Pour(0, authored);
+        game.Tap("Undo");
+        game.WaitForPours();
+        Holds(3);
+
+        // The bottle that was used to win is spent, and the win pays one.
+        game.Solve();
+        game.Next();
+        Holds(3);
+
+        void Replay(string level)
+        {
+            game.Tap("Back");
+            game.Tap("MapTab");
+            game.Tap(level);
+            Holds(3);
+        }
+
+        void Holds(int bought)
+        {
+            var onBoard = GameManager.Instance.IsLevelWon ? 0 : GameManager.TempEmptyTubes;
+            Assert.Equal(bought, GameManager.EmptyTubes + onBoard);
+        }
+    }
+
     [Fact]
     public void The_map_grows_as_it_is_scrolled_and_its_last_level_can_be_tapped()
     {

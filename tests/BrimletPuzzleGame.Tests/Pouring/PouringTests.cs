@@ -28,7 +28,10 @@ public sealed class PouringTests
         AssertAtRest(game);
     }
 
-    /// <summary>Every bottle pours into each neighbour in its row and into the far end of it, from 2 bottles up to 10.</summary>
+    /// <summary>
+    /// Every bottle pours into each neighbour in its row and into the far end of it, from 2 bottles up to 16: the largest
+    /// levels hold 14, and two extra ones may join them.
+    /// </summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -39,6 +42,12 @@ public sealed class PouringTests
     [InlineData(8)]
     [InlineData(9)]
     [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
     public void The_stream_falls_into_the_target_and_the_whole_pouring_glass_stays_on_the_screen(int count)
     {
         using var game = ClassicPlayer.At(level: 5);

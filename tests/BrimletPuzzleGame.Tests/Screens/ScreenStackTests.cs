@@ -168,7 +168,12 @@ public sealed class ScreenStackTests
         game.WaitUntilGone("AdCard");
         Assert.Equal((ScreenState.FreeCoinsPanel, 100), (GameManager.TopScreen, GameManager.GoldCoin));
 
+        // The key reaches nothing under the video: neither the popup nor the quit question behind it.
         game.Tap("Watch");
+        game.RunUntil(() => game.IsShown("AdCard"));
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.Equal(ScreenState.FreeCoinsPanel, GameManager.TopScreen);
         game.Tap("Continue");
         game.WaitUntilGone("Popups");
 
