@@ -45,6 +45,14 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_rough_monkey_breaks_nothing()
+    {
+        var result = new Monkey(seed: 2, _output).Run(taps: 600, RoughStart.Start);
+
+        Assert.True(result is { Errors: 0, Stuck: 0, Checks: > 0, Restarts: > 0 }, $"{result}\n{_output}");
+    }
+
+    [Fact]
     public void Undos_earned_or_bought_after_a_continued_level_reach_the_stock_as_shown()
     {
         using var game = Player.At(level: 10, coins: 250, edit: progress => progress.currentXp = 200).KeepAccounts();
