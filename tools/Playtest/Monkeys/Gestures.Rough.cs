@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quarra.Levels.Solving;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Ui;
 
@@ -21,7 +22,7 @@ internal sealed partial class Gestures
     public List<string> Forgiven { get; } = [];
 
     private (Action Gesture, int Weight)[] RoughRepertoire =>
-        [(UsePerk, 30), (Continue, 8), (Cheat, 4), (DamageAndRestart, 2), (FailToReadAndRestart, 1)];
+        [(UsePerk, 30), (SeekDeadEnd, 6), (Continue, 8), (Cheat, 4), (DamageAndRestart, 2), (FailToReadAndRestart, 1)];
 
     /// <summary>Sometimes with a container lifted, and buying the perk when the stock is out.</summary>
     private void UsePerk()
@@ -41,6 +42,40 @@ internal sealed partial class Gestures
         _game.Step(_random.Next(1, 40));
         if (_random.Next(2) == 0 && _game.CanTap("PerkPopup/Confirm"))
             Tap(Driver.PointOf(_game.FindAll("PerkPopup/Confirm").First(Driver.CanTap)));
+    }
+
+    /// <summary>
+    /// Plays a line that random play finds into a dead end, where the perks and a second chance matter most; random
+    /// taps seldom get so far. Stops short of it at times, to use a perk on the brink.
+    /// </summary>
+    private void SeekDeadEnd()
+    {
+        const int Attempts = 40;
+        const int LongestLine = 150;
+        if (!IsAtBoard || _subject.Puzzle is not { } puzzle)
+            return;
+
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var (position, line) = (puzzle.Start, new List<Move>());
+            while (line.Count < LongestLine && !puzzle.IsWon(position) && puzzle.GetMoves(position) is [_, ..] moves)
+            {
+                line.Add(_random.Pick(moves));
+                position = puzzle.Play(position, line[^1]);
+            }
+
+            if (puzzle.IsWon(position) || line.Count == LongestLine)
+                continue;
+
+            Note($"play {line.Count} moves into a dead end");
+            foreach (var move in line.Take(line.Count - _random.Pick([0, 0, 1, 2])))
+            {
+                if (!Insist(move))
+                    return;
+            }
+
+            return;
+        }
     }
 
     private void Continue()
