@@ -36,12 +36,12 @@ internal sealed partial class Gestures
         if (_game.CanTap(perk))
         {
             Note($"perk {perk}");
-            Tap(Driver.PointOf(_game.FindAll(perk).First(Driver.CanTap)));
+            TapNamed(perk);
         }
 
         _game.Step(_random.Next(1, 40));
         if (_random.Next(2) == 0 && _game.CanTap("PerkPopup/Confirm"))
-            Tap(Driver.PointOf(_game.FindAll("PerkPopup/Confirm").First(Driver.CanTap)));
+            TapNamed("PerkPopup/Confirm");
     }
 
     /// <summary>
@@ -78,10 +78,12 @@ internal sealed partial class Gestures
         }
     }
 
+    private void TapNamed(string name) => Tap(Driver.PointOf(_game.FindAll(name).First(Driver.CanTap)));
+
     private void Continue()
     {
         if (_game.CanTap("NoMoves/Continue"))
-            Tap(Driver.PointOf(_game.FindAll("NoMoves/Continue").First(Driver.CanTap)));
+            TapNamed("NoMoves/Continue");
     }
 
     /// <summary>Opens the cheats, taps a fair one, and closes them again, out of reach of the other gestures.</summary>
