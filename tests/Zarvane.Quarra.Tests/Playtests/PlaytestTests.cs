@@ -102,6 +102,25 @@ public sealed class PlaytestTests
             error => error.Contains(deal, StringComparison.Ordinal) && error.Contains("Undo changed by 0", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_ledger_notices_a_perk_that_takes_more_than_its_button_showed()
+    {
+        using var game = Player.At(level: 40, edit: progress => progress.SetCurrency(Currency.AddContainer, 3)).KeepAccounts();
+        game.Progress.CurrencyAdded += (currency, amount) =>
+        {
+            if (currency == Currency.AddContainer && amount < 0)
+                game.Progress.SetCurrency(currency, game.Amount(currency) - 1);
+        };
+
+        game.StartLevel().Tap("AddContainer");
+        game.RunFor(0.5f);
+
+        Assert.Contains(
+            game.TakeErrors(),
+            error => error.Contains("perk AddContainer: -1 AddContainer", StringComparison.Ordinal)
+                && error.Contains("AddContainer changed by -2", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("log", 1, 0)]
     [InlineData("debt", 1, 0)]
