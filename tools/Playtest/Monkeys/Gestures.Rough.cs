@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Quarra.Levels.Solving;
+using Quarra.Playtest.Players;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Quarra.Playtest.Monkeys;
 
@@ -80,10 +82,18 @@ internal sealed partial class Gestures
 
     private void TapNamed(string name) => Tap(Driver.PointOf(_game.FindAll(name).First(Driver.CanTap)));
 
+    /// <summary>A second chance that is bought must undo a move: one that changes nothing takes the price for nothing.</summary>
     private void Continue()
     {
-        if (_game.CanTap("NoMoves/Continue"))
-            TapNamed("NoMoves/Continue");
+        if (!_game.CanTap("NoMoves/Continue") || _game is not Player player)
+            return;
+
+        var (board, moves) = (player.Board.LevelData.ToString(), player.Board.GameMoves);
+        TapNamed("NoMoves/Continue");
+        player.RunUntil(() => !player.IsInLevel || player.Board is { IsAnimating: false, IsUsingPerk: false }, 5f);
+        var isUnchanged = player.Board.GameMoves >= moves && player.Board.LevelData.ToString() == board;
+        if (player.IsInLevel && player.Board.GameLevelState == GameLevelState.Playing && isUnchanged)
+            throw new InvalidOperationException($"A second chance was given that undid nothing:\n{board}");
     }
 
     /// <summary>Opens the cheats, taps a fair one, and closes them again, out of reach of the other gestures.</summary>
