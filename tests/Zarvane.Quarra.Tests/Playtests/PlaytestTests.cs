@@ -45,6 +45,14 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_rough_monkey_breaks_nothing()
+    {
+        var result = new Monkey(seed: 2, _output).Run(taps: 600, RoughStart.Start);
+
+        Assert.True(result is { Errors: 0, Stuck: 0, Checks: > 0, Restarts: > 0 }, $"{result}\n{_output}");
+    }
+
+    [Fact]
     public void Undos_earned_or_bought_after_a_continued_level_reach_the_stock_as_shown()
     {
         using var game = Player.At(level: 10, coins: 250, edit: progress => progress.currentXp = 200).KeepAccounts();
@@ -92,6 +100,25 @@ public sealed class PlaytestTests
         Assert.Contains(
             game.TakeErrors(),
             error => error.Contains(deal, StringComparison.Ordinal) && error.Contains("Undo changed by 0", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_ledger_notices_a_perk_that_takes_more_than_its_button_showed()
+    {
+        using var game = Player.At(level: 40, edit: progress => progress.SetCurrency(Currency.AddContainer, 3)).KeepAccounts();
+        game.Progress.CurrencyAdded += (currency, amount) =>
+        {
+            if (currency == Currency.AddContainer && amount < 0)
+                game.Progress.SetCurrency(currency, game.Amount(currency) - 1);
+        };
+
+        game.StartLevel().Tap("AddContainer");
+        game.RunFor(0.5f);
+
+        Assert.Contains(
+            game.TakeErrors(),
+            error => error.Contains("perk AddContainer: -1 AddContainer", StringComparison.Ordinal)
+                && error.Contains("AddContainer changed by -2", StringComparison.Ordinal));
     }
 
     [Theory]

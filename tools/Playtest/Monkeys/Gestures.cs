@@ -5,7 +5,7 @@ using Zarvane.Engine.Ui;
 namespace Quarra.Playtest.Monkeys;
 
 /// <summary>What the monkey does: mostly things that have an effect, at moments when nobody expects them.</summary>
-internal sealed class Gestures
+internal sealed partial class Gestures
 {
     private const int TrailLength = 25;
 
@@ -24,6 +24,8 @@ internal sealed class Gestures
             (TapTwoThings, 4), (Hold, 3), (Drag, 5), (TurnWheel, 2), (Escape, 4), (ChangeFocus, 2), (Stall, 2), (Idle, 2),
             (Restart, 1),
         ];
+        if (subject.IsRough)
+            weighted = [.. weighted, .. RoughRepertoire];
         _repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Gesture, entry.Weight))];
     }
 
@@ -231,7 +233,11 @@ internal sealed class Gestures
         var owed = before.Keys.Where(_subject.IsOwed).ToHashSet();
         _game.Restart(() => _game.WallClock.Advance(AnyAbsence()));
         Restarts++;
+        CompareAfterRestart(before, owed);
+    }
 
+    private void CompareAfterRestart(IReadOnlyDictionary<string, int> before, HashSet<string> owed)
+    {
         foreach (var (name, amount) in _subject.Possessions)
         {
             if (amount < before[name] || (amount > before[name] && !owed.Contains(name)))

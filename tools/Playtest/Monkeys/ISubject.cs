@@ -7,6 +7,9 @@ public interface ISubject
 {
     Driver Game { get; }
 
+    /// <summary>Whether the monkey also uses perks a lot, continues lost levels, cheats and damages saves.</summary>
+    bool IsRough => false;
+
     /// <summary>The stage of progress that it started from.</summary>
     string Origin { get; }
 

@@ -28,9 +28,9 @@ public sealed class Monkey(int seed, TextWriter output)
         return _result;
     }
 
-    private static void CheckLogAndAmounts(ISubject subject)
+    private static void CheckLogAndAmounts(ISubject subject, Gestures gestures)
     {
-        if (subject.Game.TakeErrors().Concat(subject.Game.Warnings).FirstOrDefault() is { } complaint)
+        if (subject.Game.TakeErrors().Concat(subject.Game.Warnings.Except(gestures.Forgiven)).FirstOrDefault() is { } complaint)
             throw new InvalidOperationException($"Logged: {complaint}");
         if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
             throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");
@@ -51,11 +51,11 @@ public sealed class Monkey(int seed, TextWriter output)
                 var nextCheck = Math.Min(taps, gestures.Taps + random.Next(1, MostTapsBetweenChecks));
                 while (gestures.Taps < nextCheck)
                 {
-                    CheckLogAndAmounts(subject);
+                    CheckLogAndAmounts(subject, gestures);
                     gestures.MakeOne();
                 }
 
-                Check(subject);
+                Check(subject, gestures);
                 gestures.Note("check");
             }
         }
@@ -74,13 +74,13 @@ public sealed class Monkey(int seed, TextWriter output)
         _result = _result with { Taps = _result.Taps + made, Restarts = _result.Restarts + gestures.Restarts };
     }
 
-    private void Check(ISubject subject)
+    private void Check(ISubject subject, Gestures gestures)
     {
         if (Stage.Objects().FirstOrDefault(IsNowhere) is { } lost)
             throw new InvalidOperationException($"{lost} is nowhere: its place or size is not a number.");
 
         subject.ProvePlayable();
-        CheckLogAndAmounts(subject);
+        CheckLogAndAmounts(subject, gestures);
         _result = _result with { Checks = _result.Checks + 1 };
     }
 }

@@ -12,7 +12,7 @@ using Zarvane.Quarra.Screens.Hud;
 
 namespace Quarra.Playtest.Monkeys;
 
-public sealed class QuarraSubject(Player player, string origin) : ISubject
+public sealed class QuarraSubject(Player player, string origin, bool isRough = false) : ISubject
 {
     /// <summary>Seconds in which everything that moves by itself has come to rest.</summary>
     private const float Patience = 10f;
@@ -25,6 +25,8 @@ public sealed class QuarraSubject(Player player, string origin) : ISubject
     private readonly VerdictAudit _verdicts = new();
 
     public Driver Game => player;
+
+    public bool IsRough => isRough;
 
     public string Origin => origin;
 

@@ -6,12 +6,14 @@ using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Screens.Actions;
 using Zarvane.Quarra.Screens.Popups;
+using Zarvane.Tutorial;
 
 namespace Quarra.Playtest.Players;
 
 /// <summary>
 /// Checks that every claim, purchase and win changes the stored amounts by what the screen showed: the entries of the bundle
-/// that the reward views list, the price on a buy button and what that button adds, the price of an upgrade. A difference
+/// that the reward views list, the price on a buy button and what that button adds, the price of an upgrade, and what a perk
+/// button showed when it was used: one of its stock, its price, or nothing when it was endless. A difference
 /// is logged as an error, so that whatever watches the log reports it.
 /// </summary>
 /// <remarks>
@@ -28,6 +30,8 @@ public sealed class Ledger : Behaviour
     private readonly Dictionary<Currency, int> _expected = [];
     private readonly List<string> _deals = [];
     private readonly HashSet<ABuy> _watched = [];
+    private readonly Dictionary<UsePerkButton, string> _perkBadges = [];
+    private readonly HashSet<UsePerkButton> _watchedPerks = [];
     private Dictionary<Currency, int> _before = [];
     private RewardBundle? _bundle;
     private Dictionary<Currency, int> _granted = [];
@@ -63,6 +67,7 @@ public sealed class Ledger : Behaviour
         }
 
         Settle();
+        NotePerkBadges();
     }
 
     private static Dictionary<Currency, int> Stored() =>
@@ -134,6 +139,49 @@ public sealed class Ledger : Behaviour
             // Subscribed after the content's own handlers, so this runs once the purchase has been delivered.
             buy.onSuccess += () => OnBought(buy);
         }
+
+        _watchedPerks.RemoveWhere(button => !button.Object.IsAlive);
+        foreach (var button in Stage.FindAll<UsePerkButton>(includeInactive: true).Where(_watchedPerks.Add))
+        {
+            button.onSuccess += () => OnPerkUsed(button);
+            button.onFail += () => OnPerkRefused(button);
+        }
+    }
+
+    /// <summary>What each perk button shows, as the player sees it before a tap in the next frame.</summary>
+    private void NotePerkBadges()
+    {
+        // A lesson gives back the perk that it has the player use, and ends, before the button hears of the use.
+        _perkBadges.Clear();
+        if (Injector.Get<TutorialModel>().IsInTutorial)
+            return;
+
+        foreach (var button in _watchedPerks.Where(button => button.Object.IsAlive))
+        {
+            _perkBadges[button] = button.infiniteMarker.IsActive ? "endless"
+                : button.perkCounter.IsActive ? "stock"
+                : button.perkPriceText.Text;
+        }
+    }
+
+    private void OnPerkUsed(UsePerkButton button)
+    {
+        if (!_perkBadges.TryGetValue(button, out var badge))
+            return;
+
+        var deal = $"perk {button.perkType}";
+        if (badge == "endless")
+            Expect(deal, button.perkType, 0);
+        else if (badge == "stock")
+            Expect(deal, button.perkType, -1);
+        else
+            Expect(deal, Currency.SoftCurrency, -NumberIn(badge));
+    }
+
+    private void OnPerkRefused(UsePerkButton button)
+    {
+        Expect($"perk {button.perkType} refused", button.perkType, 0);
+        Expect($"perk {button.perkType} refused", Currency.SoftCurrency, 0);
     }
 
     private void OnBought(ABuy buy)
