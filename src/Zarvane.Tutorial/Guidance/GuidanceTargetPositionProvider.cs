@@ -17,7 +17,7 @@ public sealed class GuidanceTargetPositionProvider : GuidancePositionProvider
 
     /// <summary>
     /// Room kept free under the screen's upper edge, for a bar there and for what stands out of the box's own upper edge.
-    /// A box above its targets gives up some of its gap to keep out of it, and goes below them if that is not enough.
+    /// A box above its targets gives up as much of its gap as it takes to keep out of it, but never comes down onto them.
     /// </summary>
     public float ceiling = ScreenMargin;
 
@@ -44,11 +44,10 @@ public sealed class GuidanceTargetPositionProvider : GuidancePositionProvider
         if (top < bottom)
             return;
 
-        var isAbove = top + gapAbove + rect.Height + ScreenMargin <= Screen.Height
-            && top + rect.Height + ceiling <= Screen.Height;
+        var isAbove = top + gapAbove + rect.Height + ScreenMargin <= Screen.Height;
         var halfHeight = rect.Height / 2;
         var y = isAbove
-            ? Math.Min(top + gapAbove, Screen.Height - ceiling - rect.Height) + halfHeight
+            ? Math.Max(Math.Min(top + gapAbove, Screen.Height - ceiling - rect.Height), top) + halfHeight
             : Math.Max(bottom - gapBelow - halfHeight, ScreenMargin + halfHeight);
         rect.AnchoredPosition = new Vector2(0, y);
         rect.Object.Find<GuidanceTail>()?.PointAt((isAbove ? highestX : lowestX) - Screen.Width / 2f, isAbove);

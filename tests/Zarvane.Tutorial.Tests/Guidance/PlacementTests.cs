@@ -17,7 +17,7 @@ public sealed class PlacementTests
     [InlineData(1480f)]
     [InlineData(1560f)]
     [InlineData(1700f)]
-    public void A_bubble_beside_its_target_keeps_off_it_and_its_tag_keeps_under_the_top_bar(float targetY)
+    public void A_bubble_beside_its_target_keeps_off_it_and_gives_up_its_gap_to_keep_its_tag_under_the_top_bar(float targetY)
     {
         using var game = new Spotlight();
         var target = game.AddTarget(y: targetY).Target;
@@ -33,11 +33,12 @@ public sealed class PlacementTests
         Assert.True(target.TryGetScreenRect(out var spot));
         var (bubble, tag) = (view.Rect.ScreenRect, view.cta!.Object.Children.Single().Rect.ScreenRect);
         var (spotTop, spotBottom) = (spot.Center.Y + spot.Size.Y / 2, spot.Center.Y - spot.Size.Y / 2);
+        var gap = bubble.Y - spotTop;
         if (bubble.Center.Y > spot.Center.Y)
-            Assert.InRange(bubble.Y - spotTop, 0f, place.gapAbove + 0.5f);
+            Assert.InRange(gap, -0.5f, place.gapAbove + 0.5f);
         else
             Assert.True(bubble.YMax <= spotBottom, $"The bubble reaches {bubble.YMax}, the target's bottom is {spotBottom}.");
-        Assert.True(tag.YMax <= UnderTopBar, $"The tag reaches {tag.YMax}, the top bar starts at {UnderTopBar}.");
+        Assert.True(tag.YMax <= UnderTopBar || gap < 0.5f, $"The tag reaches {tag.YMax} with a gap of {gap} to spare.");
     }
 
     [Fact]
