@@ -1,4 +1,5 @@
 using Zarvane.Engine.Ui;
+using Zarvane.Tutorial.Guidance;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
 
@@ -21,14 +22,7 @@ public sealed class PlacementTests
     {
         using var game = new Spotlight();
         var target = game.AddTarget(y: targetY).Target;
-        var view = GuidanceBoxes.Bubble(Icons.Drop);
-        (view.title!.Text, view.content!.Text) = ("A title", "Some words, and a few more of them, on two lines.");
-        Stage.Spawn(Kit.Canvas().Add(view.Object));
-        game.Step(2);
-
-        var place = Steps.Beside(Spotlight.Provider(0));
-        place.Apply(view.Rect);
-        game.Step(2);
+        var (view, place) = Placed(game);
 
         Assert.True(target.TryGetScreenRect(out var spot));
         var (bubble, tag) = (view.Rect.ScreenRect, view.cta!.Object.Children.Single().Rect.ScreenRect);
@@ -46,13 +40,23 @@ public sealed class PlacementTests
     {
         using var game = new Spotlight();
         game.AddTarget(y: 900f);
+
+        var (view, place) = Placed(game);
+
+        Assert.Equal(900f + 30f + place.gapAbove + view.Rect.Height / 2, view.Rect.AnchoredPosition.Y, 0.01f);
+    }
+
+    /// <summary>A bubble of two lines, placed beside the target of kind 0.</summary>
+    private static (DefaultGuidanceView View, GuidanceTargetPositionProvider Place) Placed(Spotlight game)
+    {
         var view = GuidanceBoxes.Bubble(Icons.Drop);
+        (view.title!.Text, view.content!.Text) = ("A title", "Some words, and a few more of them, on two lines.");
         Stage.Spawn(Kit.Canvas().Add(view.Object));
         game.Step(2);
 
         var place = Steps.Beside(Spotlight.Provider(0));
         place.Apply(view.Rect);
-
-        Assert.Equal(900f + 30f + place.gapAbove + view.Rect.Height / 2, view.Rect.AnchoredPosition.Y, 0.01f);
+        game.Step(2);
+        return (view, place);
     }
 }
