@@ -15,6 +15,12 @@ public sealed class GuidanceTargetPositionProvider : GuidancePositionProvider
     /// <summary>Leaves room for a hand.</summary>
     public float gapBelow = 230f;
 
+    /// <summary>
+    /// Room kept free under the screen's upper edge, for a bar there and for what stands out of the box's own upper edge.
+    /// A box above its targets gives up as much of its gap as it takes to keep out of it, but never comes down onto them.
+    /// </summary>
+    public float ceiling = ScreenMargin;
+
     private UiRect? _box;
     private List<CtaTarget> _targets = [];
 
@@ -40,7 +46,9 @@ public sealed class GuidanceTargetPositionProvider : GuidancePositionProvider
 
         var isAbove = top + gapAbove + rect.Height + ScreenMargin <= Screen.Height;
         var halfHeight = rect.Height / 2;
-        var y = isAbove ? top + gapAbove + halfHeight : Math.Max(bottom - gapBelow - halfHeight, ScreenMargin + halfHeight);
+        var y = isAbove
+            ? Math.Max(Math.Min(top + gapAbove, Screen.Height - ceiling - rect.Height), top) + halfHeight
+            : Math.Max(bottom - gapBelow - halfHeight, ScreenMargin + halfHeight);
         rect.AnchoredPosition = new Vector2(0, y);
         rect.Object.Find<GuidanceTail>()?.PointAt((isAbove ? highestX : lowestX) - Screen.Width / 2f, isAbove);
     }

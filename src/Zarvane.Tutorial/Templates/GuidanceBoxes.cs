@@ -14,6 +14,13 @@ public static class GuidanceBoxes
     private const float PortraitSize = 180f;
     private const float TextWidth = 660f;
 
+    /// <summary>How far the tag that asks for a tap stands out of the bubble's upper edge.</summary>
+    private const float TagRise = 36f;
+    private const float TagHeight = 64f;
+
+    /// <summary>Keeps a bubble and its tag under the top bar of a screen, with a little air.</summary>
+    public static float Headroom { get; } = Sizes.TopBarY + Sizes.IconButton.Y / 2 + TagRise + 16f;
+
     /// <summary>A speech bubble with a picture beside its title and text.</summary>
     public static DefaultGuidanceView Bubble(Sprite picture)
     {
@@ -51,8 +58,16 @@ public static class GuidanceBoxes
         .Sized(PortraitSize)
         .Add(Kit.Icon(picture, PortraitSize * 0.72f));
 
-    /// <summary>A tag on the bubble's upper right corner.</summary>
-    private static CanvasGroup Invitation() => Kit.Node("Invitation", new CanvasGroup()).At(Anchor.TopRight, -230, 4).Add(
-        Kit.Box(Surface.Violet.Top, Surface.Violet.Bottom, Box.Round).Edged(Palette.Ink, 5).Sized(400, 64).Add(
-            Kit.Label(new LocalizedString("guidance", "continue"), TextStyle.Caption.Plain).Stretch(new Insets(22, 0))));
+    /// <summary>A tag on the bubble's upper right corner, as long as its words.</summary>
+    private static CanvasGroup Invitation() => Kit.Node("Invitation", new CanvasGroup())
+        .Sized(0)
+        .At(Anchor.TopRight, -30, TagRise - TagHeight / 2)
+        .Add(Kit.Box(Surface.Violet.Top, Surface.Violet.Bottom, Box.Round)
+            .Edged(Palette.Ink, 5)
+            .High(TagHeight)
+            .Fitted(Axes.Horizontal)
+            .Pivoted(Anchor.Right)
+            .At(Anchor.Center)
+            .Row(Kit.Label(new LocalizedString("guidance", "continue"), TextStyle.Caption.Plain))
+            .Padded(34, 0, 34, 2));
 }

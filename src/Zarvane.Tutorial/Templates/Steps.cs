@@ -44,7 +44,8 @@ public static class Steps
         ctas = [new() { targetProvider = target, ClearOnNextStep = true, extraDatas = [.. looks] }],
     };
 
-    public static GuidanceTargetPositionProvider Beside(ACtaTargetProvider target) => new() { targetProvider = target };
+    public static GuidanceTargetPositionProvider Beside(ACtaTargetProvider target) =>
+        new() { targetProvider = target, ceiling = GuidanceBoxes.Headroom };
 
     /// <summary>A box that stays for the length of the step, and lets taps through.</summary>
     public static ShowGuidanceAction Say(Line line, GuidancePositionProvider place) => new(Guidance(line, place, false, 0f));
