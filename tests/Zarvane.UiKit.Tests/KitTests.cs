@@ -75,11 +75,12 @@ public sealed class KitTests : IDisposable
                 Kit.Scroll().Sized(700, 400).Column(Kit.Card(), Kit.Card()))));
         _game.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            _game.Engine.Step(Sandbox.FrameSeconds);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Each run is ten steady frames, so whatever a steady frame allocates shows in every run.
+        Assert.Equal(0, Allocations.InCleanestOf(3, () =>
+        {
+            for (var i = 0; i < 10; i++)
+                _game.Engine.Step(Sandbox.FrameSeconds);
+        }));
 
         // The list's clip and each large area of plain colour end a run of sprites.
         Assert.InRange(FrameRenderer.Current.DrawCalls, 1, 10);

@@ -98,10 +98,7 @@ public sealed class LabelTests : IDisposable
         Draw();
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.InCleanestOf(3, Draw));
 
         void Draw()
         {

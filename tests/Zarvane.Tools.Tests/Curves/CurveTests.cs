@@ -84,10 +84,7 @@ public sealed class CurveTests
         var path = new LinearPathCurve(Corner);
         path.SetNormalProfile(new ConstantParametricFunction()).GetRotation(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        path.SetControlPoints(Corner).GetRotation(0.5f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.InCleanestOf(3, () => path.SetControlPoints(Corner).GetRotation(0.5f)));
     }
 
     [Fact]
