@@ -30,7 +30,8 @@ internal static class NoMovesScreen
         giveUp.onClick += () => buttons.Interactable = false;
         var offer = PopupFrame.Paragraph(Texts.Level("no-moves.text"));
         var nothingToUndo = PopupFrame.Paragraph(Texts.Level("no-moves.nothing-to-undo")).Named("NothingToUndo");
-        var (continueButton, undo) = (ContinueButton(flow), EndlessUndo());
+        var buy = new BuyCancelGameOver { freeText = Texts.Level("no-moves.free") };
+        var (continueButton, undo) = (ContinueButton(flow, buy), EndlessUndo());
         frame.Column(PopupFrame.Stage(Picture(undo), height: 420), offer, nothingToUndo, continueButton, giveUp, Consolation());
 
         // A continue buys an undo, which a board with no move behind it could not use.
@@ -56,9 +57,8 @@ internal static class NoMovesScreen
         return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked, canUndo).Add(screen);
     }
 
-    private static Button ContinueButton(ChangeGameFlow flow)
+    private static Button ContinueButton(ChangeGameFlow flow, BuyCancelGameOver buy)
     {
-        var buy = new BuyCancelGameOver();
         buy.onSuccess += flow.CancelGameOver;
         return BuyButton.Build(buy, Texts.Level("no-moves.continue"), buy.TryBuy).Named("Continue");
     }
