@@ -40,6 +40,8 @@ public sealed class LevelEndShots : IShotSet
         album.Snap(game, "continued", 0.8f);
         game.WaitUntilStill().PlayIntoDeadEnd();
         album.Snap(game, "no-moves-free", 0.6f);
+        game.Tap("NoMoves/Continue");
+        game.WaitUntilGone("NoMoves");
 
         game.QuitLevel().StartLevel().Board.SetGameState(GameLevelState.Locked);
         album.Snap(game, "nothing-to-undo", 0.6f);
