@@ -32,6 +32,22 @@ public sealed class NoMovesTests
         Assert.True(game.IsShown("NoMoves/GiveUp"));
     }
 
+    [Fact]
+    public void A_dead_end_offers_no_extra_tube_that_is_still_under_its_padlock()
+    {
+        using var game = Player.At(level: 5, coins: 250, edit: saved =>
+        {
+            Stock(saved, 0, 2);
+            saved.finishedTutorials.ExceptWith(["merge", "extraTube"]);
+        }).StartLevel();
+        Assert.True(game.IsShown("AddContainerSlot/Padlock"));
+        game.ShowBoard("2120 0010 0021 .").Pour(0, 3);
+        game.WaitFor("NoMoves/Continue");
+        game.RunFor(0.5f);
+
+        Assert.False(game.IsShown("NoMoves/Owned"));
+    }
+
     [Theory]
     [InlineData(Currency.Undo)]
     [InlineData(Currency.AddContainer)]

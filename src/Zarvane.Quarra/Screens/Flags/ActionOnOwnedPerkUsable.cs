@@ -2,6 +2,7 @@ using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Puzzle;
+using Zarvane.Tutorial;
 
 namespace Zarvane.Quarra.Screens.Flags;
 
@@ -16,8 +17,12 @@ public sealed class ActionOnOwnedPerkUsable : InjectableBehaviour
     [Inject] private readonly GameLevelModel _levelModel = null!;
     [Inject] private readonly GameLevelService _levelService = null!;
     [Inject] private readonly ProgressionModel _progressionModel = null!;
+    [Inject] private readonly TutorialModel _tutorialModel = null!;
 
     public event Action<bool>? onChanged;
+
+    /// <summary>A perk still under its padlock waits for its lesson, on the perk bar and here alike.</summary>
+    private bool IsLocked => _tutorialModel.GetFlag(perk, ignoreTutorial: true);
 
     private bool IsOwned => _progressionModel.GetCurrency(perk) > 0 || _progressionModel.IsCurrencyInfinite(perk);
 
@@ -34,5 +39,5 @@ public sealed class ActionOnOwnedPerkUsable : InjectableBehaviour
 
     protected override void OnDestroy() => _levelModel.GameStateChanged -= Render;
 
-    private void Render() => onChanged?.Invoke(IsOwned && !IsOfferedElsewhere && _levelService.CanUsePerk(perk));
+    private void Render() => onChanged?.Invoke(IsOwned && !IsLocked && !IsOfferedElsewhere && _levelService.CanUsePerk(perk));
 }
