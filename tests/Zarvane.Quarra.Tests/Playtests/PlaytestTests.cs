@@ -137,6 +137,7 @@ public sealed class PlaytestTests
         {
             var lives = Injector.Get<LifeModel>();
             lives.SetUnlimitedLivesEndTime(Clock.UtcNow.UtcDateTime.AddHours(1));
+            game.Step();
             lives.AddLife(-1);
         }
 

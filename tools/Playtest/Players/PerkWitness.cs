@@ -13,7 +13,7 @@ public sealed class PerkWitness : Behaviour
 {
     // The colours that some container still in play holds, as the board stood before the latest change.
     private HashSet<int> _inPlay = [];
-    private int _lives;
+    private (int Lives, bool IsUnlimited) _lives;
 
     private static GameLevelModel Board => Injector.Get<GameLevelModel>();
 
@@ -27,8 +27,7 @@ public sealed class PerkWitness : Behaviour
         Board.LevelDataChanged += NoteBoard;
         Board.Transfer += NoteBoard;
         Board.ColorMerged += OnMerged;
-        Lives.LifeChanged += OnLifeChanged;
-        _lives = Lives.NLife;
+        _lives = (Lives.NLife, Lives.IsUnlimitedLives());
         NoteBoard();
     }
 
@@ -37,7 +36,6 @@ public sealed class PerkWitness : Behaviour
         Board.LevelDataChanged -= NoteBoard;
         Board.Transfer -= NoteBoard;
         Board.ColorMerged -= OnMerged;
-        Lives.LifeChanged -= OnLifeChanged;
     }
 
     private void NoteBoard(TransferData transfer, TransferType type) => NoteBoard();
@@ -52,10 +50,12 @@ public sealed class PerkWitness : Behaviour
             Log.Error($"A merge took colours {merge.id0} and {merge.id1}, of which only finished containers held one.");
     }
 
-    private void OnLifeChanged()
+    // Lives are spent without an event, so they are compared from one frame to the next.
+    protected override void OnUpdate()
     {
-        if (Lives.NLife < _lives && Lives.IsUnlimitedLives())
-            Log.Error($"A life was taken while lives are unlimited: {_lives} became {Lives.NLife}.");
-        _lives = Lives.NLife;
+        (int Lives, bool IsUnlimited) lives = (Lives.NLife, Lives.IsUnlimitedLives());
+        if (lives.IsUnlimited && _lives.IsUnlimited && lives.Lives < _lives.Lives)
+            Log.Error($"A life was taken while lives are unlimited: {_lives.Lives} became {lives.Lives}.");
+        _lives = lives;
     }
 }
