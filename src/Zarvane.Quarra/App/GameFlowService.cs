@@ -106,6 +106,13 @@ public sealed class GameFlowService : Service
         _popupModel.CloseAllPopups();
     }
 
+    /// <summary>Goes back to a level that had no moves left, once a perk from the stock is at work on it.</summary>
+    public void ResumeGameOver()
+    {
+        _gameLevelModel.SetGameState(GameLevelState.Playing);
+        _popupModel.CloseAllPopups();
+    }
+
     /// <summary>Leaves a level, whichever way it ended, and ends the free undo that a continue gave it.</summary>
     public void GoToHome()
     {

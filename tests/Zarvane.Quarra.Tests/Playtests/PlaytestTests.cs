@@ -4,6 +4,7 @@ using Quarra.Playtest.Monkeys;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Levels;
@@ -119,6 +120,30 @@ public sealed class PlaytestTests
             game.TakeErrors(),
             error => error.Contains("perk AddContainer: -1 AddContainer", StringComparison.Ordinal)
                 && error.Contains("AddContainer changed by -2", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("merge", "A merge took colours 0 and 1")]
+    [InlineData("life", "A life was taken while lives are unlimited")]
+    public void The_witness_notices_something_spent_for_nothing(string spending, string complaint)
+    {
+        using var game = Player.At(level: 10).KeepAccounts().StartLevel();
+        if (spending == "merge")
+        {
+            game.ShowBoard("000. 0... 1111 22.. 22..").Pour(1, 0);
+            game.Board.SetMergeColor(new MergeColorData(0, 1, MergeColorData.MergedId));
+        }
+        else
+        {
+            var lives = Injector.Get<LifeModel>();
+            lives.SetUnlimitedLivesEndTime(Clock.UtcNow.UtcDateTime.AddHours(1));
+            game.Step();
+            lives.AddLife(-1);
+        }
+
+        game.Step();
+
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith(complaint, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ namespace Zarvane.Quarra.Tests.Puzzle;
 
 public sealed class GameLevelServiceTests
 {
-    private const string OneMoveFromDeadEnd = "2121 0021 1033 .";
+    private const string OneMoveFromDeadEnd = "2120 0010 0021 .";
 
     [Fact]
     public void A_win_is_announced_after_a_pause_and_only_once()

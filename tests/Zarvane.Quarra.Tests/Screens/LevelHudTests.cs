@@ -152,6 +152,31 @@ public sealed class LevelHudTests
         Assert.False(game.QuitLevel().StartLevel().IsShown("Undo/InfiniteMarker"));
     }
 
+    [Fact]
+    public void A_level_continued_once_goes_on_for_free_at_its_next_dead_end()
+    {
+        using var game = Player.At(level: 19, coins: 250).StartLevel();
+        game.PlayIntoDeadEnd();
+        game.WaitFor("NoMoves/Continue");
+        Assert.StartsWith("100", game.TextOf("NoMoves/Continue/Price"));
+        game.Tap("NoMoves/Continue");
+        game.WaitUntilGone("NoMoves");
+        game.WaitUntilStill();
+
+        game.PlayIntoDeadEnd();
+        game.WaitFor("NoMoves/Continue");
+        Assert.Equal("Free", game.TextOf("NoMoves/Continue/Price"));
+        var moves = game.Board.GameMoves;
+        game.Tap("NoMoves/Continue");
+        game.WaitUntilGone("NoMoves");
+        game.WaitUntilStill();
+
+        Assert.Equal((150, GameLevelState.Playing), (game.Coins, game.Board.GameLevelState));
+        Assert.True(game.Board.LevelProcessor.CheckGameResult() != GameLevelState.Locked || game.Board.GameMoves < moves);
+        game.QuitLevel().StartLevel().PlayIntoDeadEnd();
+        Assert.StartsWith("100", game.TextOf("NoMoves/Continue/Price"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

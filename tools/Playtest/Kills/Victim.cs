@@ -67,7 +67,9 @@ internal sealed class Victim : Behaviour
 
     private static void PlayQuarra(Setup setup, int day)
     {
+        // Its accounts log what is spent for nothing or taken wrongly, and a log entry is a fault.
         using var player = Player.Unlaunched(setup);
+        player.KeepsAccounts = true;
         Start(player, day, () => player.Launch(), isClassic: false);
 
         var campaign = new Campaign(player);

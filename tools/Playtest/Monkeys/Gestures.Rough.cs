@@ -11,6 +11,7 @@ namespace Quarra.Playtest.Monkeys;
 internal sealed partial class Gestures
 {
     private static readonly string[] Perks = ["Undo", "MergeColor", "AddContainer"];
+    private static readonly string[] OwnedPerkOffers = ["NoMoves/UseUndo", "NoMoves/UseAddContainer"];
     private static readonly string[] Saves = ["progression.data", "life.data", "preferences.json"];
 
     // The cheats that a player's state survives. The others (the level, a forced result, clearing) break it on purpose.
@@ -82,11 +83,20 @@ internal sealed partial class Gestures
 
     private void TapNamed(string name) => Tap(Driver.PointOf(_game.FindAll(name).First(Driver.CanTap)));
 
-    /// <summary>A second chance that is bought must undo a move: one that changes nothing takes the price for nothing.</summary>
+    /// <summary>
+    /// A second chance that is bought must undo a move: one that changes nothing takes the price for nothing. At times a
+    /// perk from the stock is taken instead, as the dead end offers.
+    /// </summary>
     private void Continue()
     {
         if (!_game.CanTap("NoMoves/Continue") || _game is not Player player)
             return;
+        if (_random.Next(3) == 0 && _random.Pick(OwnedPerkOffers) is var offer && _game.CanTap(offer))
+        {
+            Note($"dead end freed by {offer}");
+            TapNamed(offer);
+            return;
+        }
 
         var (board, moves) = (player.Board.LevelData.ToString(), player.Board.GameMoves);
         TapNamed("NoMoves/Continue");

@@ -78,9 +78,9 @@ public sealed class Ledger : Behaviour
             .GroupBy(reward => reward.AmountPair.currency)
             .ToDictionary(group => group.Key, group => group.Sum(reward => reward.AmountPair.amount));
 
-    /// <summary>The number that a label shows, whatever surrounds it.</summary>
+    /// <summary>The number that a label shows, whatever surrounds it; a price that shows none says that it is free.</summary>
     private static int NumberIn(string text) =>
-        int.Parse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)));
+        int.TryParse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)), out var number) ? number : 0;
 
     private void Expect(string deal, Currency currency, int amount)
     {

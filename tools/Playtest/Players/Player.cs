@@ -53,14 +53,14 @@ public sealed partial class Player : Driver
 
     public int Amount(Currency currency) => Progress.GetCurrency(currency);
 
-    /// <summary>Whether a <see cref="Ledger"/> checks every deal, from the next launch on.</summary>
+    /// <summary>Whether a <see cref="Ledger"/> and a <see cref="PerkWitness"/> check every deal, from the next launch on.</summary>
     public bool KeepsAccounts { get; set; }
 
     /// <summary>Checks every deal from now on, across restarts too.</summary>
     public Player KeepAccounts()
     {
         if (!KeepsAccounts)
-            Ledger.Open();
+            OpenAccounts();
         KeepsAccounts = true;
         return this;
     }
@@ -70,8 +70,14 @@ public sealed partial class Player : Driver
     {
         Run(Stage.Load(BootScene.Reference.Path));
         if (KeepsAccounts)
-            Ledger.Open();
+            OpenAccounts();
         return WaitForScene();
+    }
+
+    private static void OpenAccounts()
+    {
+        Ledger.Open();
+        PerkWitness.Open();
     }
 
     public Player WaitForScene()

@@ -38,9 +38,21 @@ public sealed class LevelEndShots : IShotSet
         album.Snap(game, "no-moves", 0.6f);
         game.Tap("Continue");
         album.Snap(game, "continued", 0.8f);
+        game.WaitUntilStill().PlayIntoDeadEnd();
+        album.Snap(game, "no-moves-free", 0.6f);
+        game.Tap("NoMoves/Continue");
+        game.WaitUntilGone("NoMoves");
 
         game.QuitLevel().StartLevel().Board.SetGameState(GameLevelState.Locked);
         album.Snap(game, "nothing-to-undo", 0.6f);
+        game.Board.SetGameState(GameLevelState.Playing);
+        game.RunFor(0.3f);
+        game.QuitLevel();
+        game.Progress.SetCurrency(Currency.AddContainer, 2);
+        game.StartLevel().PlayIntoDeadEnd();
+        album.Snap(game, "no-moves-owned", 0.6f);
+        game.Tap("NoMoves/UseAddContainer");
+        album.Snap(game, "no-moves-owned-used", 0.6f);
     }
 
     private static void Win(Album album)

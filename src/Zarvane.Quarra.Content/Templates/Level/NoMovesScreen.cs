@@ -30,8 +30,10 @@ internal static class NoMovesScreen
         giveUp.onClick += () => buttons.Interactable = false;
         var offer = PopupFrame.Paragraph(Texts.Level("no-moves.text"));
         var nothingToUndo = PopupFrame.Paragraph(Texts.Level("no-moves.nothing-to-undo")).Named("NothingToUndo");
-        var (continueButton, undo) = (ContinueButton(flow), EndlessUndo());
-        frame.Column(PopupFrame.Stage(Picture(undo), height: 420), offer, nothingToUndo, continueButton, giveUp, Consolation());
+        var buy = new BuyCancelGameOver { freeText = Texts.Level("no-moves.free") };
+        var (continueButton, undo) = (ContinueButton(flow, buy), EndlessUndo());
+        var (owned, offers) = OwnedPerks(flow);
+        frame.Column(PopupFrame.Stage(Picture(undo), height: 420), offer, nothingToUndo, continueButton, owned, giveUp, Consolation());
 
         // A continue buys an undo, which a board with no move behind it could not use.
         var canUndo = new ActionOnPerkUsable { perk = Currency.Undo };
@@ -53,14 +55,40 @@ internal static class NoMovesScreen
             window.Open();
             SoundManager.Play(Sounds.Lose);
         };
-        return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked, canUndo).Add(screen);
+        return Kit.Canvas("NoMovesCanvas", Layers.LevelEnd).With(flow, whenLocked, canUndo).With(offers).Add(screen);
     }
 
-    private static Button ContinueButton(ChangeGameFlow flow)
+    private static Button ContinueButton(ChangeGameFlow flow, BuyCancelGameOver buy)
     {
-        var buy = new BuyCancelGameOver();
         buy.onSuccess += flow.CancelGameOver;
         return BuyButton.Build(buy, Texts.Level("no-moves.continue"), buy.TryBuy).Named("Continue");
+    }
+
+    /// <summary>
+    /// The perks in stock that can free the board, used as from the perk bar; the row shows while one can. What tells
+    /// them apart stays awake outside the row, which it hides.
+    /// </summary>
+    private static (SceneObject Row, ActionOnOwnedPerkUsable[] Offers) OwnedPerks(ChangeGameFlow flow)
+    {
+        var row = Kit.Row(24, Kit.Label(Texts.Level("no-moves.owned"), TextStyle.Body.OnCream)).Named("Owned");
+        Currency[] perks = [Currency.Undo, Currency.AddContainer];
+        var isOffered = new bool[perks.Length];
+        var offers = new ActionOnOwnedPerkUsable[perks.Length];
+        foreach (var (i, perk) in perks.Index())
+        {
+            var button = PerkButtons.Build(perk).Named($"Use{perk}");
+            button.Object.Find<UsePerkButton>()!.onSuccess += flow.ResumeGameOver;
+            offers[i] = new ActionOnOwnedPerkUsable { perk = perk };
+            offers[i].onChanged += offered =>
+            {
+                isOffered[i] = offered;
+                button.Object.SetActive(offered);
+                row.SetActive(isOffered.Contains(true));
+            };
+            row.Add(button);
+        }
+
+        return (row, offers);
     }
 
     /// <summary>Two tubes that are stuck, and the endless undo that frees them.</summary>

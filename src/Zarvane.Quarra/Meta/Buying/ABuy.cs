@@ -38,6 +38,9 @@ public abstract class ABuy : InjectableBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        text?.Text = GetPrice() + Settings.CurrencySettings.GetCurrencyGlyph(Currency);
+        ShowPrice();
     }
+
+    /// <summary>Writes the price again, for a price that may have changed since the button was made.</summary>
+    protected virtual void ShowPrice() => text?.Text = GetPrice() + Settings.CurrencySettings.GetCurrencyGlyph(Currency);
 }

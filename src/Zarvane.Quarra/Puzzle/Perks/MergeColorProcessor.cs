@@ -20,11 +20,19 @@ public sealed class MergeColorProcessor : PerkProcessor
 
     public override bool CanProcess() => !_hasBeenUsedOnce && GetTargetableColors().Count > 1;
 
-    /// <summary>The colours in the order they would be merged. Hidden ones count only when too few are in plain view.</summary>
+    /// <summary>
+    /// The colours in the order they would be merged: only those still in play, since a finished container would gain
+    /// nothing. Hidden ones count only when too few are in plain view.
+    /// </summary>
     public List<int> GetTargetableColors()
     {
-        var visible = model.LevelData.GetVisibleColors();
-        return visible.Count > 1 ? visible : [.. visible.Union(model.LevelData.GetAllColors().Keys)];
+        var level = model.LevelData;
+        var inPlay = level.containers.Where(container => !container.CheckIsfEligibleForWin())
+            .SelectMany(container => container.content)
+            .Select(unit => unit.id)
+            .ToHashSet();
+        List<int> visible = [.. level.GetVisibleColors().Where(inPlay.Contains)];
+        return visible.Count > 1 ? visible : [.. visible.Union(level.GetAllColors().Keys.Where(inPlay.Contains))];
     }
 
     protected override async Task Process()

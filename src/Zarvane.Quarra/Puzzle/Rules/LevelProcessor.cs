@@ -3,7 +3,7 @@ using Zarvane.Quarra.Puzzle.Perks;
 namespace Zarvane.Quarra.Puzzle.Rules;
 
 /// <summary>The rules of the puzzle. They work in place on the containers of the level that is set.</summary>
-public sealed class LevelProcessor
+public sealed partial class LevelProcessor
 {
     private LevelData _level;
     private int _nContainerToFinish;
@@ -90,16 +90,23 @@ public sealed class LevelProcessor
         if (_level.containers.Count(container => container.CheckIsfEligibleForWin()) == _nContainerToFinish)
             return GameLevelState.Win;
 
+        var canPark = false;
         foreach (var from in _level.containers)
         {
             foreach (var to in _level.containers)
             {
-                if (CanTransferInto(from, to) == TransferState.Success && IsUseful(from, to))
+                if (CanTransferInto(from, to) != TransferState.Success)
+                    continue;
+                if (IsParking(from, to))
+                    canPark = true;
+                else if (IsUseful(from, to))
                     return GameLevelState.Playing;
             }
         }
 
-        return _level.containers.Any(CanPourOffTopRun) ? GameLevelState.Playing : GameLevelState.Locked;
+        if (_level.containers.Any(CanPourOffTopRun))
+            return GameLevelState.Playing;
+        return canPark && CanParkingLeadOn() ? GameLevelState.Playing : GameLevelState.Locked;
     }
 
     public static bool IsSequenceMatched(List<int> a, List<int> b) => a.SequenceEqual(b);
@@ -129,7 +136,8 @@ public sealed class LevelProcessor
     }
 
     /// <summary>
-    /// Whether the source's top run fits, in several moves, into the other containers that take it. Each move alone then
+    /// Whether the source's top run fits, in several moves, into the other containers that take it (a container too small
+    /// to finish only holds units for a while, and is left to <see cref="CanParkingLeadOn"/>). Each move alone then
     /// only shifts units between runs of one colour, but the last one uncovers what lies under the run. Moving units
     /// among those others leaves their room as it is, so this is the only way such shifts lead anywhere.
     /// </summary>
@@ -143,7 +151,7 @@ public sealed class LevelProcessor
         var room = 0;
         foreach (var to in _level.containers)
         {
-            if (CanTransferInto(from, to) == TransferState.Success)
+            if (CanTransferInto(from, to) == TransferState.Success && !IsSmall(to))
                 room += to.maxCapacity - to.content.Count;
         }
 

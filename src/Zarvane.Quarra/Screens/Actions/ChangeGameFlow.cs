@@ -18,6 +18,8 @@ public sealed class ChangeGameFlow : InjectableBehaviour
 
     public void CancelGameOver() => _gameFlowService.CancelGameOver();
 
+    public void ResumeGameOver() => _gameFlowService.ResumeGameOver();
+
     public void QuitGame() => _gameFlowService.QuitGame();
 
     public void ConfirmJourneyRewardFlow() => _gameFlowService.ConfirmJourneyRewardFlow();

@@ -80,6 +80,14 @@ public sealed class VerdictAfterPerkTests
     public void No_verdict_after_a_merge_takes_a_win_from_the_player() =>
         Gen.Int.Sample(seed => PlayMerged(new Random(seed)), iter: 300, threads: 1);
 
+    /// <summary>
+    /// The same, on boards that have grown the one-unit tube of a first extra container, often with a unit parked in it:
+    /// parking and taking back is no progress, and no dead end may be judged where a win is left.
+    /// </summary>
+    [Fact]
+    public void No_verdict_with_a_one_unit_tube_takes_a_win_from_the_player() =>
+        Gen.Int.Sample(seed => PlayMerged(new Random(seed), withOneUnitTube: true), iter: 300, threads: 1);
+
     private static LevelData Load(string level) => level.StartsWith('#')
         ? LevelSources.Campaign().GetLevelData(int.Parse(level[1..], CultureInfo.InvariantCulture))
         : LevelSketch.Parse(level);
@@ -90,9 +98,15 @@ public sealed class VerdictAfterPerkTests
             game.Pour(move[0] - '0', move[2] - '0');
     }
 
-    /// <summary>Colours of one container's worth each, dealt at random, with a partly filled extra container at times.</summary>
-    private static string DealBoard(Random random)
+    /// <summary>
+    /// Colours of one container's worth each, dealt at random, with a partly filled extra container at times, or with the
+    /// one-unit tube that a first extra container adds.
+    /// </summary>
+    private static string DealBoard(Random random, bool withOneUnitTube)
     {
+        if (withOneUnitTube)
+            return GrowOneUnitTube(random, DealBoard(random, withOneUnitTube: false));
+
         var capacity = random.Next(2, 5);
         var nColor = random.Next(2, 5);
         var units = Enumerable.Range(0, nColor).SelectMany(color => Enumerable.Repeat(color, capacity)).ToArray();
@@ -117,9 +131,24 @@ public sealed class VerdictAfterPerkTests
         return string.Join(' ', words.Concat(extra));
     }
 
-    private static void PlayMerged(Random random)
+    /// <summary>Adds a one-unit tube, and half of the time parks there the top unit of a container, which is never hidden.</summary>
+    private static string GrowOneUnitTube(Random random, string board)
     {
-        var sketch = DealBoard(random);
+        var words = board.Split(' ');
+        var withUnits = Enumerable.Range(0, words.Length).Where(i => char.IsAsciiDigit(words[i][0])).ToArray();
+        if (withUnits.Length == 0 || random.Next(2) == 0)
+            return $"{board} .";
+
+        var index = withUnits[random.Next(withUnits.Length)];
+        var word = words[index];
+        var end = word.IndexOfAny(['.', '#']) is >= 0 and var room ? room : word.Length;
+        words[index] = $"{word[..(end - 1)]}.{word[end..]}";
+        return $"{string.Join(' ', words)} {word[end - 1]}";
+    }
+
+    private static void PlayMerged(Random random, bool withOneUnitTube = false)
+    {
+        var sketch = DealBoard(random, withOneUnitTube);
         using var game = new PuzzleSandbox(sketch);
         List<string> trail = [sketch];
 

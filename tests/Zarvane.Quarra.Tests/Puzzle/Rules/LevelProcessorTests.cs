@@ -56,6 +56,11 @@ public sealed class LevelProcessorTests
     [InlineData("0?1?0?1 1010 ....", GameLevelState.Playing)]
     [InlineData("1111 21..", GameLevelState.Playing)]
     [InlineData("00.. 1...", GameLevelState.Win)]
+    [InlineData("0011 00.. 2211 22.. .", GameLevelState.Locked)]
+    [InlineData("0011 00.. 2211 22.. 1", GameLevelState.Locked)]
+    [InlineData("0011 00.. 2211 22.. ..", GameLevelState.Playing)]
+    [InlineData("0011 00.. 221?1 22.. .", GameLevelState.Playing)]
+    [InlineData("0011 00.. 2211 22.. ....", GameLevelState.Playing)]
     public void Judging_finds_wins_and_stalemates_and_leaves_the_board_alone(string board, GameLevelState result)
     {
         var level = Set(board);

@@ -1,3 +1,5 @@
+using Zarvane.Common.Injection;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Puzzle.Modifiers;
 
 namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
@@ -5,6 +7,8 @@ namespace Zarvane.Quarra.Puzzle.Views.Modifiers;
 /// <summary>Marks units until they are first poured out.</summary>
 public sealed class FirstTryModifierAnimator : ContentModifierAnimator<FirstTryModifier, FirstTryFeedback>
 {
+    [Inject] private readonly ProgressionModel _progressionModel = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -15,6 +19,13 @@ public sealed class FirstTryModifierAnimator : ContentModifierAnimator<FirstTryM
     {
         base.OnDestroy();
         model.Transferred -= ModelOnTransferred;
+    }
+
+    // A level lost once no longer pays its first-try bonus, so its markers would promise what never comes.
+    protected override void InitializeInternal()
+    {
+        if (!_progressionModel.HasFailedLevelOnce(_progressionModel.Level))
+            base.InitializeInternal();
     }
 
     protected override void OnResolve(int id, FirstTryFeedback feedback)
