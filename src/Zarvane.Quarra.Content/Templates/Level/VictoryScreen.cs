@@ -6,6 +6,7 @@ using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
@@ -56,6 +57,7 @@ internal static class VictoryScreen
             nextLevelButton = next,
             journeyButton = claim,
             gameScene = LevelScene.Reference,
+            outOfLivesPopup = new() { popupTemplate = LivesPopups.OutOfLives },
             completionDisplay = Kit.Group("Completion").Add(vouchers),
             perfectCompletionDisplay = Kit.Group("PerfectCompletion").Add(TutorialParts.UnlessRewardsAreHidden(tokens)),
             footerCanvasGroup = footer,
