@@ -6,6 +6,7 @@ using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Screens;
 
@@ -96,12 +97,35 @@ public sealed class CollectionPageTests
     }
 
     [Fact]
+    public void A_progression_that_starts_over_offers_the_first_xp_rewards_again()
+    {
+        using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
+        game.Tap("XpClaim");
+        game.Collect("Xp").Tap("XpClaim");
+        game.Collect("Xp");
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf("progression.data"), "{}");
+            File.Delete(game.PathOf("progression.data.previous"));
+        });
+        Assert.Equal((0, 0), (game.Level, Injector.Get<ProgressionModel>().Xp));
+
+        // The new player's first-run lesson holds the home screen, so the claims are asked of the service.
+        Injector.Get<ProgressionService>().SetXp(200);
+        var (xp, coins) = (Injector.Get<XpService>(), game.Coins);
+        Assert.Equal([XpRewardState.Unlocked, XpRewardState.Unlocked], [xp.GetXpRewardState(0), xp.GetXpRewardState(1)]);
+        Assert.True(xp.TryClaimXpReward() && xp.TryClaimXpReward());
+        Assert.Equal(125, game.Coins - coins);
+    }
+
+    [Fact]
     public void Once_every_xp_level_is_claimed_the_bar_stays_full_on_the_last_one()
     {
         using var game = Player.At(level: 5, edit: progress =>
         {
             progress.currentXp = 1635;
-            Preferences.SetInt("LastClaimedLevel", 7);
+            progress.claimedXpLevels = 7;
         });
         game.Tap("XpClaim");
         game.Collect("Xp");
