@@ -125,7 +125,7 @@ public sealed class CheatManager : InjectableBehaviour
         _progressionModel.SetProgressionData(progression);
         _progressionService.ForceSave();
         _collectiblesService.RepairSelection();
-        _customizablesService.WearOwnedWhereNoneIsWorn();
+        _customizablesService.WearOnlyWhatIsOwned();
         RefreshTutorialLocks();
     }
 
@@ -135,7 +135,7 @@ public sealed class CheatManager : InjectableBehaviour
         _progressionService.ClearData();
         _lifeService.ClearData();
         _collectiblesService.RepairSelection();
-        _customizablesService.WearOwnedWhereNoneIsWorn();
+        _customizablesService.WearOnlyWhatIsOwned();
     }
 
     public void ClearLife() => _lifeService.ClearData();

@@ -40,6 +40,34 @@ public sealed class CollectionPageTests
         Assert.Equal(1, Wardrobe.GetSavedCustomizabledID(type));
     }
 
+    [Theory]
+    [InlineData(0, 2, CustomizableType.Container, "Skins")]
+    [InlineData(1, 1, CustomizableType.ColorPalette, "Palettes")]
+    public void What_a_rollback_takes_away_is_no_longer_worn(int id, int level, CustomizableType type, string tab)
+    {
+        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
+        var unowned = File.ReadAllBytes(game.PathOf("progression.data"));
+        game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
+        game.Tap("HomeScreen/Upgrade");
+        game.TapTwice("UpgradeRewardPopup/Confirm");
+        game.RunFor(1f);
+        game.Tap($"{type}1");
+        Assert.True(game.IsShown($"{type}1/Selected"));
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf("progression.data"), "{");
+            File.WriteAllBytes(game.PathOf("progression.data.previous"), unowned);
+        });
+        game.GoTo(PrimaryScreenType.Collection).Tap("CustomizablesTab");
+        game.Tap($"{tab}Tab");
+        game.RunFor(1f);
+
+        Assert.Equal(0, Wardrobe.GetSavedCustomizabledID(type));
+        Assert.True(game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown($"{type}1/Selected"));
+    }
+
     [Fact]
     public void The_last_upgrade_pays_its_coins_at_home_and_completes_the_cell_and_the_card()
     {
