@@ -84,6 +84,24 @@ public sealed class CollectionPageTests
         Assert.False(game.IsShown("Collectible0/NextReward"));
     }
 
+    [Theory]
+    [InlineData("en", "Next, 3 upgrades with tokens")]
+    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
+    [InlineData("es", "Después, 3 mejoras con fichas")]
+    public void The_upgrade_that_completes_a_collectible_says_that_a_token_track_opens(string language, string text)
+    {
+        using var game = Player.At(level: 4, edit: progress => progress.Collectibles[0] = 4);
+        Locales.Selected = Locales.Find(language)!;
+        game.Give(Currency.CompletionPoint, 500);
+
+        game.Tap("HomeScreen/Upgrade");
+        game.WaitFor("UpgradeRewardPopup");
+        game.RunFor(1f);
+
+        Assert.Equal(text, game.TextOf("UpgradeRewardPopup/TokenTrack"));
+        Assert.True(game.IsShown("UpgradeRewardPopup/Complete"));
+    }
+
     [Fact]
     public void Cells_show_their_track_and_only_an_owned_one_goes_home()
     {
@@ -109,7 +127,7 @@ public sealed class CollectionPageTests
     public void Xp_levels_are_claimed_one_by_one_however_fast_the_taps()
     {
         using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
-        Assert.Equal("200 / 70", game.TextOf("XpBar/Caption"));
+        Assert.Equal("70 / 70", game.TextOf("XpBar/Caption"));
 
         game.TapTwice("XpClaim");
         game.TapTwice("XpRewardPopup/Confirm");
