@@ -102,7 +102,7 @@ internal static class VictoryScreen
 
     private static SceneObject Hero(Label title, Label percentage) =>
         Kit.Node("Hero").Add(
-            Kit.Rays(2000).At(0, 60),
+            Kit.Rays(2000).At(0, 60).With(new ScreenOverflow()),
             Tube(LevelArt.Pink, x: -132, y: 170, degrees: 22, scale: 0.68f),
             Tube(LevelArt.Teal, x: 132, y: 170, degrees: -22, scale: 0.68f),
             Tube(LevelArt.Yellow, x: 0, y: 205, degrees: 0, scale: 0.78f),
