@@ -10,7 +10,6 @@ using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
-using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;

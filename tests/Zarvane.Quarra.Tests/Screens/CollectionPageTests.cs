@@ -1,7 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Localization;
-using Zarvane.Engine.Storage;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
