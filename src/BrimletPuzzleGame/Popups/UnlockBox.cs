@@ -1,5 +1,6 @@
 using BrimletPuzzleGame.Collection;
 using BrimletPuzzleGame.Core;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 
@@ -15,6 +16,10 @@ public sealed class UnlockBox : Behaviour
     public required Label progressText;
     public required Image progressFill;
 
+    public LocalizedText? title;
+    public LocalizedString nextTitle;
+    public LocalizedString unlockedTitle;
+
     public void Show(Theme? item, bool isUnlocked)
     {
         Object.SetActive(item is not null);
@@ -23,6 +28,7 @@ public sealed class UnlockBox : Behaviour
 
         var level = Math.Min(GameManager.CompletedLevels, item.levelText);
         showPicture(item.image);
+        title?.Reference = isUnlocked ? unlockedTitle : nextTitle;
         progressText.Text = isUnlocked ? Texts.Of("Unlocked").Get() : $"{level}/{item.levelText}";
         progressFill.FillAmount = (float)level / item.levelText;
     }

@@ -54,6 +54,7 @@ public sealed class LevelFlowTests
         game.WaitFor("NextTheme/Bar");
         Assert.Equal((tube, theme), (game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
         Assert.Equal(theme == "Unlocked!", game.WaitFor("NextTheme").Get<UnlockBox>().progressFill.FillAmount == 1);
+        Assert.Equal(theme == "Unlocked!" ? "New theme" : "Next theme", game.TextOf("NextTheme/Label"));
     }
 
     [Fact]
