@@ -94,7 +94,9 @@ public static partial class Kit
     public static Slab Notice() => Raised("Notice", Surface.Cream, 36, new Insets(36, 20)).Fitted();
 
     /// <summary>Darkens its parent, and keeps the pointer from it.</summary>
-    public static Image Dimmer() => Image().Named("Dimmer").Tinted(Palette.Dimmer).Stretch().Blocking();
+    /// <summary>Shades the whole window, around the screen too.</summary>
+    public static Image Dimmer() =>
+        Image().Named("Dimmer").Tinted(Palette.Dimmer).Stretch().Blocking().With(new ScreenOverflow { fillsWindow = true });
 
     private static Slab Raised(string name, Surface surface, float radius, Insets padding)
     {

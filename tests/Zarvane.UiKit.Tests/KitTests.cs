@@ -9,7 +9,10 @@ public sealed class KitTests : IDisposable
 {
     private static readonly LocalizedString Title = new("kit", "Popup");
 
-    private readonly Driver _game = new([], null, new RecordingGraphics().MakeHost);
+    private readonly RecordingGraphics _graphics = new();
+    private readonly Driver _game;
+
+    public KitTests() => _game = new([], null, _graphics.MakeHost);
 
     public void Dispose() => _game.Dispose();
 
@@ -84,6 +87,43 @@ public sealed class KitTests : IDisposable
 
         // The list's clip and each large area of plain colour end a run of sprites.
         Assert.InRange(FrameRenderer.Current.DrawCalls, 1, 10);
+    }
+
+    // A window as wide as a desktop's, and one as tall as a phone's held upright: the screen's column is letterboxed.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(600, 1400)]
+    public void A_dimmer_shades_the_whole_window_and_not_only_the_screen(int width, int height)
+    {
+        _graphics.Surface = new PixelRect(0, 0, width, height);
+        var screen = PixelRect.Letterbox(width, height);
+
+        Show(Kit.Dimmer());
+
+        // Beside the screen's own quad, the window around it is covered up to its edges, in logical pixels over the window.
+        var shaded = _graphics.Vertices.Where(vertex => vertex.Color == Palette.Dimmer).Select(vertex => vertex.Position).ToList();
+        var (toX, toY) = ((float)Screen.Width / width, (float)Screen.Height / height);
+        var (x, y) = (screen.X * toX, screen.Y * toY);
+        var (xMax, yMax) = ((screen.X + screen.Width) * toX, (screen.Y + screen.Height) * toY);
+        Assert.Contains(shaded, point => width > height ? Near(point.X, x) : Near(point.Y, y));
+        Assert.Contains(shaded, point => width > height ? Near(point.X, xMax) : Near(point.Y, yMax));
+
+        static bool Near(float a, float b) => Math.Abs(a - b) < 1;
+    }
+
+    [Fact]
+    public void A_light_that_overflows_the_screen_is_drawn_beside_it_too()
+    {
+        _graphics.Surface = new PixelRect(0, 0, 1600, 900);
+        var (plain, overflowing) = (Color.Hex(0x102030), Color.Hex(0x405060));
+
+        Show(Kit.Group().Add(
+            Kit.Glow(plain).Sized(600).At(Anchor.Left, 0, 300),
+            Kit.Glow(overflowing).Sized(600).At(Anchor.Left, 0, -300).With(new ScreenOverflow())));
+
+        int Count(Color color) => _graphics.Vertices.Count(vertex => vertex.Color.WithAlpha(1) == color);
+        Assert.Equal(2 * Count(plain), Count(overflowing));
+        Assert.NotEqual(0, Count(plain));
     }
 
     private T Show<T>(T piece) where T : UiBehaviour

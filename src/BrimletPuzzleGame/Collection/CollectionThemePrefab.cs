@@ -76,7 +76,7 @@ public sealed class CollectionThemePrefab : Behaviour
         LevelText.Text = item.coin != 0 ? $"{item.coin}" : Texts.Of("FreeFrom").Get(item.levelText);
         Coin.SetActive(item.coin != 0);
 
-        var isAvailable = item.levelText != -1 && GameManager.CompletedLevels >= item.levelText;
+        var isAvailable = item.IsAvailable(GameManager.CompletedLevels);
         ShowOwned(tabIndex, isAvailable);
         TickMark.SetActive(isAvailable && CollectionTab.ChosenId(tabIndex) == item.id);
     }

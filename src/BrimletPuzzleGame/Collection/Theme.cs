@@ -13,4 +13,7 @@ public sealed class Theme
 
     /// <summary>The number of completed levels from which the item is free; -1 for never.</summary>
     public int levelText;
+
+    /// <summary>Owned: free from the levels completed so far, or bought, which makes it free from level 0.</summary>
+    public bool IsAvailable(int completedLevels) => levelText != -1 && completedLevels >= levelText;
 }

@@ -1,6 +1,7 @@
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Managers;
 using BrimletPuzzleGame.Popups;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
@@ -71,22 +72,31 @@ internal sealed class LevelCompleteScreen
     private static SceneObject NextTube()
     {
         var tube = Showpieces.Tube(226, LiquidColors.Classic[4]);
-        return Unlock("NextTube", Showpieces.Ground().Sized(200, 250).Add(tube), tube.Show);
+        return Unlock("NextTube", "NewTube", Showpieces.Ground().Sized(200, 250).Add(tube), tube.Show);
     }
 
     private static SceneObject NextTheme()
     {
         var picture = Kit.Image();
         var frame = Showpieces.Framed(picture, new Vector2(140, 246));
-        return Unlock("NextTheme", frame, name => picture.Sprite = Pictures.Background(name));
+        return Unlock("NextTheme", "NewTheme", frame, name => picture.Sprite = Pictures.Background(name));
     }
 
-    private static SceneObject Unlock(string name, SceneObject picture, Action<string> show)
+    /// <param name="unlocked">The title once the win has made the item free.</param>
+    private static SceneObject Unlock(string name, string unlocked, SceneObject picture, Action<string> show)
     {
         var bar = Kit.Bar(Surface.Green, onCream: true, 216).At(Anchor.Bottom, 0, 48);
-        return Card(name)
-            .With(new UnlockBox { showPicture = show, progressText = bar.Caption, progressFill = bar.Fill })
-            .Add(picture.At(0, 8), bar);
+        var card = Card(name);
+        var box = new UnlockBox
+        {
+            showPicture = show,
+            progressText = bar.Caption,
+            progressFill = bar.Fill,
+            title = card.Object.FindInChildren<LocalizedText>(),
+            nextTitle = Texts.Of(name),
+            unlockedTitle = Texts.Of(unlocked),
+        };
+        return card.With(box).Add(picture.At(0, 8), bar);
     }
 
     private static SceneObject Reward() => Card("Reward").Add(

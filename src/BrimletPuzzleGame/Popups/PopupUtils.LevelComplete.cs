@@ -34,12 +34,17 @@ public sealed partial class PopupUtils
 
     public Theme? nextUnlockTheme { get; set; }
 
+    /// <summary>Whether <see cref="nextUnlockTube"/> is the tube that this win has just made free.</summary>
+    public bool isTubeUnlocked { get; set; }
+
+    public bool isThemeUnlocked { get; set; }
+
     /// <summary>The level has advanced by now, so the texts are about the one to come.</summary>
     public void ShowLevelTextInCompletePanel()
     {
         LevelText.Text = LevelTextController.Caption;
-        LevelCompleteBoxList[0].Get<UnlockBox>().Show(nextUnlockTube);
-        LevelCompleteBoxList[1].Get<UnlockBox>().Show(nextUnlockTheme);
+        LevelCompleteBoxList[0].Get<UnlockBox>().Show(nextUnlockTube, isTubeUnlocked);
+        LevelCompleteBoxList[1].Get<UnlockBox>().Show(nextUnlockTheme, isThemeUnlocked);
         LevelCompleteBoxList[2].SetActive(!GameManager.replayLevel);
     }
 

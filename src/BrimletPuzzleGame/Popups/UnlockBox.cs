@@ -1,27 +1,35 @@
 using BrimletPuzzleGame.Collection;
 using BrimletPuzzleGame.Core;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Ui;
 
 namespace BrimletPuzzleGame.Popups;
 
-/// <summary>A box of the level-complete popup, with the next item of its kind that comes free and the way to it.</summary>
+/// <summary>
+/// A box of the level-complete popup: the item of its kind that the win has just made free, or the next one to come
+/// free and the levels won on the way to it.
+/// </summary>
 public sealed class UnlockBox : Behaviour
 {
     public required Action<string> showPicture;
     public required Label progressText;
     public required Image progressFill;
 
-    public void Show(Theme? item)
+    public LocalizedText? title;
+    public LocalizedString nextTitle;
+    public LocalizedString unlockedTitle;
+
+    public void Show(Theme? item, bool isUnlocked)
     {
         Object.SetActive(item is not null);
         if (item is null)
             return;
 
-        // The level to come on the way to it, which after a replay is still the first one not yet won.
-        var level = GameManager.CompletedLevels + 1;
+        var level = Math.Min(GameManager.CompletedLevels, item.levelText);
         showPicture(item.image);
-        progressText.Text = $"{level}/{item.levelText}";
+        title?.Reference = isUnlocked ? unlockedTitle : nextTitle;
+        progressText.Text = isUnlocked ? Texts.Of("Unlocked").Get() : $"{level}/{item.levelText}";
         progressFill.FillAmount = (float)level / item.levelText;
     }
 }

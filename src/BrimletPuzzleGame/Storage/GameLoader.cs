@@ -55,6 +55,7 @@ public sealed class GameLoader : Behaviour
         Platform.TargetFrameRate = 60;
         CheckPreferences();
 
+        // What is chosen must be owned: a damaged item file is made again with nothing bought.
         if (!IsOffered(CollectionTab.Tubes, item => item.id == GameManager.TubeId && item.image == GameManager.TubeImage))
             GameManager.TubeId = GameManager.TubeImage = FirstItem;
         if (!IsOffered(CollectionTab.Palettes, item => item.id == GameManager.PaletteId))
@@ -67,5 +68,6 @@ public sealed class GameLoader : Behaviour
         [Paths.ThemeData, Paths.TubeData, Paths.PalettesData, Paths.UndoMoves, Paths.CurrentLevel];
 
     private static bool IsOffered(int tabIndex, Func<Theme, bool> isChosen) =>
-        JsonManager.TryGetCollectionDataFromJson(tabIndex, out var items) && items.Any(isChosen);
+        JsonManager.TryGetCollectionDataFromJson(tabIndex, out var items)
+        && items.Any(item => isChosen(item) && item.IsAvailable(GameManager.CompletedLevels));
 }

@@ -40,11 +40,12 @@ public static class JsonManager
         Write(PathOfTab(tabIndex)!, JsonHelper.ToJson(items, prettyPrint: true));
     }
 
-    /// <summary>Tells the level-complete popup which tube and background come free next.</summary>
+    /// <summary>Tells the level-complete popup which tube and background the win has made free, or else come free next.</summary>
     public static void GetLevelCompletePanelData()
     {
-        SharedUIManager.PopupUtils.nextUnlockTube = NextUnlock(CollectionTab.Tubes);
-        SharedUIManager.PopupUtils.nextUnlockTheme = NextUnlock(CollectionTab.Themes);
+        var popup = SharedUIManager.PopupUtils;
+        (popup.nextUnlockTube, popup.isTubeUnlocked) = NextUnlock(CollectionTab.Tubes);
+        (popup.nextUnlockTheme, popup.isThemeUnlocked) = NextUnlock(CollectionTab.Themes);
     }
 
     public static bool TryGetUndoMovesFromJson(out List<Move> data)
@@ -117,9 +118,16 @@ public static class JsonManager
     private static Themes? ReadCatalogue() =>
         Assets.Exists(Paths.CollectionData) ? JsonConvert.DeserializeObject<Themes>(Assets.ReadText(Paths.CollectionData)) : null;
 
-    private static Theme? NextUnlock(int tabIndex) => TryGetCollectionDataFromJson(tabIndex, out var items)
-        ? items.FirstOrDefault(item => item.levelText > GameManager.CompletedLevels)
-        : null;
+    /// <summary>A replay makes nothing free, and an item bought beforehand is free from level 0.</summary>
+    private static (Theme? Item, bool IsUnlocked) NextUnlock(int tabIndex)
+    {
+        if (!TryGetCollectionDataFromJson(tabIndex, out var items))
+            return (null, false);
+
+        var won = GameManager.CompletedLevels;
+        var unlocked = GameManager.replayLevel || won == 0 ? null : items.FirstOrDefault(item => item.levelText == won);
+        return unlocked is not null ? (unlocked, true) : (items.FirstOrDefault(item => item.levelText > won), false);
+    }
 
     private static bool AreSame(Theme[] saved, Theme[] offered) =>
         saved.Select(item => (item.id, item.image)).SequenceEqual(offered.Select(item => (item.id, item.image)));

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zarvane.Engine.Ui;
 
 namespace Zarvane.Engine.Rendering;
 
@@ -23,6 +24,7 @@ public sealed class FrameRenderer
     private readonly List<Camera?> _coveringCameras = [];
     private readonly PostProcessing _postProcessing = new();
     private readonly WindowScale _windowScale = new();
+    private readonly Painter _painter = new();
 
     public static FrameRenderer Current => EngineState.Get<FrameRenderer>();
 
@@ -36,6 +38,8 @@ public sealed class FrameRenderer
     internal List<IScreenCover> Covers { get; } = [];
 
     internal List<ScreenSurround> Surrounds { get; } = [];
+
+    internal List<ScreenOverflow> Overflows { get; } = [];
 
     internal List<PostProcessVolume> Volumes => _postProcessing.Volumes;
 
@@ -118,34 +122,83 @@ public sealed class FrameRenderer
         Submit(screen, screen.Area, null);
     }
 
-    /// <summary>Clears the whole surface, and colours what lies outside the screen with the last surround.</summary>
+    /// <summary>
+    /// Clears the whole surface, and colours what lies outside the screen with the last surround, then with what
+    /// overflows the screen: graphics first, and shades over them.
+    /// </summary>
     private void PaintSurround(Destination screen, PixelRect surface)
     {
         _batch.Begin(null);
-        if (Surrounds.Count > 0 && Surrounds[^1].colors is { Count: > 0 } colors && screen.Area != surface)
+        if (screen.Area != surface)
         {
             // Surface pixels, counted from the surface's corner, taken to logical pixels over the whole surface.
             var (width, height) = ((float)surface.Width, (float)surface.Height);
-            _batch.Transform = Matrix4x4.CreateScale(Screen.Width / width, Screen.Height / height, 1);
+            var toLogical = Matrix4x4.CreateScale(Screen.Width / width, Screen.Height / height, 1);
             var (bottom, top) = (screen.Area.Y - surface.Y, screen.Area.Y - surface.Y + screen.Area.Height);
-            Span<Vertex> vertices = stackalloc Vertex[(colors.Count + 2) * 2];
-            for (var row = 0; row < colors.Count + 2; row++)
+            if (Surrounds.Count > 0 && Surrounds[^1].colors is { Count: > 0 } colors)
             {
-                var stop = Math.Clamp(row - 1, 0, colors.Count - 1);
-                var y = row == 0 ? 0 : row == colors.Count + 1 ? height
-                    : float.Lerp(bottom, top, colors.Count == 1 ? 0 : (float)stop / (colors.Count - 1));
-                vertices[row * 2] = new Vertex(new Vector2(0, y), default, colors[stop]);
-                vertices[(row * 2) + 1] = new Vertex(new Vector2(width, y), default, colors[stop]);
+                _batch.Transform = toLogical;
+                Span<Vertex> vertices = stackalloc Vertex[(colors.Count + 2) * 2];
+                for (var row = 0; row < colors.Count + 2; row++)
+                {
+                    var stop = Math.Clamp(row - 1, 0, colors.Count - 1);
+                    var y = row == 0 ? 0 : row == colors.Count + 1 ? height
+                        : float.Lerp(bottom, top, colors.Count == 1 ? 0 : (float)stop / (colors.Count - 1));
+                    vertices[row * 2] = new Vertex(new Vector2(0, y), default, colors[stop]);
+                    vertices[(row * 2) + 1] = new Vertex(new Vector2(width, y), default, colors[stop]);
+                }
+
+                Span<int> indices = stackalloc int[(colors.Count + 1) * 6];
+                for (var i = 0; i < indices.Length; i++)
+                    indices[i] = ((i / 6) * 2) + BandCorners[i % 6];
+                _batch.AddPlain(vertices, indices);
             }
 
-            Span<int> indices = stackalloc int[(colors.Count + 1) * 6];
-            for (var i = 0; i < indices.Length; i++)
-                indices[i] = ((i / 6) * 2) + BandCorners[i % 6];
-            _batch.AddPlain(vertices, indices);
+            PaintOverflows(screen, surface, toLogical);
             LookAtScreen();
         }
 
         Submit(screen, surface, LetterboxColor);
+    }
+
+    private void PaintOverflows(Destination screen, PixelRect surface, in Matrix4x4 toLogical)
+    {
+        _painter.Batch = _batch;
+        var scale = (float)screen.Area.Height / Screen.Height;
+        var (left, bottom) = (screen.Area.X - surface.X, screen.Area.Y - surface.Y);
+        var onSurface = toLogical.After(Matrix4x4.CreateScale(scale, scale, 1) * Matrix4x4.CreateTranslation(left, bottom, 0));
+        foreach (var overflow in Overflows)
+        {
+            if (!overflow.fillsWindow && overflow.Shown is var (graphic, alpha))
+                _painter.Paint(graphic, alpha, null, scale, onSurface);
+        }
+
+        var (right, top) = (left + screen.Area.Width, bottom + screen.Area.Height);
+        foreach (var overflow in Overflows)
+        {
+            if (!overflow.fillsWindow || overflow.Shown is not var (graphic, alpha))
+                continue;
+
+            // Around the screen only: inside it, the canvas draws the shade itself.
+            _batch.Reset(toLogical);
+            var color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
+            Fill(0, 0, left, surface.Height);
+            Fill(right, 0, surface.Width, surface.Height);
+            Fill(left, 0, right, bottom);
+            Fill(left, top, right, surface.Height);
+
+            void Fill(float x0, float y0, float x1, float y1)
+            {
+                if (x1 > x0 && y1 > y0)
+                {
+                    _batch.AddPlainQuad(
+                        new Vertex(new Vector2(x0, y0), default, color),
+                        new Vertex(new Vector2(x0, y1), default, color),
+                        new Vertex(new Vector2(x1, y1), default, color),
+                        new Vertex(new Vector2(x1, y0), default, color));
+                }
+            }
+        }
     }
 
     private void DrawStack(Camera camera, Destination screen)

@@ -60,9 +60,13 @@ public sealed class Painter
         Color ColorAt(float y) => Color.Lerp(bottom, top, (y - area.Y) / area.Height);
     }
 
-    internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit)
+    internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit) =>
+        Paint(graphic, alpha, clip, pixelsPerUnit, Matrix4x4.Identity);
+
+    /// <param name="outer">Takes the canvas's world somewhere else.</param>
+    internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit, in Matrix4x4 outer)
     {
-        var matrix = graphic.Transform.LocalToWorld;
+        var matrix = outer.After(graphic.Transform.LocalToWorld);
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         Zoom = graphic.FollowZoom(scale * pixelsPerUnit);
         if (scale == 0 || (graphic.Alpha <= 0 && graphic.Material is null))

@@ -10,7 +10,6 @@ using Zarvane.Quarra.Meta.Journey;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
-using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Puzzle.Settings;
@@ -40,7 +39,6 @@ public sealed class CheatManager : InjectableBehaviour
     [Inject] private readonly RewardsService _rewardsService = null!;
     [Inject] private readonly LocalizationService _localizationService = null!;
     [Inject] private readonly TutorialModel _tutorialModel = null!;
-    [Inject] private readonly XpModel _xpModel = null!;
     [Inject] private readonly CustomizablesService _customizablesService = null!;
     [Inject] private readonly CollectiblesService _collectiblesService = null!;
 
@@ -116,17 +114,17 @@ public sealed class CheatManager : InjectableBehaviour
         if (_tutorialModel.IsInTutorial)
             _tutorialModel.FinishTutorial();
 
-        // The preferences that went with the old player become what a player at this point would have: the XP levels
+        // What went with the old player becomes what a player at this point would have: the XP levels
         // reached are claimed and the journey has shown the way so far, before the screens hear of the new progress; then
         // something owned is worn.
         Preferences.DeleteAll();
         var progression = progressionSettings[PlayerProgressionIndex].GetDefaultProgressionData();
-        _xpModel.LastClaimedLevel = _metaSettingsModel.Settings.XpSettings.GetLevelFromXp(progression.currentXp);
+        progression.claimedXpLevels = _metaSettingsModel.Settings.XpSettings.GetLevelFromXp(progression.currentXp);
         _journeyModel.LastSeenLevel = progression.currentLevel;
         _progressionModel.SetProgressionData(progression);
         _progressionService.ForceSave();
         _collectiblesService.RepairSelection();
-        _customizablesService.WearOwnedWhereNoneIsWorn();
+        _customizablesService.WearOnlyWhatIsOwned();
         RefreshTutorialLocks();
     }
 
@@ -136,7 +134,7 @@ public sealed class CheatManager : InjectableBehaviour
         _progressionService.ClearData();
         _lifeService.ClearData();
         _collectiblesService.RepairSelection();
-        _customizablesService.WearOwnedWhereNoneIsWorn();
+        _customizablesService.WearOnlyWhatIsOwned();
     }
 
     public void ClearLife() => _lifeService.ClearData();

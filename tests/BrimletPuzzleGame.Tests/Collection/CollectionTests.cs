@@ -1,5 +1,6 @@
 using BrimletPuzzleGame.Bottles;
 using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Storage;
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Rendering.Sprites;
 using Zarvane.UiKit;
@@ -24,6 +25,26 @@ public sealed class CollectionTests
         game.Tap("TubesList/Item3");
         Assert.Equal(isBought ? "3" : "1", GameManager.TubeImage);
         Assert.Single(game.FindAll("TubesList/TickMark"));
+    }
+
+    [Fact]
+    public void A_tube_lost_with_a_damaged_file_is_no_longer_drawn()
+    {
+        using var game = ClassicPlayer.At(level: 2, coins: 91);
+        game.Tap("CollectionTab");
+        game.Tap("TubesList/Item3");
+        game.Tap("TubesList/Item3");
+        Assert.Equal(("1", "3"), (game.TextOf("CoinBar"), GameManager.TubeImage));
+
+        var file = Paths.TubeData;
+        game.Restart(() => File.WriteAllText(file, "{"));
+        game.Tap("CollectionTab");
+        Assert.Equal("Item1", Assert.Single(game.FindAll("TubesList/TickMark")).Parent?.Name);
+        game.Tap("HomeTab");
+        game.Resume("000 0");
+
+        Assert.Equal(("1", "1"), (GameManager.TubeId, GameManager.TubeImage));
+        Assert.Equal(Pictures.Glass("1").Name, game.Bottles[0].BottleSpriteRenderer.Sprite!.Name);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using BrimletPuzzleGame.Core;
+using BrimletPuzzleGame.Popups;
 using BrimletPuzzleGame.Screens;
 using BrimletPuzzleGame.Storage;
 using Quarra.Playtest.Players;
@@ -37,7 +38,23 @@ public sealed class LevelFlowTests
 
         Assert.Equal((8, 110), (GameManager.LevelIndex, GameManager.GoldCoin));
         Assert.Equal("Level 9", game.TextOf("NextLevel"));
-        Assert.Equal(("9/20", "9/10"), (game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
+        Assert.Equal(("8/20", "8/10"), (game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
+    }
+
+    [Theory]
+    [InlineData(8, "9/20", "9/10")]
+    [InlineData(9, "10/20", "Unlocked!")]
+    [InlineData(10, "11/20", "11/35")]
+    public void The_boxes_count_the_levels_won_and_announce_the_item_that_a_win_makes_free(int level, string tube, string theme)
+    {
+        using var game = ClassicPlayer.At(level).Resume("000 0");
+
+        game.Pour(1, 0);
+
+        game.WaitFor("NextTheme/Bar");
+        Assert.Equal((tube, theme), (game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
+        Assert.Equal(theme == "Unlocked!", game.WaitFor("NextTheme").Get<UnlockBox>().progressFill.FillAmount == 1);
+        Assert.Equal(theme == "Unlocked!" ? "New theme" : "Next theme", game.TextOf("NextTheme/Label"));
     }
 
     [Fact]

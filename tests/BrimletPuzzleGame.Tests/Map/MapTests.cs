@@ -34,7 +34,7 @@ public sealed class MapTests
 
         game.Solve();
 
-        Assert.Equal(("Level 5", "11/20", "11/35"), (game.TextOf("NextLevel"), game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
+        Assert.Equal(("Level 5", "10/20", "10/35"), (game.TextOf("NextLevel"), game.TextOf("NextTube/Bar"), game.TextOf("NextTheme/Bar")));
     }
 
     [Fact]

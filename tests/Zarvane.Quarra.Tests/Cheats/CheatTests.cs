@@ -124,7 +124,7 @@ public sealed class CheatTests
             Assert.True(game.Progress.IsCustomizableUnlocked(type, wardrobe.GetSavedCustomizabledID(type)), $"{type}");
         Assert.False(Injector.Get<XpService>().IsAnyRewardClaimable());
         Assert.True(xp.Xp < xp.Threshold || xp.Progress == 1f, $"{xp}");
-        Assert.Equal($"{xp.Xp} / {xp.Threshold}", game.TextOf("XpBar/Caption"));
+        Assert.Equal($"{Math.Min(xp.Xp, xp.Threshold)} / {xp.Threshold}", game.TextOf("XpBar/Caption"));
         Assert.Equal(game.Level, Injector.Get<JourneyModel>().LastSeenLevel);
 
         game.WaitForScene().RunUntil(() => game.CanTap("Play"));

@@ -129,10 +129,76 @@ public sealed class LifeTests
         Assert.Equal(damage, File.ReadAllText(game.PathOf($"{SaveFile}.damaged-1")));
     }
 
+    // A start with the clock hours ahead, a few lives spent meanwhile, then a start with the clock put right.
+    [Theory]
+    [InlineData(0, 10, 0, 5)]
+    [InlineData(0, 10, 1, 4)]
+    [InlineData(2, 10, 0, 3)]
+    [InlineData(2, 10, 2, 1)]
+    [InlineData(3, 1, 0, 2)]
+    [InlineData(4, 26, 3, 0)]
+    public void A_clock_that_was_ahead_and_is_put_right_takes_back_only_what_it_gave(
+        int spentBefore, int hoursAhead, int spentAhead, int lives)
+    {
+        using var game = new MetaGame();
+        var rightClock = game.Environment;
+        Pass(game, minutes: 45);
+        Spend(spentBefore);
+
+        game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hoursAhead)) };
+        game.Restart();
+        Spend(spentAhead);
+        game.Environment = rightClock;
+        game.Restart();
+
+        Assert.Equal(lives, Model.NLife);
+    }
+
+    // Lives spent, then a start with the clock set back, then with the clock right again: never more than without it.
+    [Theory]
+    [InlineData(0, 2, 45)]
+    [InlineData(0, 2, 600)]
+    [InlineData(0, 0, 600)]
+    [InlineData(120, 2, 45)]
+    [InlineData(120, 1, 1)]
+    [InlineData(120, 4, 95)]
+    [InlineData(10, 5, 200)]
+    public void A_clock_set_back_gives_no_life(int minutesAtFull, int spent, int minutesBack)
+    {
+        using var game = new MetaGame();
+        var rightClock = game.Environment;
+        Pass(game, minutes: minutesAtFull);
+        Spend(spent);
+
+        game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromMinutes(-minutesBack)) };
+        game.Restart();
+        Assert.InRange(Model.NLife, 0, 5 - spent);
+        game.Environment = rightClock;
+        game.Restart();
+
+        Assert.InRange(Model.NLife, 0, 5 - spent);
+        Pass(game, minutes: 29);
+        Assert.InRange(Model.NLife, 0, 5 - spent);
+    }
+
     /// <summary>Moves the wall clock, then runs long enough for the scheduler to look at it.</summary>
     private static void Pass(MetaGame game, int minutes)
     {
         game.WallClock.Advance(TimeSpan.FromMinutes(minutes));
         game.RunFor(10.1f);
+    }
+
+    private static void Spend(int lives)
+    {
+        for (var life = 0; life < lives; life++)
+            Assert.True(Service.TryRemoveLife(1));
+    }
+
+    /// <summary>A device clock that is set wrong by a fixed amount.</summary>
+    private sealed class ShiftedClock(TimeProvider right, TimeSpan shift) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => right.LocalTimeZone;
+
+        public override DateTimeOffset GetUtcNow() => right.GetUtcNow() + shift;
     }
 }

@@ -29,8 +29,9 @@ public sealed class OddSaveTests
                 save.SetCurrency(currency, int.MaxValue);
         },
         ["the largest level"] = save => save.currentLevel = int.MaxValue,
-        ["preferences ahead of the save"] = _ =>
+        ["preferences ahead of the save"] = save =>
         {
+            save.claimedXpLevels = int.MaxValue;
             Preferences.SetInt("LastClaimedLevel", int.MaxValue);
             Preferences.SetInt("LastSeenLevel", 500);
             Preferences.SetInt("SavedCollectibleID", 5);

@@ -84,7 +84,7 @@ public sealed class RewardTests
     {
         using var game = WithThreeXpLevels();
         Saves.SetXp(xp);
-        Injector.Get<XpModel>().LastClaimedLevel = claimed;
+        Saves.SetClaimedXpLevels(claimed);
 
         Assert.Equal((level, xp, threshold, progress), Injector.Get<XpService>().GetCurrentLevelInfo());
     }

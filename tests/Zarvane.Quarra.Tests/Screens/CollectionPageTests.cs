@@ -1,11 +1,11 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Localization;
-using Zarvane.Engine.Storage;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Screens;
 
@@ -39,6 +39,34 @@ public sealed class CollectionPageTests
         Assert.Equal(1, Wardrobe.GetSavedCustomizabledID(type));
     }
 
+    [Theory]
+    [InlineData(0, 2, CustomizableType.Container, "Skins")]
+    [InlineData(1, 1, CustomizableType.ColorPalette, "Palettes")]
+    public void What_a_rollback_takes_away_is_no_longer_worn(int id, int level, CustomizableType type, string tab)
+    {
+        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
+        var unowned = File.ReadAllBytes(game.PathOf("progression.data"));
+        game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
+        game.Tap("HomeScreen/Upgrade");
+        game.TapTwice("UpgradeRewardPopup/Confirm");
+        game.RunFor(1f);
+        game.Tap($"{type}1");
+        Assert.True(game.IsShown($"{type}1/Selected"));
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf("progression.data"), "{");
+            File.WriteAllBytes(game.PathOf("progression.data.previous"), unowned);
+        });
+        game.GoTo(PrimaryScreenType.Collection).Tap("CustomizablesTab");
+        game.Tap($"{tab}Tab");
+        game.RunFor(1f);
+
+        Assert.Equal(0, Wardrobe.GetSavedCustomizabledID(type));
+        Assert.True(game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown($"{type}1/Selected"));
+    }
+
     [Fact]
     public void The_last_upgrade_pays_its_coins_at_home_and_completes_the_cell_and_the_card()
     {
@@ -53,6 +81,24 @@ public sealed class CollectionPageTests
         Assert.True(game.GoTo(PrimaryScreenType.Journey).IsShown("Milestone3/Complete"));
         Assert.True(game.GoTo(PrimaryScreenType.Collection).IsShown("Collectible0/Complete"));
         Assert.False(game.IsShown("Collectible0/NextReward"));
+    }
+
+    [Theory]
+    [InlineData("en", "Next, 3 upgrades with tokens")]
+    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
+    [InlineData("es", "Después, 3 mejoras con fichas")]
+    public void The_upgrade_that_completes_a_collectible_says_that_a_token_track_opens(string language, string text)
+    {
+        using var game = Player.At(level: 4, edit: progress => progress.Collectibles[0] = 4);
+        Locales.Selected = Locales.Find(language)!;
+        game.Give(Currency.CompletionPoint, 500);
+
+        game.Tap("HomeScreen/Upgrade");
+        game.WaitFor("UpgradeRewardPopup");
+        game.RunFor(1f);
+
+        Assert.Equal(text, game.TextOf("UpgradeRewardPopup/TokenTrack"));
+        Assert.True(game.IsShown("UpgradeRewardPopup/Complete"));
     }
 
     [Fact]
@@ -80,7 +126,7 @@ public sealed class CollectionPageTests
     public void Xp_levels_are_claimed_one_by_one_however_fast_the_taps()
     {
         using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
-        Assert.Equal("200 / 70", game.TextOf("XpBar/Caption"));
+        Assert.Equal("70 / 70", game.TextOf("XpBar/Caption"));
 
         game.TapTwice("XpClaim");
         game.TapTwice("XpRewardPopup/Confirm");
@@ -96,12 +142,35 @@ public sealed class CollectionPageTests
     }
 
     [Fact]
+    public void A_progression_that_starts_over_offers_the_first_xp_rewards_again()
+    {
+        using var game = Player.At(level: 5, coins: 0, edit: progress => progress.currentXp = 200);
+        game.Tap("XpClaim");
+        game.Collect("Xp").Tap("XpClaim");
+        game.Collect("Xp");
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf("progression.data"), "{}");
+            File.Delete(game.PathOf("progression.data.previous"));
+        });
+        Assert.Equal((0, 0), (game.Level, Injector.Get<ProgressionModel>().Xp));
+
+        // The new player's first-run lesson holds the home screen, so the claims are asked of the service.
+        Injector.Get<ProgressionService>().SetXp(200);
+        var (xp, coins) = (Injector.Get<XpService>(), game.Coins);
+        Assert.Equal([XpRewardState.Unlocked, XpRewardState.Unlocked], [xp.GetXpRewardState(0), xp.GetXpRewardState(1)]);
+        Assert.True(xp.TryClaimXpReward() && xp.TryClaimXpReward());
+        Assert.Equal(125, game.Coins - coins);
+    }
+
+    [Fact]
     public void Once_every_xp_level_is_claimed_the_bar_stays_full_on_the_last_one()
     {
         using var game = Player.At(level: 5, edit: progress =>
         {
             progress.currentXp = 1635;
-            Preferences.SetInt("LastClaimedLevel", 7);
+            progress.claimedXpLevels = 7;
         });
         game.Tap("XpClaim");
         game.Collect("Xp");

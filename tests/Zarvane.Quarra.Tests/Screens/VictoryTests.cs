@@ -133,6 +133,25 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void Next_with_no_life_left_offers_one_at_home_as_play_does()
+    {
+        using var game = Player.At(level: 4, coins: 100);
+        game.SetLives(0);
+        Injector.Get<LifeService>().AddUnlimitedLiveTime(TimeSpan.FromMinutes(10));
+        game.StartLevel();
+        game.WallClock.Advance(TimeSpan.FromMinutes(11));
+
+        game.Solve().LeaveVictory();
+
+        game.WaitFor("OutOfLivesPopup");
+        Assert.False(game.IsInLevel);
+        Assert.Equal((5, 0, PrimaryScreenType.Home), (game.Level, game.Lives, Ui.PrimaryScreen));
+        game.Tap("OutOfLivesPopup/Close");
+        game.WaitUntilGone("OutOfLivesPopup");
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void A_win_after_a_loss_is_not_perfect_and_a_milestone_leads_to_the_journey()
     {
         using var game = Player.At(level: 14, edit: saved => saved.failedLevels.Add(14));

@@ -6,6 +6,7 @@ using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Hud;
+using Zarvane.Quarra.Content.Templates.Popups;
 using Zarvane.Quarra.Content.Templates.Rewards;
 using Zarvane.Quarra.Content.Tutorials;
 using Zarvane.Quarra.Meta.Inventory;
@@ -56,6 +57,7 @@ internal static class VictoryScreen
             nextLevelButton = next,
             journeyButton = claim,
             gameScene = LevelScene.Reference,
+            outOfLivesPopup = new() { popupTemplate = LivesPopups.OutOfLives },
             completionDisplay = Kit.Group("Completion").Add(vouchers),
             perfectCompletionDisplay = Kit.Group("PerfectCompletion").Add(TutorialParts.UnlessRewardsAreHidden(tokens)),
             footerCanvasGroup = footer,
@@ -100,7 +102,7 @@ internal static class VictoryScreen
 
     private static SceneObject Hero(Label title, Label percentage) =>
         Kit.Node("Hero").Add(
-            Kit.Rays(2000).At(0, 60),
+            Kit.Rays(2000).At(0, 60).With(new ScreenOverflow()),
             Tube(LevelArt.Pink, x: -132, y: 170, degrees: 22, scale: 0.68f),
             Tube(LevelArt.Teal, x: 132, y: 170, degrees: -22, scale: 0.68f),
             Tube(LevelArt.Yellow, x: 0, y: 205, degrees: 0, scale: 0.78f),

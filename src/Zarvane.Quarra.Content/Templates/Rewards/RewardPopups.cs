@@ -90,21 +90,25 @@ public static class RewardPopups
         return prize;
     }
 
-    /// <summary>Says whose gift this is, and cheers if it has just been completed.</summary>
+    /// <summary>Says whose gift this is, and cheers if it has just been completed or has just opened its token track.</summary>
     private static SceneObject UpgradedCollectible()
     {
         var name = Kit.Label(TextStyle.Heading.OnCream).With(new LocalizedText());
         var pieces = Kit.Bar(onCream: true);
         var complete = Bars.Complete(pieces.Rect.Width).Hidden();
+        var normalComplete = Bars.Complete(pieces.Rect.Width).Hidden();
+        var tokenTrack = Kit.Label(Texts.Collection("token-track"), TextStyle.Body.SecondaryOnCream, 0).Named("TokenTrack").Hidden();
         var display = new DisplayCollectible
         {
             nameLabel = name.Object.Get<LocalizedText>(),
             progressLabel = pieces.Caption,
             progressBar = Bars.Animated(pieces),
+            trackOpenedMarkers = [normalComplete, tokenTrack],
+            trackOpenedLabel = tokenTrack.Object.Get<LocalizedText>(),
         };
         var isFull = new ActionOnCollectibleState { value = CollectibleState.Full };
         isFull.onChanged += isShown => complete.Object.SetActive(isShown);
-        return Kit.Column(12, name, pieces.Add(complete))
+        return Kit.Column(12, name, pieces.Add(complete, normalComplete), tokenTrack)
             .Named("Collectible")
             .With(display, isFull, new ShowSelectedCollectible { displayCollectible = display });
     }

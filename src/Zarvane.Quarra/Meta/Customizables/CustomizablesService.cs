@@ -39,16 +39,20 @@ public sealed class CustomizablesService : Service
             TryAddCustomizable(catalogue, customizable.data);
 
         _customizablesModel.SetAllCustomizables(catalogue);
-        WearOwnedWhereNoneIsWorn();
+        WearOnlyWhatIsOwned();
         return Task.CompletedTask;
     }
 
-    /// <summary>Equips the first owned customizable of each type of which none is equipped, so that a board can be drawn.</summary>
-    public void WearOwnedWhereNoneIsWorn()
+    /// <summary>
+    /// Equips the first owned customizable of each type whose equipped one is not owned: none yet, or one that a save
+    /// set aside for its previous version took away. So a board can be drawn, and nothing lost is shown in use.
+    /// </summary>
+    public void WearOnlyWhatIsOwned()
     {
         foreach (var (type, entries) in _customizablesModel.allCustomizables)
         {
-            if (_customizablesModel.GetSavedCustomizabledID(type) < 0 && entries.Find(IsOwned) is { } owned)
+            var worn = _customizablesModel.GetSavedCustomizabledID(type);
+            if (!entries.Exists(entry => entry.id == worn && IsOwned(entry)) && entries.Find(IsOwned) is { } owned)
                 _customizablesModel.SetSavedCustomizabledID(type, owned.id);
         }
     }

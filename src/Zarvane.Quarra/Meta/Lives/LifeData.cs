@@ -13,6 +13,12 @@ public sealed class LifeData
 
     public int nLife;
 
+    /// <summary>The moment from which time gave no life because the lives were full; null when not known.</summary>
+    /// <remarks>
+    /// A clock set back between it and <see cref="LastLifeGainTime"/> has nothing to take back. Older saves lack it.
+    /// </remarks>
+    public DateTime? FullLivesSince;
+
     internal static DateTime Now => Clock.UtcNow.UtcDateTime;
 
     /// <summary>Negative once unlimited lives have ended.</summary>
@@ -28,5 +34,6 @@ public sealed class LifeData
     {
         UnlimitedLivesEndTime = UnlimitedLivesEndTime.ToUniversalTime();
         LastLifeGainTime = LastLifeGainTime.ToUniversalTime();
+        FullLivesSince = FullLivesSince?.ToUniversalTime();
     }
 }

@@ -26,6 +26,9 @@ public sealed class LifeModel
 
     public void AddLife(int amount) => SetLife(NLife + amount);
 
+    /// <summary>A level can start: a life is left to pay for it, or lives are unlimited.</summary>
+    public bool CanStartLevel => NLife > 0 || IsUnlimitedLives();
+
     public bool IsUnlimitedLives() => GetRemainingUnlimitedLivesTime() > TimeSpan.Zero;
 
     public TimeSpan GetRemainingUnlimitedLivesTime() => Life.GetRemainingTimeInUnlimitedLives();

@@ -35,6 +35,7 @@ public sealed class LifeService : Service
             return;
 
         _lifeModel.AddLife(gained);
+        RememberWhenFull();
         SaveAndSchedule();
     }
 
@@ -57,6 +58,7 @@ public sealed class LifeService : Service
     {
         RestartClockIfFull();
         _lifeModel.SetLife(value);
+        RememberWhenFull();
         SaveAndSchedule();
     }
 
@@ -105,15 +107,10 @@ public sealed class LifeService : Service
         ProcessPassiveLifeGain();
     }
 
-    /// <summary>Catches up with the clock. A clock that was set back takes lives away again.</summary>
+    /// <summary>Catches up with the clock. A clock that was set back takes back what the time undone gave.</summary>
     private void ProcessPassiveLifeGain()
     {
-        var interval = Settings.DurationBetweenLifeGain;
-        var intervals = (long)Math.Floor(Life.GetTimeSpentSinceLastLifeGain() / interval);
-        Life.nLife = (int)Math.Clamp(Life.nLife + intervals, 0, Settings.NMaxLife);
-
-        // Whole intervals only: the time already waited towards the next life still counts.
-        Life.LastLifeGainTime = Life.LastLifeGainTime.AddTicks(intervals * interval.Ticks);
+        LifeCatchUp.Apply(Life, LifeData.Now, Settings.DurationBetweenLifeGain, Settings.NMaxLife);
         SaveAndSchedule();
     }
 
@@ -129,6 +126,13 @@ public sealed class LifeService : Service
     {
         if (!AreLivesMissing)
             Life.LastLifeGainTime = LifeData.Now;
+    }
+
+    /// <summary>From now on, time gives no life until one is spent; a clock set back over it has nothing to take.</summary>
+    private void RememberWhenFull()
+    {
+        if (!AreLivesMissing)
+            Life.FullLivesSince ??= LifeData.Now;
     }
 
     private void SaveAndSchedule()

@@ -23,6 +23,7 @@ public sealed class PlayerProgressionSettings
     public ProgressionData GetDefaultProgressionData()
     {
         var progression = defaultProgressionData.Clone();
+        progression.claimedXpLevels ??= 0;
         foreach (var (currency, amount) in currencyAmountPairs)
             progression.SetCurrency(currency, amount);
 

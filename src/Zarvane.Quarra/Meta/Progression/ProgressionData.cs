@@ -13,6 +13,10 @@ public sealed class ProgressionData
 
     public int currentXp;
 
+    /// <summary>How many XP levels have had their reward claimed. Older saves lack it: the preferences held it then.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public int? claimedXpLevels;
+
     [JsonConverter(typeof(DictionaryNumericEnumKeysConverter))]
     public Dictionary<Currency, int> Inventory = [];
 
@@ -80,6 +84,7 @@ public sealed class ProgressionData
     {
         currentLevel = currentLevel,
         currentXp = currentXp,
+        claimedXpLevels = claimedXpLevels,
         Inventory = new(Inventory),
         failedLevels = [.. failedLevels],
         unclaimedRewardsFromLevel = [.. unclaimedRewardsFromLevel],

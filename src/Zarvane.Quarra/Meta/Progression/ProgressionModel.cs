@@ -44,6 +44,12 @@ public sealed class ProgressionModel
         ProgressionChanged?.Invoke();
     }
 
+    public void SetClaimedXpLevels(int count)
+    {
+        Progression.claimedXpLevels = count;
+        ProgressionChanged?.Invoke();
+    }
+
     public void SetCurrency(Currency currency, int amount)
     {
         Progression.SetCurrency(currency, amount);

@@ -51,6 +51,12 @@ public sealed class ProgressionService : Service
         SaveProgression();
     }
 
+    public void SetClaimedXpLevels(int count)
+    {
+        _progressionModel.SetClaimedXpLevels(count);
+        SaveProgression();
+    }
+
     public void MarkLevelAsFailedOnce()
     {
         _progressionModel.MarkLevelAsFailedOnce();

@@ -34,7 +34,8 @@ public sealed class DisplayXp : InjectableBehaviour
     public void Render(bool animate)
     {
         var (level, xp, threshold, progress) = _xpService.GetCurrentLevelInfo();
-        xpLabel.Text = $"{xp} / {threshold}";
+        // A reward that waits fills the bar: the label reads its goal, and the XP beyond it shows once it is claimed.
+        xpLabel.Text = $"{Math.Min(xp, threshold)} / {threshold}";
         levelLabel?.Text = $"{level + 1}";
         progressBar.SetProgress(progress, animate);
         _shownXp = xp;

@@ -33,9 +33,15 @@ public sealed class XpService : Service
         if (!IsAnyRewardClaimable())
             return false;
 
-        // The claim is a preference, saved at the end of the frame: a kill in between repeats the reward and cannot lose it.
-        _rewardsService.Grant(Settings.GetRewardForLevel(_xpModel.LastClaimedLevel), RewardBundleOrigin.Xp);
-        _xpModel.LastClaimedLevel++;
+        // Saved together, so that a kill can neither repeat the reward nor lose it.
+        using (_progressionService.SaveTogether())
+        {
+            var level = _xpModel.LastClaimedLevel;
+            _rewardsService.Grant(Settings.GetRewardForLevel(level), RewardBundleOrigin.Xp);
+            _progressionService.SetClaimedXpLevels(level + 1);
+        }
+
+        _xpModel.Dispatch();
         return true;
     }
 

@@ -12,5 +12,5 @@ public sealed class TryStartLevel : InjectableBehaviour
 
     public event Action? onFail;
 
-    public void TryStart() => (_lifeModel.NLife > 0 || _lifeModel.IsUnlimitedLives() ? onSuccess : onFail)?.Invoke();
+    public void TryStart() => (_lifeModel.CanStartLevel ? onSuccess : onFail)?.Invoke();
 }

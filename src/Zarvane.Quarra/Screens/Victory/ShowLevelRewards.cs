@@ -10,10 +10,12 @@ using Zarvane.Quarra.App.Ads;
 using Zarvane.Quarra.App.Languages;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Journey;
+using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Meta.Rewards.Views;
 using Zarvane.Quarra.Screens.Navigation;
+using Zarvane.Quarra.Screens.Popups;
 
 namespace Zarvane.Quarra.Screens.Victory;
 
@@ -41,6 +43,9 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     public required SceneObject journeyButton;
 
     public SceneReference? gameScene;
+
+    /// <summary>Opened at home when the next level has no life to pay for it, as the play button would.</summary>
+    public PopupData? outOfLivesPopup;
 
     /// <summary>Shown when the win pays vouchers.</summary>
     public required CanvasGroup completionDisplay;
@@ -74,6 +79,8 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     [Inject] private readonly NavigationService _navigationService = null!;
     [Inject] private readonly GameFlowService _gameFlowService = null!;
     [Inject] private readonly ZarvaneService _zarvaneService = null!;
+    [Inject] private readonly LifeModel _lifeModel = null!;
+    [Inject] private readonly PopupModel _popupModel = null!;
 
     private readonly List<RewardView> _rewardViews = [];
     private Sequence? _sequence;
@@ -81,6 +88,7 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     private bool _backToHome;
     private bool _isShown;
     private bool _isConfirmed;
+    private bool _isOutOfLives;
 
     /// <summary>Raised before anything moves: the place to make the screen visible.</summary>
     public event Action? onShown;
@@ -141,6 +149,8 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
 
         // Last, because the journey blocks clicks again for its own animation.
         _gameFlowService.ConfirmWin(_backToHome);
+        if (_isOutOfLives && outOfLivesPopup is not null)
+            _popupModel.OpenPopup(outOfLivesPopup);
     }
 
     protected override void OnCreate()
@@ -174,6 +184,10 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     {
         if (gameScene is not { Path: var path })
             return;
+
+        // Unlimited lives can run out during the level: the next one is then paid for as from home, or not started.
+        if (!_hasJourneyReward && !_backToHome && !_lifeModel.CanStartLevel)
+            (_backToHome, _isOutOfLives) = (true, true);
 
         var navigation = _hasJourneyReward || _backToHome
             ? _navigationService.UnloadSceneAsync(path, ShowInterstitial)

@@ -29,6 +29,12 @@ public sealed class DisplayCollectible : InjectableBehaviour
     public SceneObject[] completedMarkers = [];
 
     public SceneObject[] superCompletedMarkers = [];
+
+    /// <summary>Shown while the token track has just opened, none of its steps taken: it says why the count is back at 0.</summary>
+    public SceneObject[] trackOpenedMarkers = [];
+
+    /// <summary>Its argument is the number of steps of the track that has opened.</summary>
+    public LocalizedText? trackOpenedLabel;
     public SceneObject[] lockedMarker = [];
     public SceneObject[] selectedMarker = [];
     public SceneObject[] upgradableMarker = [];
@@ -115,6 +121,8 @@ public sealed class DisplayCollectible : InjectableBehaviour
         progressBar?.SetProgress(Share(done, steps), animate);
         progressLabel?.Object.SetActive(state is CollectibleState.Upgradable or CollectibleState.SuperUpgradable);
         progressLabel?.Text = $"{done}/{steps}";
+        Show(trackOpenedMarkers, state == CollectibleState.SuperUpgradable && done == 0 && data.NormalUpgradeCount > 0);
+        trackOpenedLabel?.Arguments = [steps];
     }
 
     private void RenderMarkers(int id, CollectibleState state)
