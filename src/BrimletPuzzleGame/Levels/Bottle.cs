@@ -10,10 +10,11 @@ public sealed class Bottle
     /// <summary>What an authored level has in the slots above the liquid.</summary>
     public const int EmptySlot = -1;
 
+    [JsonRequired]
     public int NumberOfColorsInBottle;
 
     /// <summary>Bottom first. Slots above the count may still hold colours that were poured out: go by the count.</summary>
-    [JsonProperty(Required = Required.DisallowNull)]
+    [JsonRequired]
     public int[] BottleColorsIndex = new int[Capacity];
 
     [JsonIgnore]
