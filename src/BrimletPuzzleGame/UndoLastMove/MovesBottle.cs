@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using BrimletPuzzleGame.Bottles;
+using Newtonsoft.Json;
 
 namespace BrimletPuzzleGame.UndoLastMove;
 
