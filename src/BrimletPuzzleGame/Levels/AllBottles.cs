@@ -9,15 +9,13 @@ public sealed class AllBottles(List<Bottle> tempBottles)
     public const string ListPath = "classic/JsonFiles/AllLevels.json";
 
     /// <summary>In the order in which they are laid out.</summary>
-    [JsonRequired]
+    [JsonProperty(Required = Required.DisallowNull)]
     public List<Bottle> _allBottles = [.. tempBottles];
 
     /// <summary>From 0. A level is found by this number, not by its place in a list.</summary>
-    [JsonRequired]
     public int LevelIndex;
 
     /// <summary>Also the number of bottles that must end sorted.</summary>
-    [JsonRequired]
     public int NumberOfColorInLevel;
 
     [JsonConstructor]

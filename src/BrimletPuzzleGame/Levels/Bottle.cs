@@ -10,11 +10,10 @@ public sealed class Bottle
     /// <summary>What an authored level has in the slots above the liquid.</summary>
     public const int EmptySlot = -1;
 
-    [JsonRequired]
     public int NumberOfColorsInBottle;
 
     /// <summary>Bottom first. Slots above the count may still hold colours that were poured out: go by the count.</summary>
-    [JsonRequired]
+    [JsonProperty(Required = Required.DisallowNull)]
     public int[] BottleColorsIndex = new int[Capacity];
 
     [JsonIgnore]
