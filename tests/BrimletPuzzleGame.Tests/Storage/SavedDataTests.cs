@@ -90,6 +90,26 @@ public sealed class SavedDataTests
         Assert.Equal(3, GameManager.LevelIndex);
     }
 
+    [Fact]
+    public void The_player_is_told_once_that_progress_is_not_saved_and_once_that_it_is_again()
+    {
+        using var game = ClassicPlayer.At(level: 2).StartLevel();
+        var obstacle = Directory.CreateDirectory($"{Paths.CurrentLevel}.tmp");
+
+        game.Pour(0, 2);
+        game.Pour(0, 3);
+        game.Step();
+        Assert.Equal((true, false), (game.IsShown("Notices/Notice/Failed"), game.IsShown("Notices/Notice/Resumed")));
+        game.RunFor(6f);
+        Assert.False(game.IsShown("Notices/Notice"));
+
+        obstacle.Delete();
+        game.RunUntil(() => game.IsShown("Notices/Notice"), limit: 6f);
+
+        Assert.Equal((false, true), (game.IsShown("Notices/Notice/Failed"), game.IsShown("Notices/Notice/Resumed")));
+        Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,17 +17,9 @@ public static class Overlays
     public static SceneObject Build() => new SceneObject("Overlays").Add(
         Presenter(),
         Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()),
-        SavingNotice(),
+        Kit.SavingNotice(Texts.Menu("saving.failed"), Texts.Menu("saving.resumed"), Layers.Notices),
         RefusedLevelNotice());
 
-    private static SceneObject SavingNotice()
-    {
-        var style = TextStyle.Caption.OnCream;
-        var (failed, resumed) = (Kit.Label(Texts.Menu("saving.failed"), style), Kit.Label(Texts.Menu("saving.resumed"), style));
-        var notice = Kit.Notice().At(Anchor.Top, 0, -420).Column(failed.Named("Failed"), resumed.Named("Resumed"));
-        var canvas = Kit.Canvas("Notices", Layers.Notices).Add(notice);
-        return canvas.With(new ShowSavingNotice { notice = notice.Object, failed = failed.Object, resumed = resumed.Object });
-    }
 
     /// <summary>Also where the menus learn which levels they start, to refuse one that cannot be played.</summary>
     private static SceneObject RefusedLevelNotice()
