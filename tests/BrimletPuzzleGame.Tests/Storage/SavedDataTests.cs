@@ -173,6 +173,33 @@ public sealed class SavedDataTests
         Assert.Equal(partial, File.ReadAllText($"{path}.damaged-1"));
     }
 
+    public static TheoryData<string, string> EveryFileAndStandIn =>
+        [.. new[] { "CurrentLevel.json", "TubeData.json", "preferences.json" }.SelectMany(file => StandIns.Kinds.Select(kind => (file, kind)))];
+
+    [Theory]
+    [MemberData(nameof(EveryFileAndStandIn))]
+    public void A_folder_pipe_or_socket_in_place_of_a_file_stops_the_game_once_and_moves_nothing(string file, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and sockets in a folder are a Unix affair.");
+        using var game = ClassicPlayer.At(level: 5, undos: 1, coins: 300).StartLevel();
+        game.Pour(0, 2);
+        StandIns.Put(kind, game.PathOf(file));
+        var before = StandIns.Listing(game.DataFolder);
+
+        try
+        {
+            game.Restart();
+        }
+        catch (Exception) when (game.Engine.Failure is not null)
+        {
+            // The game stopped before its first screen, as it should.
+        }
+
+        Assert.IsType<UnreadableFileException>(game.Engine.Failure);
+        Assert.Contains($"\"{game.PathOf(file)}\" cannot be read", Assert.Single(game.TakeErrors()));
+        Assert.Equal(before, StandIns.Listing(game.DataFolder));
+    }
+
     /// <summary>The text with every member of that name taken out, wherever it is.</summary>
     private static string Without(string field, string text)
     {
