@@ -65,15 +65,32 @@ public sealed class RefusedLevelTests
         Assert.False(game.IsShown("LevelRefused"));
     }
 
+    [Fact]
+    public void Next_on_to_a_level_that_cannot_be_read_keeps_the_life_and_goes_home()
+    {
+        using var game = Player.At(level: Level - 1);
+        UseLevelFile(game, Faults["garbage"], onlyForLevel: true);
+
+        game.StartLevel().Solve();
+        var lives = game.Lives;
+        game.LeaveVictory("Next");
+        game.RunFor(1f);
+
+        Assert.Equal((PrimaryScreenType.Home, lives, Level), (game.Page, game.Lives, game.Level));
+        Assert.True(game.IsShown("LevelRefused"));
+    }
+
     /// <summary>Has the menus look at a level file of the test's own in place of the shipped one.</summary>
-    private static void UseLevelFile(Player game, string? text)
+    /// <param name="onlyForLevel">The levels before it are the shipped ones.</param>
+    private static void UseLevelFile(Player game, string? text, bool onlyForLevel = false)
     {
         var path = game.PathOf("level.json");
         if (text is not null)
             File.WriteAllText(path, text);
+        var files = Enumerable.Range(0, Level + 1).Select(level => onlyForLevel && level < Level ? LevelJson.PathOf(level) : path);
         Injector.Get<PlayableLevels>().Levels = new AllLevelsDataProvider
         {
-            so = new LevelsSettings { levels = [.. Enumerable.Range(0, Level + 1).Select(_ => new SOLevelData(path))] },
+            so = new LevelsSettings { levels = [.. files.Select(file => new SOLevelData(file))] },
         };
     }
 }
