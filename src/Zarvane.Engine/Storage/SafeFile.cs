@@ -38,7 +38,10 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
 
     /// <summary>The newest version that can be read, or null when there is none.</summary>
     /// <param name="parse">Throws or returns null when the text is damaged.</param>
-    /// <exception cref="UnreadableFileException">The disk refused to hand a version over; the game stops.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// The disk refused to hand a version over, or something other than a file stands in its place; the game stops, unless
+    /// the file holds no progress.
+    /// </exception>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
         // Both versions are looked at before either is moved, so that a stop leaves them as they were.
