@@ -42,7 +42,12 @@ int Start(ParseResult options)
         using var log = new PlayerLog(folder.Path, console);
         var (isOffline, isDebug) = (options.GetValue(offline), options.GetValue(debug));
         var failure = Play(new HostEnvironment(folder.Path) { IsOffline = isOffline, IsDebug = isDebug }, first, log);
-        return failure is null ? 0 : Refuse(failure, CannotStart);
+        if (failure is null)
+            return 0;
+
+        // The log has put the sentence on the console already.
+        Terminal.ShowIfUnseen(Title, failure);
+        return CannotStart;
     }
     catch (StartupException exception)
     {

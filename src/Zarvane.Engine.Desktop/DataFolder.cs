@@ -1,3 +1,5 @@
+using Zarvane.Engine.Storage;
+
 namespace Zarvane.Engine.Desktop;
 
 /// <summary>The folder of the player's files, held against a second copy of the game until disposed.</summary>
@@ -18,15 +20,16 @@ public sealed class DataFolder : IDisposable
             throw Unwritable(path);
         }
 
+        var lockPath = System.IO.Path.Combine(Path, "game.lock");
+        ThrowIfInTheWay(lockPath);
         try
         {
             // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up.
-            var lockPath = System.IO.Path.Combine(Path, "game.lock");
             _lock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (UnauthorizedAccessException)
         {
-            throw Unwritable(path);
+            throw UnwritableFile(lockPath);
         }
         catch (IOException)
         {
@@ -44,4 +47,19 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     internal static StartupException Unwritable(string path) => new($"The data folder \"{path}\" cannot be written.");
+
+    internal static StartupException UnwritableFile(string path) => new($"The file \"{path}\" cannot be written.");
+
+    /// <summary>A folder, pipe, socket or device where the game keeps one of its own files; a pipe would block its opening.</summary>
+    internal static void ThrowIfInTheWay(string path)
+    {
+        var what = FileKinds.Of(path) switch
+        {
+            FileKind.Folder => "a folder",
+            FileKind.Other => "a named pipe, a socket or a device",
+            _ => null,
+        };
+        if (what is not null)
+            throw new StartupException($"\"{path}\" is {what}, where the game keeps a file of its own: move it away to play.");
+    }
 }

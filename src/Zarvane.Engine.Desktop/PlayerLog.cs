@@ -20,14 +20,17 @@ public sealed class PlayerLog : IDisposable
     public PlayerLog(string folder, TextWriter console, long sizeLimit = 1 << 20)
     {
         (_previousPath, _console, _sizeLimit) = (Path.Combine(folder, "player.previous.log"), console, sizeLimit);
+        var path = Path.Combine(folder, "player.log");
+        DataFolder.ThrowIfInTheWay(_previousPath);
+        DataFolder.ThrowIfInTheWay(path);
         try
         {
             File.Delete(_previousPath);
-            _file = new FileStream(Path.Combine(folder, "player.log"), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0);
+            _file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            throw DataFolder.Unwritable(folder);
+            throw File.Exists(path) ? DataFolder.UnwritableFile(path) : DataFolder.Unwritable(folder);
         }
     }
 

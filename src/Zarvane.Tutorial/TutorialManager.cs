@@ -110,9 +110,18 @@ public sealed class TutorialManager : InjectableBehaviour
         foreach (var action in step.actions)
         {
             var wasRunning = _model.IsInTutorial;
-            var work = action.Process(isReplay);
-            var takesTime = !work.IsCompleted;
-            await work;
+            bool takesTime;
+            try
+            {
+                var work = action.Process(isReplay);
+                takesTime = !work.IsCompleted;
+                await work;
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                await SkipBroken(step, isReplay, exception);
+                return;
+            }
 
             // Ended from outside meanwhile: the rest of the step would stay on the screen for good.
             if (takesTime && wasRunning && !_model.IsInTutorial)
@@ -120,6 +129,18 @@ public sealed class TutorialManager : InjectableBehaviour
         }
 
         if (!isReplay && step.GoToNextStepAutomatically)
+            await GoToNextStep();
+    }
+
+    /// <summary>
+    /// A step that fails would otherwise leave the player in a tutorial that never moves again. It is said once, here,
+    /// and left: a replayed step for the next replayed one, a live step for the next step, or the end of the tutorial.
+    /// </summary>
+    private async Task SkipBroken(TutorialStep step, bool isReplay, Exception exception)
+    {
+        Log.Error($"The step \"{step.DebugSummary}\" of the tutorial \"{_model.CurrentTutorialName}\" failed, and is skipped: "
+            + exception);
+        if (!isReplay && _model.IsInTutorial)
             await GoToNextStep();
     }
 

@@ -1,5 +1,6 @@
 using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
+using Zarvane.UiKit.Feedback;
 using Zarvane.UiKit.Graphics;
 using Zarvane.UiKit.Parts;
 
@@ -92,6 +93,19 @@ public static partial class Kit
 
     /// <summary>A small card as large as its contents, for news that needs no answer.</summary>
     public static Slab Notice() => Raised("Notice", Surface.Cream, 36, new Insets(36, 20)).Fitted();
+
+    /// <summary>
+    /// A canvas of its own with the notice that progress is not being saved, or is saved again, shown a few seconds each
+    /// time the disk changes its mind.
+    /// </summary>
+    public static SceneObject SavingNotice(LocalizedString failed, LocalizedString resumed, int layer)
+    {
+        var style = TextStyle.Caption.OnCream;
+        var (saysFailed, saysResumed) = (Label(failed, style).Named("Failed"), Label(resumed, style).Named("Resumed"));
+        var notice = Notice().At(Anchor.Top, 0, -420).Column(saysFailed, saysResumed);
+        return Canvas("Notices", layer).Add(notice)
+            .With(new ShowSavingNotice { notice = notice.Object, failed = saysFailed.Object, resumed = saysResumed.Object });
+    }
 
     /// <summary>Darkens its parent, and keeps the pointer from it.</summary>
     /// <summary>Shades the whole window, around the screen too.</summary>

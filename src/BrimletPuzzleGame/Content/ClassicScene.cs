@@ -11,6 +11,9 @@ public static class ClassicScene
 {
     public static readonly SceneReference Reference = new("Scenes/Classic");
 
+    /// <summary>Above the menus, the level and its win effect.</summary>
+    private const int NoticeLayer = 2;
+
     /// <summary>In the order of waking: the loader before all that reads saved data, the screens before their manager.</summary>
     public static IEnumerable<SceneObject> Build()
     {
@@ -60,6 +63,7 @@ public static class ClassicScene
             new SceneObject("GameManager").With(game),
             levelBackground.Object,
             Board.Build(camera),
+            Kit.SavingNotice(Texts.Of("SavingFailed"), Texts.Of("SavingResumed"), NoticeLayer),
         ];
     }
 

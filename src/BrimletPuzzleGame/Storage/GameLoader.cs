@@ -1,6 +1,7 @@
 using BrimletPuzzleGame.Collection;
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Events;
+using Zarvane.Engine.Storage;
 
 namespace BrimletPuzzleGame.Storage;
 
@@ -18,6 +19,12 @@ public sealed class GameLoader : Behaviour
 
     public static void CheckPreferences()
     {
+        // A first run writes all of these in one save, so a file that holds some of them and not the others is damaged.
+        while (FirstRunKeys.Any(PrefManager.HasKey) && !FirstRunKeys.All(PrefManager.HasKey)
+            && Preferences.SetAsideAsDamaged("the older game's values are only partly there"))
+        {
+        }
+
         if (PrefManager.HasKey(PreferenceNames.FirstTime))
             return;
 
@@ -63,6 +70,14 @@ public sealed class GameLoader : Behaviour
         if (!IsOffered(CollectionTab.Themes, item => item.id == GameManager.ThemeId && item.image == GameManager.BackgroundName))
             (GameManager.ThemeId, GameManager.BackgroundImage) = (FirstItem, FirstBackground);
     }
+
+    private static IEnumerable<string> FirstRunKeys =>
+    [
+        PreferenceNames.FirstTime, PreferenceNames.LevelIndex, PreferenceNames.TotalCompletedLevelIndex,
+        PreferenceNames.GoldCoin, PreferenceNames.SoundEnable, PreferenceNames.MusicEnable, PreferenceNames.RemainingUndo,
+        PreferenceNames.EmptyTubes, PreferenceNames.TempEmptyTubes, PreferenceNames.TubeId, PreferenceNames.TubeImage,
+        PreferenceNames.ThemeId, PreferenceNames.PaletteId, PreferenceNames.CurrentTheme,
+    ];
 
     private static IEnumerable<string> PlayerFiles =>
         [Paths.ThemeData, Paths.TubeData, Paths.PalettesData, Paths.UndoMoves, Paths.CurrentLevel];

@@ -61,7 +61,7 @@ public static class JsonManager
 
     /// <summary>The level in play as it was last saved, if there is a sound one.</summary>
     public static AllBottles? ReadCurrentLevel() => Read(Paths.CurrentLevel, text =>
-        JsonConvert.DeserializeObject<AllBottles>(text) is { } level && IsSound(level) ? level : null);
+        JsonConvert.DeserializeObject<AllBottles>(text, EveryFieldRequired.Settings) is { } level && IsSound(level) ? level : null);
 
     public static void WriteCurrentLevel(AllBottles level) => Write(Paths.CurrentLevel, JsonConvert.SerializeObject(level));
 

@@ -9,9 +9,13 @@ namespace BrimletPuzzleGame.UndoLastMove;
 /// <summary>One pour of the history. The field names are the keys of the undo file.</summary>
 public sealed class Move
 {
+    [JsonRequired]
     public MovesBottle? _firstBottle;
+    [JsonRequired]
     public MovesBottle? _secondBottle;
+    [JsonRequired]
     public int _transferColorAmount;
+    [JsonRequired]
     public int _color;
 
     public Move(BottleController first, BottleController second, int colorAmountAmount, int color)

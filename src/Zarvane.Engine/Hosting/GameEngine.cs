@@ -114,7 +114,12 @@ public sealed class GameEngine : IDisposable
     public void Stop(Exception failure)
     {
         if (Failure is null)
+        {
+            // Said here once, and reported once: the exception then unwinds through code that would say it again.
             Log.Error(failure.Message);
+            ReportUncaught(failure);
+        }
+
         Failure ??= failure;
         IsQuitting = true;
     }

@@ -24,6 +24,9 @@ public static class Log
     /// <param name="what">What failed, when the exception does not say it.</param>
     public static void Uncaught(Exception exception, string? what = null)
     {
+        if (GameEngine.Running?.Failure == exception)
+            return; // Told when the game stopped over it.
+
         Write(LogLevel.Error, what is null ? exception.ToString() : $"{what} failed: {exception}");
         GameEngine.Running?.ReportUncaught(exception);
     }

@@ -26,6 +26,13 @@ public static class Preferences
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static void DeleteAll() => Store.Clear();
+
+    /// <summary>
+    /// For a game that finds its values in the file only partly there: the file is set aside as damaged, and the version
+    /// before it read in its place.
+    /// </summary>
+    /// <returns>False when the disk would not let it be moved; the values stay as they were.</returns>
+    public static bool SetAsideAsDamaged(string reason) => Store.SetAsideAsDamaged(reason);
 }
 
 internal sealed class PreferenceStore : IDisposable
@@ -36,7 +43,19 @@ internal sealed class PreferenceStore : IDisposable
     private bool _hasChanges;
 
     private Dictionary<string, object?> Values =>
-        field ??= _file.Read(text => JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format)) ?? [];
+        field ??= _file.Read(Parse) ?? [];
+
+    /// <summary>Nothing is saved first: that would push the version before it away.</summary>
+    public bool SetAsideAsDamaged(string reason)
+    {
+        if (!_file.SetAside(reason))
+            return false;
+
+        Values.Clear();
+        foreach (var (key, value) in _file.Read(Parse) ?? [])
+            Values[key] = value;
+        return true;
+    }
 
     public object? Find(string key) => Values.GetValueOrDefault(key);
 
@@ -62,4 +81,7 @@ internal sealed class PreferenceStore : IDisposable
     }
 
     public void Dispose() => SaveChanges();
+
+    private static Dictionary<string, object?>? Parse(string text) =>
+        JsonConvert.DeserializeObject<Dictionary<string, object?>>(text, Format);
 }

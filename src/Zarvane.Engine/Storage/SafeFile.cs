@@ -2,17 +2,22 @@ namespace Zarvane.Engine.Storage;
 
 /// <summary>
 /// A file of the player's data. A save is atomic and keeps the version before it; a damaged file is set aside, never
-/// overwritten, and the version before it takes its place. A file that the disk will not hand over is no damaged file:
-/// it stops the game, and nothing is written after that.
+/// overwritten, and the version before it takes its place. A file that the disk will not hand over, or a folder, pipe,
+/// socket or device in its place, is no damaged file: it stops the game, and nothing is written after that.
 /// </summary>
 public sealed class SafeFile(string path, IFileOperations? operations = null)
 {
     /// <summary>Far more than any record (the largest is a few kilobytes), and little enough to read without harm.</summary>
     public const long MaxBytes = 8 * 1024 * 1024;
 
+    private static readonly string TooLarge = $"it holds more than {MaxBytes} bytes";
+
     private readonly IFileOperations _operations = operations ?? GameEngine.Running?.Host.Environment.Files ?? new DiskOperations();
 
     public string Path => path;
+
+    /// <summary>False for a file that holds no progress, whose unreadability only its reader hears of.</summary>
+    public bool StopsWhenUnreadable { get; init; } = true;
 
     public bool Exists => File.Exists(path);
 
@@ -23,6 +28,9 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <summary>Damaged files that the disk would not let us move, so that no save copies them over their previous version.</summary>
     private static HashSet<string>? Stuck => GameEngine.Running?.State.Resolve<StuckFiles>().Paths;
 
+    /// <summary>What this run has set aside or put back, so that a stop can say it.</summary>
+    private static List<string>? Moved => GameEngine.Running?.State.Resolve<MovedFiles>().Clauses;
+
     public static SafeFile InDataFolder(string name) => new(Platform.InDataFolder(name));
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a mistake in the code.</summary>
@@ -30,9 +38,15 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
 
     /// <summary>The newest version that can be read, or null when there is none.</summary>
     /// <param name="parse">Throws or returns null when the text is damaged.</param>
-    /// <exception cref="UnreadableFileException">The disk refused to hand a version over; the game stops.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// The disk refused to hand a version over, or something other than a file stands in its place; the game stops, unless
+    /// the file holds no progress.
+    /// </exception>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
+        // Both versions are looked at before either is moved, so that a stop leaves them as they were.
+        ThrowUnlessFileOrMissing(path);
+        ThrowUnlessFileOrMissing(PreviousPath);
         if (!Exists && File.Exists(PreviousPath) && !TryRestorePrevious())
             return ReadPreviousInPlace(parse);
 
@@ -54,7 +68,10 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
 
         // The old version is copied, not renamed away, so that there is no moment without a file. A copy that cannot
-        // be read fails the save before the previous version is touched.
+        // be read fails the save before the previous version is touched, and one too large to be read is damaged.
+        ThrowUnlessFileOrMissing(path);
+        if (Exists && Stuck?.Contains(path) != true && IsTooLarge(path) && !SetAside(TooLarge))
+            throw new IOException($"{path} is too large to be kept as the previous version, and could not be set aside");
         if (Exists && Stuck?.Contains(path) != true)
             Replace(PreviousPath, _operations.ReadAllText(path));
         Replace(path, text);
@@ -98,16 +115,18 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     {
         ThrowIfStopped();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        var hasPrevious = File.Exists(PreviousPath);
         return TryOnDisk(
             () =>
             {
-                if (File.Exists(PreviousPath))
+                if (hasPrevious)
                     _operations.Replace(PreviousPath, path, aside);
                 else
                     _operations.Move(path, aside);
             },
             $"{path} is damaged ({reason}) and could not be set aside",
-            $"{path} is damaged ({reason}) and was set aside as {aside}");
+            $"{path} is damaged ({reason}) and was set aside as {aside}",
+            $"the damaged \"{path}\" was set aside as \"{aside}\"" + (hasPrevious ? ", its previous version in its place" : ""));
     }
 
     /// <summary>
@@ -121,11 +140,12 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         return TryOnDisk(
             () => _operations.Move(PreviousPath, path),
             $"{path} is gone, and its previous version could not take its place",
-            $"{path} is gone, and its previous version takes its place");
+            $"{path} is gone, and its previous version takes its place",
+            $"the previous version of the missing \"{path}\" was put in its place");
     }
 
     /// <summary>Moves files around the damaged or missing one, logging what was done, or why the disk refused.</summary>
-    private static bool TryOnDisk(Action move, string refusal, string done)
+    private static bool TryOnDisk(Action move, string refusal, string done, string clause)
     {
         try
         {
@@ -138,6 +158,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         }
 
         Log.Warning(done);
+        Moved?.Add(clause);
         return true;
     }
 
@@ -151,7 +172,31 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     private static void ThrowIfStopped()
     {
         if (GameEngine.Running?.Failure is UnreadableFileException failure)
-            throw new UnreadableFileException(failure.Message);
+            throw failure;
+    }
+
+    private static bool IsTooLarge(string version) => new FileInfo(version).Length > MaxBytes;
+
+    /// <summary>A folder, pipe, socket or device is looked at, never opened: opening a pipe would wait for a writer.</summary>
+    private void ThrowUnlessFileOrMissing(string version)
+    {
+        var why = FileKinds.Of(version) switch
+        {
+            FileKind.Folder => "it is a folder, not a file",
+            FileKind.Other => "it is a named pipe, a socket or a device, not a file",
+            _ => null,
+        };
+        if (why is not null)
+            throw Unreadable(version, why);
+    }
+
+    private UnreadableFileException Unreadable(string version, string why, Exception? cause = null)
+    {
+        ThrowIfStopped();
+        var failure = new UnreadableFileException(version, why, Moved?.ToArray() ?? [], cause);
+        if (StopsWhenUnreadable)
+            GameEngine.Running?.Stop(failure);
+        return failure;
     }
 
     /// <returns>False when the content is damaged.</returns>
@@ -161,19 +206,18 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
         string text;
         try
         {
-            if (new FileInfo(version).Length > MaxBytes)
+            ThrowUnlessFileOrMissing(version);
+            if (IsTooLarge(version))
             {
-                reason = $"it holds more than {MaxBytes} bytes";
+                reason = TooLarge;
                 return false;
             }
 
             text = _operations.ReadAllText(version);
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (IsDiskFailure(exception) && exception is not UnreadableFileException)
         {
-            var failure = new UnreadableFileException(version, exception);
-            GameEngine.Running?.Stop(failure);
-            throw failure;
+            throw Unreadable(version, exception.Message, exception);
         }
 
         try
@@ -198,5 +242,10 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     private sealed class StuckFiles
     {
         public readonly HashSet<string> Paths = [];
+    }
+
+    private sealed class MovedFiles
+    {
+        public readonly List<string> Clauses = [];
     }
 }

@@ -7,6 +7,7 @@ using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Puzzle;
+using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Popups;
@@ -31,6 +32,7 @@ public sealed class GameFlowService : Service
     [Inject] private readonly JourneyModel _journeyModel = null!;
     [Inject] private readonly CollectionUIModel _collectionUIModel = null!;
     [Inject] private readonly AnalyticsService _analyticsService = null!;
+    [Inject] private readonly PlayableLevels _playableLevels = null!;
 
     // Unlimited lives take none at the start, and a start with no life left takes none either.
     private bool _isLifeTaken;
@@ -39,6 +41,12 @@ public sealed class GameFlowService : Service
     public void GoToGame()
     {
         Log.Info("Go to game");
+        if (_playableLevels.Refuses(_progressionModel.Level))
+        {
+            GoToHome();
+            return;
+        }
+
         _isLifeTaken = !_lifeModel.IsUnlimitedLives() && _lifeService.TryRemoveLife(1);
         EndFreeUndo();
         _uiModel.SetGameFlowState(GameFlowState.Game);

@@ -33,6 +33,8 @@ public sealed class AnalyticsJournal
         var path = Platform.InDataFolder(FileName);
         try
         {
+            if (FileKinds.Of(path) is not (FileKind.Missing or FileKind.Regular))
+                throw new IOException("it is a folder, a named pipe, a socket or a device, not a file");
             if (Append(path, line.ToString(Formatting.None) + "\n") > MaxBytes)
                 DropOlderHalf(path);
         }

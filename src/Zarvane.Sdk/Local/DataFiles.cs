@@ -7,21 +7,23 @@ namespace Zarvane.Sdk.Local;
 /// <summary>The local providers' files in the data folder. None holds progress, so a failure is only a warning.</summary>
 internal static class DataFiles
 {
-    /// <summary>The file's object: empty when there is no file, null when it cannot be read.</summary>
+    /// <summary>
+    /// The file's object: empty when there is no file, null when it cannot be read. A damaged one, or one larger than any
+    /// save may be, is set aside as a save would be.
+    /// </summary>
     public static JObject? TryRead(string fileName)
     {
-        var path = Platform.InDataFolder(fileName);
-        if (!File.Exists(path))
+        var file = FileOf(fileName);
+        if (FileKinds.Of(file.Path) == FileKind.Missing && FileKinds.Of(file.Path + ".previous") == FileKind.Missing)
             return [];
 
         try
         {
-            using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
-            return JObject.Load(reader);
+            return file.Read(Parse);
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
+        catch (UnreadableFileException exception)
         {
-            Log.Warning($"{fileName} could not be read: {exception.Message}");
+            Log.Warning($"{fileName} could not be read: {exception.Why}");
             return null;
         }
     }
@@ -30,12 +32,21 @@ internal static class DataFiles
     {
         try
         {
-            SafeFile.InDataFolder(fileName).Write(JsonConvert.SerializeObject(content, Formatting.Indented));
+            FileOf(fileName).Write(JsonConvert.SerializeObject(content, Formatting.Indented));
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Warning($"{fileName} could not be written: {exception.Message}");
+            Log.Warning($"{fileName} could not be written: {(exception as UnreadableFileException)?.Why ?? exception.Message}");
         }
+    }
+
+    private static SafeFile FileOf(string fileName) =>
+        new(Platform.InDataFolder(fileName)) { StopsWhenUnreadable = false };
+
+    private static JObject Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
     }
 
     /// <summary>A text as it is, anything else as its JSON.</summary>

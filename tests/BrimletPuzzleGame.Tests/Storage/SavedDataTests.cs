@@ -2,6 +2,7 @@ using BrimletPuzzleGame.Collection;
 using BrimletPuzzleGame.Core;
 using BrimletPuzzleGame.Levels;
 using BrimletPuzzleGame.Storage;
+using Newtonsoft.Json.Linq;
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Storage;
 
@@ -89,6 +90,26 @@ public sealed class SavedDataTests
         Assert.Equal(3, GameManager.LevelIndex);
     }
 
+    [Fact]
+    public void The_player_is_told_once_that_progress_is_not_saved_and_once_that_it_is_again()
+    {
+        using var game = ClassicPlayer.At(level: 2).StartLevel();
+        var obstacle = Directory.CreateDirectory($"{Paths.CurrentLevel}.tmp");
+
+        game.Pour(0, 2);
+        game.Pour(0, 3);
+        game.Step();
+        Assert.Equal((true, false), (game.IsShown("Notices/Notice/Failed"), game.IsShown("Notices/Notice/Resumed")));
+        game.RunFor(6f);
+        Assert.False(game.IsShown("Notices/Notice"));
+
+        obstacle.Delete();
+        game.RunUntil(() => game.IsShown("Notices/Notice"), limit: 6f);
+
+        Assert.Equal((false, true), (game.IsShown("Notices/Notice/Failed"), game.IsShown("Notices/Notice/Resumed")));
+        Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -110,6 +131,82 @@ public sealed class SavedDataTests
         Assert.Equal(!mayBeRead, game.Engine.Failure is UnreadableFileException);
         game.TakeErrors();
         Assert.Equal(files, FilesOf(game));
+    }
+
+    [Theory]
+    [InlineData("TubeData.json", "coin")]
+    [InlineData("ThemeData.json", "levelText")]
+    [InlineData("PalettesData.json", "id")]
+    [InlineData("CurrentLevel.json", "LevelIndex")]
+    [InlineData("CurrentLevel.json", "NumberOfColorsInBottle")]
+    public void A_file_that_lacks_a_field_of_every_save_is_set_aside(string file, string field)
+    {
+        using var game = ClassicPlayer.At(level: 5, undos: 1, coins: 300).StartLevel();
+        game.Pour(0, 2);
+        game.Pour(0, 3);
+        var path = game.PathOf(file);
+        var sound = File.ReadAllText(path);
+        var partial = Without(field, sound);
+
+        game.Restart(() => File.WriteAllText(path, partial));
+
+        Assert.Equal(partial, File.ReadAllText($"{path}.damaged-1"));
+        Assert.Equal(JToken.Parse(sound), JToken.Parse(File.ReadAllText(path)), JToken.EqualityComparer);
+        Assert.Equal("300", game.TextOf("CoinBar"));
+    }
+
+    [Theory]
+    [InlineData("GoldCoin")]
+    [InlineData("FirstTime")]
+    [InlineData("TubeId")]
+    public void Preferences_that_hold_the_older_games_values_only_in_part_give_way_to_the_previous_version(string key)
+    {
+        using var game = ClassicPlayer.At(level: 5, coins: 300);
+        var path = game.PathOf("preferences.json");
+        GameManager.GoldCoin = 301;
+        game.Restart();
+        var partial = Without(key, File.ReadAllText(path));
+
+        game.Restart(() => File.WriteAllText(path, partial));
+
+        Assert.Equal("300", game.TextOf("CoinBar"));
+        Assert.Equal(partial, File.ReadAllText($"{path}.damaged-1"));
+    }
+
+    public static TheoryData<string, string> EveryFileAndStandIn =>
+        [.. new[] { "CurrentLevel.json", "TubeData.json", "preferences.json" }.SelectMany(file => StandIns.Kinds.Select(kind => (file, kind)))];
+
+    [Theory]
+    [MemberData(nameof(EveryFileAndStandIn))]
+    public void A_folder_pipe_or_socket_in_place_of_a_file_stops_the_game_once_and_moves_nothing(string file, string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and sockets in a folder are a Unix affair.");
+        using var game = ClassicPlayer.At(level: 5, undos: 1, coins: 300).StartLevel();
+        game.Pour(0, 2);
+        StandIns.Put(kind, game.PathOf(file));
+        var before = StandIns.Listing(game.DataFolder);
+
+        try
+        {
+            game.Restart();
+        }
+        catch (Exception) when (game.Engine.Failure is not null)
+        {
+            // The game stopped before its first screen, as it should.
+        }
+
+        Assert.IsType<UnreadableFileException>(game.Engine.Failure);
+        Assert.Contains($"\"{game.PathOf(file)}\" cannot be read", Assert.Single(game.TakeErrors()));
+        Assert.Equal(before, StandIns.Listing(game.DataFolder));
+    }
+
+    /// <summary>The text with every member of that name taken out, wherever it is.</summary>
+    private static string Without(string field, string text)
+    {
+        var tree = (JContainer)JToken.Parse(text);
+        foreach (var member in tree.Descendants().OfType<JProperty>().Where(member => member.Name == field).ToArray())
+            member.Remove();
+        return tree.ToString();
     }
 
     /// <summary>The older game's own files, with their previous versions and their texts.</summary>

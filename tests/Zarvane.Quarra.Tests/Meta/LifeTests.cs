@@ -117,6 +117,10 @@ public sealed class LifeTests
     [InlineData("{}")]
     [InlineData("""{"life":null}""")]
     [InlineData("""{"progression":{}}""")]
+    [InlineData("""{"life":{}}""")]
+    [InlineData("""{"life":{"nLife":5}}""")]
+    [InlineData("""{"life":{"UnlimitedLivesEndTime":"0001-01-01T00:00:00","LastLifeGainTime":"2030-03-06T11:00:00Z"}}""")]
+    [InlineData("""{"life":{"UnlimitedLivesEndTime":null,"LastLifeGainTime":"2030-03-06T11:00:00Z","nLife":5}}""")]
     public void A_damaged_file_is_set_aside_and_the_start_goes_on(string damage)
     {
         using var game = new MetaGame();

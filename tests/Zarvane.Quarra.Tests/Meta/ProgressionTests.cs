@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Storage;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -48,6 +50,13 @@ public sealed class ProgressionTests
     [InlineData("{}")]
     [InlineData("""{"progression":null}""")]
     [InlineData("""{"life":{"nLife":5}}""")]
+    [InlineData("""{"progression":{}}""")]
+    [InlineData("""{"progression":{"currentLevel":4}}""")]
+    [InlineData("""{"progression":{"Inventory":null,"failedLevels":null,"unclaimedRewardsFromLevel":null,"finishedTutorials":null}}""")]
+    [InlineData("""{"progression":{"Collectibles":null,"Customizables":{"0":null}}}""")]
+    [InlineData("""{"progression":{"currentLevel":4,"currentXp":0,"Inventory":{"0":5},"failedLevels":[],"unclaimedRewardsFromLevel":[],"finishedTutorials":[],"Collectibles":{}}}""")]
+    [InlineData("""{"progression":{"currentLevel":4,"currentXp":0,"Inventory":{"0":5},"failedLevels":null,"unclaimedRewardsFromLevel":[],"finishedTutorials":[],"Collectibles":{},"Customizables":{}}}""")]
+    [InlineData("""{"progression":{"currentLevel":4,"currentXp":0,"Inventory":{"0":5},"failedLevels":[],"unclaimedRewardsFromLevel":[],"finishedTutorials":[],"Collectibles":{},"Customizables":{"0":null}}}""")]
     public void A_damaged_file_is_set_aside_for_the_previous_version_or_else_the_defaults(string damage)
     {
         using var culture = new CultureScope("fr-FR");
@@ -94,14 +103,12 @@ public sealed class ProgressionTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"currentLevel":-3,"currentXp":-1,"Inventory":{"0":-50},"Collectibles":{"0":-2}}""")]
-    [InlineData("""{"Inventory":null,"failedLevels":null,"unclaimedRewardsFromLevel":null,"finishedTutorials":null}""")]
-    [InlineData("""{"Collectibles":null,"Customizables":{"0":null}}""")]
     [InlineData("""{"Collectibles":{"0":0,"3":-1}}""")]
     [InlineData("""{"Inventory":{"77":1},"unclaimedRewardsFromLevel":[999],"Collectibles":{"42":3},"Customizables":{"9":[9]}}""")]
-    public void A_record_with_holes_or_unknown_ids_is_playable(string record)
+    public void A_record_with_odd_values_or_unknown_ids_is_playable(string oddities)
     {
         using var game = new MetaGame();
-        game.RestartWith(SaveFile, $$"""{"progression":{{record}}}""");
+        game.RestartWith(SaveFile, $$"""{"progression":{{Complete(oddities)}}}""");
 
         Win();
 
@@ -187,4 +194,15 @@ public sealed class ProgressionTests
     private static Dictionary<string, string> SavesOf(MetaGame game) => Directory.GetFiles(game.DataFolder)
         .Where(path => path.Contains(".data") || path.Contains("preferences.json"))
         .ToDictionary(path => path, File.ReadAllText);
+
+    /// <summary>A record with every field that a save holds, some of them changed.</summary>
+    private static string Complete(string changes)
+    {
+        var record = JObject.Parse("""
+            {"currentLevel":0,"currentXp":0,"Inventory":{},"failedLevels":[],"unclaimedRewardsFromLevel":[],
+            "finishedTutorials":[],"Collectibles":{},"Customizables":{}}
+            """);
+        record.Merge(JObject.Parse(changes));
+        return record.ToString(Formatting.None);
+    }
 }

@@ -135,6 +135,48 @@ public sealed class TutorialServiceTests
 
     private static Func<Popup> OpenedPopup => SettingsPopup.Settings;
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_step_that_fails_at_start_up_is_skipped_once_and_the_tutorial_goes_on_or_ends(bool isLast, bool failsLater)
+    {
+        using var game = new MetaGame(meta =>
+        {
+            TutorialStep[] steps =
+            [
+                Then(
+                    "broken",
+                    new SetCurrencyFlagAction(true, Currency.Undo),
+                    new BrokenAction(failsLater),
+                    new SetCurrencyFlagAction(true, Currency.AddContainer)),
+                Step("after", new SetCurrencyFlagAction(true, Currency.MergeColor)),
+            ];
+            meta.TutorialSettings.Tutorials = [Tutorial("shaky", new LevelSmallerTutorialTrigger { level = 1 }, isLast ? steps[..1] : steps)];
+        });
+        game.Step(2);
+
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Contains("\"broken\" of the tutorial \"shaky\" failed, and is skipped", error);
+        Assert.Equal(
+            [Currency.Undo, .. isLast ? Array.Empty<Currency>() : [Currency.MergeColor]],
+            Enum.GetValues<Currency>().Where(FlagManager<Currency>.GetFlag));
+        Assert.Equal(!isLast, Model.IsInTutorial);
+        Assert.Equal(isLast, Injector.Get<TutorialModel>().IsTutorialFinished("shaky"));
+    }
+
     private static TutorialNamePair Tutorial(string name, ATutorialTrigger? trigger, params TutorialStep[] steps) =>
         new() { Name = name, trigger = trigger, Sequence = new(name) { steps = steps } };
+
+    /// <summary>Fails as a step's action can: at once, or after a frame.</summary>
+    private sealed class BrokenAction(bool failsLater) : TutorialAction
+    {
+        public override async Task Process(bool isReplay)
+        {
+            if (failsLater)
+                await Wait.NextFrame();
+            throw new InvalidOperationException("A target that is not there.");
+        }
+    }
 }

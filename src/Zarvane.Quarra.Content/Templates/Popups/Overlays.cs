@@ -1,6 +1,8 @@
 using Zarvane.Common.Decorations;
 using Zarvane.Engine.Audio;
 using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Screens;
 using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Notices;
@@ -15,15 +17,17 @@ public static class Overlays
     public static SceneObject Build() => new SceneObject("Overlays").Add(
         Presenter(),
         Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()),
-        SavingNotice());
+        Kit.SavingNotice(Texts.Menu("saving.failed"), Texts.Menu("saving.resumed"), Layers.Notices),
+        RefusedLevelNotice());
 
-    private static SceneObject SavingNotice()
+
+    /// <summary>Also where the menus learn which levels they start, to refuse one that cannot be played.</summary>
+    private static SceneObject RefusedLevelNotice()
     {
-        var style = TextStyle.Caption.OnCream;
-        var (failed, resumed) = (Kit.Label(Texts.Menu("saving.failed"), style), Kit.Label(Texts.Menu("saving.resumed"), style));
-        var notice = Kit.Notice().At(Anchor.Top, 0, -420).Column(failed.Named("Failed"), resumed.Named("Resumed"));
-        var canvas = Kit.Canvas("Notices", Layers.Notices).Add(notice);
-        return canvas.With(new ShowSavingNotice { notice = notice.Object, failed = failed.Object, resumed = resumed.Object });
+        var notice = Kit.Notice().At(Anchor.Top, 0, -420).Column(Kit.Label(Texts.Menu("level.refused"), TextStyle.Caption.OnCream));
+        return Kit.Canvas("Refusals", Layers.Notices).Add(notice.Named("LevelRefused")).With(
+            new ShowRefusedLevelNotice { notice = notice.Object },
+            new RegisterPlayableLevels { levels = LevelSources.Campaign() });
     }
 
     private static SceneObject Presenter()

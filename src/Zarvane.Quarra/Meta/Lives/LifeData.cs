@@ -1,16 +1,23 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json;
 
 namespace Zarvane.Quarra.Meta.Lives;
 
-/// <summary>The saved lives. Field names and their order are the save format.</summary>
+/// <summary>
+/// The saved lives. Field names and their order are the save format. Every save has held these three, so a record
+/// without one is damaged.
+/// </summary>
 /// <remarks>Times are UTC, so that travelling or summer time neither gives nor takes lives.</remarks>
 public sealed class LifeData
 {
+    [JsonRequired]
     public DateTime UnlimitedLivesEndTime;
 
     /// <summary>The moment from which the next life is counted.</summary>
+    [JsonRequired]
     public DateTime LastLifeGainTime;
 
+    [JsonRequired]
     public int nLife;
 
     /// <summary>The moment from which time gave no life because the lives were full; null when not known.</summary>

@@ -5,12 +5,17 @@ using Zarvane.Quarra.Meta.Inventory;
 
 namespace Zarvane.Quarra.Meta.Progression;
 
-/// <summary>The player's lasting progress. Field names and their order are the save format.</summary>
+/// <summary>
+/// The player's lasting progress. Field names and their order are the save format. Every save has held every field, so
+/// a record that lacks one, or holds null for it, is damaged rather than a new start.
+/// </summary>
 public sealed class ProgressionData
 {
     /// <summary>The level played next.</summary>
+    [JsonRequired]
     public int currentLevel;
 
+    [JsonRequired]
     public int currentXp;
 
     /// <summary>How many XP levels have had their reward claimed. Older saves lack it: the preferences held it then.</summary>
@@ -18,20 +23,26 @@ public sealed class ProgressionData
     public int? claimedXpLevels;
 
     [JsonConverter(typeof(DictionaryNumericEnumKeysConverter))]
+    [JsonRequired]
     public Dictionary<Currency, int> Inventory = [];
 
     /// <summary>Levels lost at least once, which no longer give the first-try bonus.</summary>
+    [JsonRequired]
     public HashSet<int> failedLevels = [];
 
     /// <summary>Levels whose journey milestone was reached and not claimed yet.</summary>
+    [JsonRequired]
     public HashSet<int> unclaimedRewardsFromLevel = [];
 
+    [JsonRequired]
     public HashSet<string> finishedTutorials = [];
 
     /// <summary>Upgrade level by collectible id. A locked collectible is absent.</summary>
+    [JsonRequired]
     public Dictionary<int, int> Collectibles = [];
 
     [JsonConverter(typeof(DictionaryNumericEnumKeysConverter))]
+    [JsonRequired]
     public Dictionary<CustomizableType, HashSet<int>> Customizables = [];
 
     /// <summary>A currency that was never stored joins the inventory with 0.</summary>
@@ -96,21 +107,17 @@ public sealed class ProgressionData
     public override string ToString() =>
         $"Current level: {currentLevel}\n Inventory: {string.Concat(Inventory.Select(entry => $" {entry.Key}: {entry.Value}"))}";
 
-    /// <summary>A file can parse and still hold nulls or negative numbers, which nothing else expects.</summary>
+    /// <summary>A complete file can still hold negative numbers, which nothing else expects.</summary>
     [OnDeserialized]
     private void Repair(StreamingContext context)
     {
+        if (Customizables.ContainsValue(null!))
+            throw new JsonSerializationException("A list of customizables is null, which no save holds.");
+
         currentLevel = Math.Max(currentLevel, 0);
         currentXp = Math.Max(currentXp, 0);
-        Inventory = WithoutNegatives(Inventory);
+        Inventory = Inventory.ToDictionary(entry => entry.Key, entry => Math.Max(entry.Value, 0));
         // An absent collectible is a locked one; a negative level would otherwise unlock it at level 0.
-        Collectibles = Collectibles?.Where(entry => entry.Value >= 0).ToDictionary() ?? [];
-        failedLevels ??= [];
-        unclaimedRewardsFromLevel ??= [];
-        finishedTutorials ??= [];
-        Customizables = Customizables?.ToDictionary(entry => entry.Key, entry => entry.Value ?? []) ?? [];
+        Collectibles = Collectibles.Where(entry => entry.Value >= 0).ToDictionary();
     }
-
-    private static Dictionary<TKey, int> WithoutNegatives<TKey>(Dictionary<TKey, int>? counts) where TKey : notnull =>
-        counts?.ToDictionary(entry => entry.Key, entry => Math.Max(entry.Value, 0)) ?? [];
 }

@@ -2,7 +2,10 @@ using Zarvane.Quarra.Puzzle.Rules;
 
 namespace Zarvane.Quarra.Puzzle.Levels;
 
-/// <summary>Refuses a level that the rules or the containers' skins could not cope with.</summary>
+/// <summary>
+/// Refuses a level that the rules or the containers' skins could not cope with, or, before it is started, one that cannot
+/// be won. Boards for lessons and tests may leave colours unfinished, so reading a level does not ask for that.
+/// </summary>
 public static class LevelValidator
 {
     /// <summary>The most units that the liquid shader can draw in one container.</summary>
@@ -22,6 +25,30 @@ public static class LevelValidator
                 throw new InvalidDataException($"{source}: container {i} {fault}.");
         }
 
+        return level;
+    }
+
+    /// <summary>
+    /// A level is won when every colour fills whole containers of the first container's size, so each colour must come
+    /// in whole such fills, and there must be as many containers of that size as fills.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The level cannot be won.</exception>
+    public static LevelData ValidateColors(LevelData level, string source)
+    {
+        if (level.IsEmpty)
+            throw new InvalidDataException($"{source}: the level has no containers.");
+
+        var size = level.containers[0].maxCapacity;
+        var fills = 0;
+        foreach (var (id, count) in level.GetAllColors())
+        {
+            if (count % size != 0)
+                throw new InvalidDataException($"{source}: colour {id} has {count} units, which cannot fill containers of {size}.");
+            fills += count / size;
+        }
+
+        if (fills > level.containers.Count(container => container.maxCapacity == size))
+            throw new InvalidDataException($"{source}: there are fewer containers of {size} than colours to fill them.");
         return level;
     }
 

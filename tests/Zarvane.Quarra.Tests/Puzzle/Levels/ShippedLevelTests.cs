@@ -35,6 +35,13 @@ public sealed class ShippedLevelTests
     }
 
     [Fact]
+    public void Every_level_passes_the_look_taken_before_it_is_started()
+    {
+        var campaign = LevelSources.Campaign();
+        Assert.All(Enumerable.Range(0, _levels.Length), level => Assert.Null(PlayableLevels.FindFault(campaign, level)));
+    }
+
+    [Fact]
     public void Levels_all_differ_fit_the_board_and_start_fairly()
     {
         Assert.Distinct(_levels.Select(level => Fingerprint.Of(new QuarraPuzzle(level).Start)));

@@ -1,4 +1,4 @@
-namespace Zarvane.Quarra.Screens.Notices;
+namespace Zarvane.UiKit.Feedback;
 
 /// <summary>
 /// Tells the player once that progress is not being saved, when the disk first refuses a save, and once more when every
