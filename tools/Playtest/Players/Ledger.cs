@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Buying;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -80,7 +81,7 @@ public sealed class Ledger : Behaviour
 
     /// <summary>The number that a label shows, whatever surrounds it.</summary>
     private static int NumberIn(string text) =>
-        int.Parse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)));
+        int.Parse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
 
     private void Expect(string deal, Currency currency, int amount)
     {
