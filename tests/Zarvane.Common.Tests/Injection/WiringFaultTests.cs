@@ -12,6 +12,7 @@ public sealed class WiringFaultTests : IDisposable
     public static TheoryData<object, string, string, string> Unfillable => new()
     {
         { new WantsInterface(), "_clock", typeof(IClock).FullName!, "is an interface" },
+        { new ClockService(), "_clock", typeof(IClock).FullName!, "is an interface" },
         { new WantsAbstract(), "_clock", typeof(AbstractClock).FullName!, "is abstract" },
         { new WantsNoConstructor(), "_clock", typeof(NamedClock).FullName!, "without a parameterless constructor" },
         { new WantsValue(), "_ticks", typeof(int).FullName!, "a value type" },
@@ -82,6 +83,15 @@ public sealed class WiringFaultTests : IDisposable
     }
 
     private sealed class InheritsInterface : WantsInterface;
+
+    private sealed class ClockService : Service
+    {
+        [Inject] private readonly IClock _clock = null!;
+
+        public IClock Clock => _clock;
+
+        protected override Task InitializeInternal() => Task.CompletedTask;
+    }
 
     private sealed class WantsAbstract
     {
