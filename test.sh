@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Every check there is: the build, the formatting and all tests. Ends with the line "N passed, N failed".
+# Every check there is: the build (which also checks the code style), and all tests. Ends with the line "N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -13,7 +13,6 @@ dotnet build --no-restore -c Release
 
 mkdir -p artifacts
 failed=0
-dotnet format --no-restore --verify-no-changes || failed=1
 dotnet test --no-build -c Release 2>&1 | tee artifacts/tests.log && tests_ran=true || tests_ran=false
 
 # The tests play short campaigns and monkey runs without a picture; this takes a few tours through the real renderer.

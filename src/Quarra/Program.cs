@@ -55,7 +55,7 @@ int Start(ParseResult options)
     }
 }
 
-/// <returns>Why the game stopped of itself, if it did.</returns>
+// Why the game stopped of itself, if it did.
 static string? Play(HostEnvironment environment, SceneReference first, PlayerLog log)
 {
     var host = new DesktopHost(environment, new WindowOptions { Title = Title, Icon = "sprites/icons/drop.svg" });

@@ -124,6 +124,9 @@ public sealed class Boostrap : InjectableBehaviour
         ];
         foreach (var service in services)
             Injector.Instance.Resolve(service);
+
+        // A service that is not listed here would be made with its own fields empty, and fail long after.
+        ServiceRoster.Require(services, $"{nameof(Boostrap)}.{nameof(ResolveServices)}", typeof(Boostrap).Assembly);
     }
 
     private Task InitializeLoadServices()

@@ -20,6 +20,9 @@ public sealed class LocalFullScreenAds(string format, float seconds, bool isRewa
 
     public Reply ShowReply { get; set; }
 
+    /// <summary>Thrown by every show, as by a mediation that breaks inside the call.</summary>
+    public Exception? ShowFault { get; set; }
+
     /// <summary>The card on screen, if there is one.</summary>
     public AdCard? Card { get; private set; }
 
@@ -29,6 +32,9 @@ public sealed class LocalFullScreenAds(string format, float seconds, bool isRewa
 
     public void Show(string adUnitId, string placement)
     {
+        if (ShowFault is { } fault)
+            throw fault;
+
         var wasReady = _readyUnits.Remove(adUnitId);
         var ad = Describe(adUnitId, placement);
         var show = ++_nShow;

@@ -50,15 +50,31 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
     private async Task<LastFetchStatus> FetchDataAsync(RemoteConfigData config)
     {
         Log.Info("Fetching data...");
-        if (!await FirebaseRemoteConfig.Fetch(TimeSpan.FromSeconds(_cacheExpirationInSecond)).Succeeds())
+        var fetch = FirebaseRemoteConfig.Fetch(TimeSpan.FromSeconds(_cacheExpirationInSecond));
+        if (!await fetch.Succeeds())
         {
-            Log.Warning("Fetch encountered an exception.");
+            ReportFailedFetch(fetch.Exception?.InnerException);
             return LastFetchStatus.Failure;
         }
 
         var completion = FetchComplete(config);
         Log.Info("Fetch completed successfully!");
         return await completion;
+    }
+
+    /// <summary>Offline, a failed fetch is what the player asked for; otherwise one line says what went wrong.</summary>
+    private static void ReportFailedFetch(Exception? failure)
+    {
+        var why = failure switch
+        {
+            ProviderException provider => provider.Code,
+            null => "no answer",
+            _ => $"{failure.GetType().Name}: {failure.Message}",
+        };
+        if (Platform.IsOffline)
+            Log.Info($"Offline: the remote configuration was not fetched ({why}), and keeps the values it had.");
+        else
+            Log.Warning($"The remote configuration could not be fetched ({why}): the game goes on with the values it had.");
     }
 
     private async Task<LastFetchStatus> FetchComplete(RemoteConfigData config)

@@ -152,6 +152,24 @@ public sealed class SdkBridgeTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mediation_that_throws_on_show_costs_no_reward_leaves_no_cover_and_is_logged_once(bool isInterstitial)
+    {
+        using var game = BootWithInterstitials(out var mediation);
+        game.RunUntil(() => ZarvaneSdk.ZarvaneInterstitial!.IsReady && Ads.AnyRewardedAvailable());
+        (isInterstitial ? mediation.Interstitial : mediation.Rewarded).ShowFault = new InvalidOperationException("Broken show");
+
+        var shown = isInterstitial ? Ads.ShowInterstitial("end_level") : Ads.ShowRewardedVideo("test");
+
+        Assert.False(game.Run(shown));
+        Assert.Contains("Broken show", Assert.Single(game.TakeErrors()));
+        game.RunFor(ZarvaneService.DisplayTimeout);
+        Assert.False(game.IsShown("Loading"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
     [InlineData(2f)]
     [InlineData(float.PositiveInfinity)]
     public void The_loading_screen_covers_the_wait_for_an_ad_and_no_more(float delay)

@@ -74,6 +74,22 @@ public sealed class RemoteConfigTests
         Assert.False(ZarvaneSdk.ZarvaneRewarded!.IsRewardedAdReady());
     }
 
+    [Theory]
+    [InlineData(false, "The remote configuration could not be fetched (Error): the game goes on with the values it had.")]
+    [InlineData(true, null)]
+    public void A_failed_fetch_says_so_in_one_plain_line_unless_the_player_chose_to_be_offline(bool isOffline, string? warning)
+    {
+        using var game = new SdkGame();
+        game.Environment = game.Environment with { IsOffline = isOffline };
+        game.Restart();
+
+        game.Start(remote: "{ damaged").RunFor(1f);
+
+        Assert.Equal([LastFetchStatus.Failure], game.Reports);
+        Assert.Equal(warning is null ? [] : [warning], game.Warnings.Where(line => line.Contains("remote configuration") || line.Contains("Fetch")));
+        Assert.Equal(isOffline, game.Entries.Any(entry => entry.Message.StartsWith("Offline: the remote configuration", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_fetch_that_never_answers_times_out_and_says_so_on_the_status_banner()
     {

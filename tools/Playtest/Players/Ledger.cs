@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Buying;
 using Zarvane.Quarra.Meta.Collectibles;
@@ -80,7 +81,9 @@ public sealed class Ledger : Behaviour
 
     /// <summary>The number that a label shows, whatever surrounds it; a price that shows none says that it is free.</summary>
     private static int NumberIn(string text) =>
-        int.TryParse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)), out var number) ? number : 0;
+        int.TryParse(string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
 
     private void Expect(string deal, Currency currency, int amount)
     {

@@ -30,7 +30,7 @@ public static class CurrencyPopups
     /// <summary>Explains a perk and sells one.</summary>
     public static Action OpenShop(SceneObject owner, Currency perk) => Wire(owner, About(perk), () => Shop(perk));
 
-    /// <summary>Shows whatever <see cref="UIModel.currencyPopupData"/> holds.</summary>
+    /// <summary>Shows whatever <see cref="Zarvane.Quarra.Screens.UIModel.currencyPopupData"/> holds.</summary>
     public static Popup NotEnoughCurrency() => Acknowledged("NotEnoughCurrency");
 
     private static Popup AboutCurrency() => Acknowledged("Currency");

@@ -105,9 +105,10 @@ public sealed class ZarvaneService : Service
         {
             return ZarvaneSdk.ShowInterstitial(placement);
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            // Whatever went wrong, the player goes on without an ad.
+            // Whatever went wrong, the player goes on without an ad; the fault is the SDK's or its provider's.
+            Log.Error(exception);
             return false;
         }
     }
