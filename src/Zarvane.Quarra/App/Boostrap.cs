@@ -96,8 +96,11 @@ public sealed class Boostrap : InjectableBehaviour
         _collectiblePoolModel.Initialize();
 
         var (isTutorialStarted, tutorialScene) = await StartDueTutorial();
-        var scene = isTutorialStarted ? PathOf(tutorialScene) : null;
-        await _navigationService.LoadSceneAsync(scene ?? nextScene.Path, LoadMode.Single, Load);
+        var scene = (isTutorialStarted ? PathOf(tutorialScene) : null) ?? nextScene.Path;
+        await _navigationService.LoadSceneAsync(scene, LoadMode.Single, Load);
+
+        // The transition has lifted, so the next tap reaches the scene: the moment that a start-up is timed by.
+        Log.Info($"{scene} takes input");
     }
 
     /// <summary>A tutorial that cannot start is logged, and the game opens without it rather than not at all.</summary>
