@@ -90,6 +90,10 @@ public sealed class Boostrap : InjectableBehaviour
         await _playerSettingsService.Initialize();
         _navigationModel.Appear(nextScene.Path);
 
+        // The title card is drawn before the services start: reading the saves would hold back its first frame, and the
+        // window would stay blank that much longer.
+        await Wait.NextFrame();
+
         await InitializeLoadServices();
         await InitializeRemoteServices();
         await InitializeStaticServices();
