@@ -1,7 +1,6 @@
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Content.Scenes;
-using Zarvane.Testing;
 
 namespace Zarvane.Quarra.Tests.App;
 
