@@ -11,7 +11,7 @@ public static class NavigationContent
     /// It is there from the first frame, and its drop fills while the services start. What it adds to a start-up is the
     /// stay and the fade: Home takes its first tap within 2 s of the launch.
     /// </summary>
-    public static TransitionData Title => Timed(TitleCard.Build, appear: 0f, stay: 0.7f, disappear: 0.3f);
+    public static TransitionData Title => Timed(TitleCard.Build, appear: 0f, stay: 0.5f, disappear: 0.3f);
 
     public static TransitionData Liquid => Timed(Curtains.LiquidFill, appear: 0.35f, stay: 0.4f, disappear: 0.35f);
 
