@@ -7,8 +7,11 @@ namespace Zarvane.Quarra.Content.Settings;
 /// <summary>Which transition covers which change of scene.</summary>
 public static class NavigationContent
 {
-    /// <summary>It is there from the first frame.</summary>
-    public static TransitionData Title => Timed(TitleCard.Build, appear: 0f, stay: 1.3f, disappear: 0.35f);
+    /// <summary>
+    /// It is there from the first frame, and its drop fills while the services start. What it adds to a start-up is the
+    /// stay and the fade: Home takes its first tap within 2 s of the launch.
+    /// </summary>
+    public static TransitionData Title => Timed(TitleCard.Build, appear: 0f, stay: 0.5f, disappear: 0.3f);
 
     public static TransitionData Liquid => Timed(Curtains.LiquidFill, appear: 0.35f, stay: 0.4f, disappear: 0.35f);
 

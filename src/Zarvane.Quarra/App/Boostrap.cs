@@ -90,14 +90,21 @@ public sealed class Boostrap : InjectableBehaviour
         await _playerSettingsService.Initialize();
         _navigationModel.Appear(nextScene.Path);
 
+        // The title card is drawn before the services start: reading the saves would hold back its first frame, and the
+        // window would stay blank that much longer.
+        await Wait.NextFrame();
+
         await InitializeLoadServices();
         await InitializeRemoteServices();
         await InitializeStaticServices();
         _collectiblePoolModel.Initialize();
 
         var (isTutorialStarted, tutorialScene) = await StartDueTutorial();
-        var scene = isTutorialStarted ? PathOf(tutorialScene) : null;
-        await _navigationService.LoadSceneAsync(scene ?? nextScene.Path, LoadMode.Single, Load);
+        var scene = (isTutorialStarted ? PathOf(tutorialScene) : null) ?? nextScene.Path;
+        await _navigationService.LoadSceneAsync(scene, LoadMode.Single, Load);
+
+        // The transition has lifted, so the next tap reaches the scene: the moment that a start-up is timed by.
+        Log.Info($"{scene} takes input");
     }
 
     /// <summary>A tutorial that cannot start is logged, and the game opens without it rather than not at all.</summary>

@@ -34,23 +34,27 @@ internal sealed class Measurements
     /// <summary>Starts the real program on a save at the largest level, then walks it through the pages and that level.</summary>
     public void TakeProgram(string executable)
     {
-        var clicks = RehearseClicks();
+        var (clicks, settings) = (RehearseClicks(), RehearsePoint("Settings"));
         using var save = Scenarios.SavedAt(_level);
         save.Restart(meanwhile: () =>
         {
-            var times = new List<double>();
+            var (times, inputs) = (new List<double>(), new List<double>());
             for (var i = 0; i < Starts; i++)
             {
                 using var start = new RealProgram(executable, save.DataFolder);
                 times.Add(start.FirstFrameMs);
+                inputs.Add(start.TapUntilTaken(settings, sign: "Open popup"));
             }
 
             Values["firstFrameMs"] = FrameLog.Median(times);
+            Values["firstInputMs"] = FrameLog.Median(inputs);
             Console.WriteLine($"First frames after {string.Join(", ", times)} ms; now playing level {_level + 1}.");
+            Console.WriteLine($"Home took its first tap after {string.Join(", ", inputs)} ms.");
             using var game = new RealProgram(executable, save.DataFolder);
             game.Click(clicks);
             Values["rssMb"] = game.PeakResidentMb;
-            Console.WriteLine($"At most {Values["rssMb"]} MB were resident.");
+            Values["restRssMb"] = game.ResidentMb;
+            Console.WriteLine($"At most {Values["rssMb"]} MB were resident, and {Values["restRssMb"]} at rest after the walk.");
         });
 
         if (save.Level != _level + 1)
@@ -99,6 +103,12 @@ internal sealed class Measurements
 
         game.ShowBoard("000. 0... 111. 1... 222. 2... 333. 3... 444. 4... 555. 5... 666. 6... ....");
         Values["victoryFrameMs"] = Look(game, "victory", () => game.Solve(), 3 * Frames).MedianMs;
+    }
+
+    private Vector2 RehearsePoint(string name)
+    {
+        using var game = Scenarios.SavedAt(_level).Launch();
+        return Driver.PointOf(game.WaitFor(name));
     }
 
     private List<(Vector2 Point, float Pause)> RehearseClicks()

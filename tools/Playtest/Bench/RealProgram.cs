@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Zarvane.Engine.Rendering;
 
 namespace Quarra.Playtest.Bench;
 
@@ -7,6 +9,10 @@ internal sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    // Short against a frame of the boot, long enough that the log shows a tap's effect before the next is sent.
+    private static readonly TimeSpan TapInterval = TimeSpan.FromMilliseconds(40);
+
+    private readonly Stopwatch _sinceLaunch;
     private readonly Process _process;
     private readonly string _log;
 
@@ -18,13 +24,13 @@ internal sealed class RealProgram : IDisposable
         var start = new ProcessStartInfo(executable, ["--offline", "--data-dir", dataFolder]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
-        var clock = Stopwatch.StartNew();
+        _sinceLaunch = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         try
         {
             while (!Logged("The first frame is on the screen."))
             {
-                if (_process.WaitForExit(5) || clock.Elapsed > Patience)
+                if (_process.WaitForExit(5) || _sinceLaunch.Elapsed > Patience)
                     throw new InvalidOperationException($"{executable} drew no frame.");
             }
         }
@@ -34,7 +40,7 @@ internal sealed class RealProgram : IDisposable
             throw;
         }
 
-        FirstFrameMs = clock.ElapsedMilliseconds;
+        FirstFrameMs = _sinceLaunch.ElapsedMilliseconds;
     }
 
     public long FirstFrameMs { get; }
@@ -45,6 +51,43 @@ internal sealed class RealProgram : IDisposable
         {
             _process.Refresh();
             return _process.PeakWorkingSet64 >> 20;
+        }
+    }
+
+    public long ResidentMb
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 >> 20;
+        }
+    }
+
+    /// <summary>
+    /// Taps a point of the logical screen as an impatient player does, again and again, in the window as it opened, until
+    /// the log says that a tap was taken. Gives the time from the launch to that tap, or to the one after it when the log
+    /// was slow to tell: never less than the truth. Needs X11.
+    /// </summary>
+    public long TapUntilTaken(Vector2 point, string sign)
+    {
+        var window = FindWindow();
+        var geometry = Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var screen = PixelRect.Letterbox(geometry["WIDTH"], geometry["HEIGHT"]);
+        var x = screen.X + (int)(point.X / Screen.Width * screen.Width);
+        var y = screen.Y + (int)((Screen.Height - point.Y) / Screen.Height * screen.Height);
+        while (true)
+        {
+            Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            var tapped = _sinceLaunch.ElapsedMilliseconds;
+            if (_process.WaitForExit(TapInterval))
+                throw new InvalidOperationException("The game ended before it took a tap.");
+            if (Logged(sign))
+                return tapped;
+            if (_sinceLaunch.Elapsed > Patience)
+                throw new InvalidOperationException($"The game took no tap at {point}: the log never said \"{sign}\".");
         }
     }
 
@@ -71,7 +114,7 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Clicks points of the logical screen with a pause after each, in a window of half its size. Needs X11.</summary>
     public void Click(IEnumerable<(Vector2 Point, float Pause)> clicks)
     {
-        var window = Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}").Trim();
+        var window = FindWindow();
         Run("xdotool", "windowmove", window, "0", "0", "windowsize", window, $"{Screen.Width / 2}", $"{Screen.Height / 2}");
         foreach (var (point, pause) in clicks)
         {
@@ -88,6 +131,8 @@ internal sealed class RealProgram : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    private string FindWindow() => Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}").Trim();
 
     private static string Run(string tool, params string[] arguments)
     {

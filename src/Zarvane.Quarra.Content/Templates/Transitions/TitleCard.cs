@@ -37,7 +37,7 @@ public static class TitleCard
         {
             canvasGroup = group,
             fill = drop,
-            fillCurve = AnimationCurve.EaseInOut(0.05f, 0f, 0.7f, 1f),
+            fillCurve = AnimationCurve.EaseInOut(0.05f, 0f, 1f, 1f),
         };
         group.With(view);
         return view;
