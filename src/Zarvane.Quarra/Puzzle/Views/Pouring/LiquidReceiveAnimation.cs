@@ -1,5 +1,4 @@
 using Zarvane.Engine.Rendering.Particles;
-using Zarvane.Engine.Tweens;
 using Zarvane.Quarra.Puzzle.Settings.Animations;
 using Zarvane.Quarra.Puzzle.Views.Animations;
 using Zarvane.Quarra.Puzzle.Views.Liquids;
@@ -11,12 +10,13 @@ namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 /// </summary>
 public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidContainerFacade>
 {
-    private const float SplashLingerSeconds = 10;
-
     public required LiquidTransferAnimationSettings settings;
 
     private readonly List<ReceiveController> _receiveControllers = [];
+    private readonly List<ParticleSystem> _sprays = [];
     private SceneObject? _particleSystem;
+    private Action? _receive;
+    private bool _isSplashing;
 
     public override void Cancel()
     {
@@ -25,9 +25,16 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
     protected override void StartTransferInternal()
     {
         _receiveControllers.Add(new ReceiveController(Transfer, settings, View));
-        doAction = DoActionNormal;
-        _particleSystem?.Destroy();
-        _particleSystem = null;
+        doAction = _receive ??= DoActionNormal;
+
+        // What is left of the last splash goes, as this pour's starts afresh.
+        foreach (var particles in _sprays)
+        {
+            particles.Stop();
+            particles.Emitter.Clear();
+        }
+
+        _isSplashing = false;
     }
 
     private void DoActionNormal()
@@ -46,19 +53,29 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
             return;
         }
 
-        if (_particleSystem is null && _receiveControllers[^1].HasArrived)
+        if (!_isSplashing && _receiveControllers[^1].HasArrived)
             StartSplash();
-        _particleSystem?.Transform.Position = View.GetFillPosition();
+        if (_isSplashing)
+            _particleSystem?.Transform.Position = View.GetFillPosition();
     }
 
+    // The splash is kept for the container's next pours, which then allocate nothing for it. Between them it has no
+    // particles, and a particle system without any costs nothing.
     private void StartSplash()
     {
         if (settings.LiquidStreamSettings?.ParticleSystem is not { } template)
             return;
 
-        _particleSystem = template();
-        View.Object.Add(_particleSystem);
-        foreach (var particles in _particleSystem.FindAllInChildren<ParticleSystem>())
+        _isSplashing = true;
+        if (_particleSystem is not { IsAlive: true })
+        {
+            _particleSystem = template();
+            View.Object.Add(_particleSystem);
+            _sprays.Clear();
+            _sprays.AddRange(_particleSystem.FindAllInChildren<ParticleSystem>());
+        }
+
+        foreach (var particles in _sprays)
         {
             particles.Emitter.StartColor = Transfer.To.TopColor + View.TopColorShader;
             particles.Play();
@@ -67,11 +84,12 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
 
     private void StopSplash()
     {
-        if (_particleSystem is not { } splash)
+        if (!_isSplashing)
             return;
 
-        foreach (var particles in splash.FindAllInChildren<ParticleSystem>())
+        // Its last particles fly on.
+        _isSplashing = false;
+        foreach (var particles in _sprays)
             particles.Stop();
-        Tween.After(splash, SplashLingerSeconds, splash.Destroy);
     }
 }
