@@ -15,6 +15,7 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
     private readonly List<ReceiveController> _receiveControllers = [];
     private readonly List<ParticleSystem> _sprays = [];
     private SceneObject? _particleSystem;
+    private SceneObject? _putAway;
     private Action? _receive;
     private bool _isSplashing;
 
@@ -27,12 +28,11 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
         _receiveControllers.Add(new ReceiveController(Transfer, settings, View));
         doAction = _receive ??= DoActionNormal;
 
-        // What is left of the last splash goes, as this pour's starts afresh.
-        foreach (var particles in _sprays)
-        {
-            particles.Stop();
-            particles.Emitter.Clear();
-        }
+        // What is left of the last splash here goes, as this pour's starts afresh.
+        if (_particleSystem is { IsAlive: true } current)
+            Quench(current);
+        if (_putAway is { IsAlive: true } last && Spares.Current.Holds(last))
+            Quench(last);
 
         _isSplashing = false;
     }
@@ -69,10 +69,12 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
         _isSplashing = true;
         if (_particleSystem is not { IsAlive: true })
         {
-            _particleSystem = template();
-            View.Object.Add(_particleSystem);
+            // Among the scene's roots, where it outlives the board, which is built anew for every level. It is placed on
+            // the surface in every frame.
+            var scene = View.Object.Scene!;
+            _particleSystem = Spares.Current.Take(template, scene, IsSpent) ?? scene.Add(template());
             _sprays.Clear();
-            _sprays.AddRange(_particleSystem.FindAllInChildren<ParticleSystem>());
+            AddSprays(_particleSystem, _sprays);
         }
 
         foreach (var particles in _sprays)
@@ -87,9 +89,58 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
         if (!_isSplashing)
             return;
 
-        // Its last particles fly on.
+        // Its last particles fly on, and then it is ready for another pour into any container.
         _isSplashing = false;
         foreach (var particles in _sprays)
             particles.Stop();
+        if (settings.LiquidStreamSettings?.ParticleSystem is { } template && _particleSystem is { } splash)
+            Spares.Current.Put(template, splash);
+        (_particleSystem, _putAway) = (null, _particleSystem);
+        _sprays.Clear();
+    }
+
+    private static void Quench(SceneObject splash)
+    {
+        for (var i = 0; i < splash.Behaviours.Count; i++)
+        {
+            if (splash.Behaviours[i] is ParticleSystem particles)
+            {
+                particles.Stop();
+                particles.Emitter.Clear();
+            }
+        }
+
+        for (var i = 0; i < splash.Children.Count; i++)
+            Quench(splash.Children[i]);
+    }
+
+    private static bool IsSpent(SceneObject splash)
+    {
+        for (var i = 0; i < splash.Behaviours.Count; i++)
+        {
+            if (splash.Behaviours[i] is ParticleSystem { Emitter.IsPlaying: true })
+                return false;
+        }
+
+        for (var i = 0; i < splash.Children.Count; i++)
+        {
+            if (!IsSpent(splash.Children[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    // Walked by hand, as a query over the tree allocates.
+    private static void AddSprays(SceneObject splash, List<ParticleSystem> sprays)
+    {
+        for (var i = 0; i < splash.Behaviours.Count; i++)
+        {
+            if (splash.Behaviours[i] is ParticleSystem particles)
+                sprays.Add(particles);
+        }
+
+        for (var i = 0; i < splash.Children.Count; i++)
+            AddSprays(splash.Children[i], sprays);
     }
 }

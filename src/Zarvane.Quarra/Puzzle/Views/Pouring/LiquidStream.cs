@@ -105,6 +105,9 @@ public abstract class LiquidStream : Behaviour
     public virtual Vector3 Profile(params ReadOnlySpan<float> t) =>
         new(Math.Abs(_width) * (_width < 0 ? t[0] : t[0] - 1) * _widthCurve.Evaluate(t[1]), 0, 0);
 
+    /// <summary>A curve that a pour lays the stream's way into and hands back: it keeps its storage with the stream.</summary>
+    public StreamCurve Course { get; } = new();
+
     /// <summary>The rings that the path was cut into at the last rebuild.</summary>
     public int Divisions { get; private set; }
 

@@ -22,8 +22,6 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     private Quaternion _endPoorRotation;
     private Quaternion _rotationY;
     private float _timer;
-    private readonly StreamCurve _path = new();
-
     // The steps of a pour, made once: a method group turned into a delegate is a new one each time.
     private readonly Action _startTransfer, _startTransferLiquid, _transferLiquid, _endTransferLiquid, _endTransfer;
     private LiquidStream? _liquidStream;
@@ -63,13 +61,13 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         return (anchor + (rotation * ((Vector3.Down * settings.MinOffsetX) - View.StartPoor.LocalPosition)), rotation);
     }
 
-    /// <summary>Lays the stream's way anew, in the one curve that this pour keeps.</summary>
+    /// <summary>Lays the stream's way anew, in the curve that the stream keeps for that.</summary>
     public AParametricCurve CreateCurve()
     {
         var top = TargetTop(settings.LiquidOffset);
         var surface = top with { Y = Target.Transform.Position.Y + ((Target.CurrentFill - 0.5f) * Target.NSection) };
         var normal = View.Transform.Forward * -Side;
-        return StreamPath.Fill(_path, View.StartPoor, top, surface, normal, settings.LiquidStreamSettings!.ControlPointRatio);
+        return StreamPath.Fill(_liquidStream?.Course ?? new(), View.StartPoor, top, surface, normal, settings.LiquidStreamSettings!.ControlPointRatio);
     }
 
     protected override void StartTransferInternal()
@@ -118,10 +116,13 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     {
         if (settings.LiquidStreamSettings is { } stream)
         {
-            // Beside the containers, at the world's origin: its mesh is made of world points. It is kept, hidden, for the
-            // container's next pour, which then allocates nothing: a stream made anew was most of what a pour allocated.
-            if (_liquidStream is not { IsAlive: true })
-                _liquidStream = Transfer.From.Object.Parent!.Spawn(stream.LiquidStream());
+            // Beside the containers, at the world's origin: its mesh is made of world points. A stream is put away, hidden,
+            // for the next pour, which then allocates nothing: a stream made anew was most of what a pour allocated.
+            var board = Transfer.From.Object.Parent!;
+            if (Spares.Current.Take(stream.LiquidStream, board.Scene)?.Get<LiquidStream>() is { } spare)
+                (_liquidStream = spare).Object.SetParent(board);
+            else
+                _liquidStream = board.Spawn(stream.LiquidStream());
             var poured = View.ColorPalette.GetColor(Transfer.Color);
             _liquidStream.SetStaticData(stream.LiquidStreamStaticData with { color = poured });
         }
@@ -220,5 +221,16 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         });
     }
 
-    private void HideStream() => _liquidStream?.Object.SetActive(false);
+    private void HideStream()
+    {
+        if (_liquidStream is null || settings.LiquidStreamSettings is not { } stream)
+            return;
+
+        // Among the scene's roots, which stand at the world's origin as the board does: the board is built anew for
+        // every level, and the stream outlives it.
+        var spare = _liquidStream.Object.SetActive(false);
+        spare.SetParent(null);
+        Spares.Current.Put(stream.LiquidStream, spare);
+        _liquidStream = null;
+    }
 }
