@@ -14,10 +14,13 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
 
     private readonly List<ReceiveController> _receiveControllers = [];
     private readonly List<ParticleSystem> _sprays = [];
+
+    // The splash of this container's last pour: held, splashing or not, or put away while its last particles fly on.
     private SceneObject? _particleSystem;
-    private SceneObject? _putAway;
     private Action? _receive;
     private bool _isSplashing;
+    private bool _isPutAway;
+    private bool _quenchesWhenGone;
 
     public override void Cancel()
     {
@@ -28,13 +31,8 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
         _receiveControllers.Add(new ReceiveController(Transfer, settings, View));
         doAction = _receive ??= DoActionNormal;
 
-        // What is left of the last splash here goes, as this pour's starts afresh.
-        if (_particleSystem is { IsAlive: true } current)
-            Quench(current);
-        if (_putAway is { IsAlive: true } last && Spares.Current.Holds(last))
-            Quench(last);
-
-        _isSplashing = false;
+        // What is left of the last splash goes, as this pour's starts afresh.
+        QuenchOwnSplash();
     }
 
     private void DoActionNormal()
@@ -59,23 +57,30 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
             _particleSystem?.Transform.Position = View.GetFillPosition();
     }
 
-    // The splash is kept for the container's next pours, which then allocate nothing for it. Between them it has no
-    // particles, and a particle system without any costs nothing.
+    // A splash is put away when it stops, and taken again by a pour into any container once its last particles are gone:
+    // a pour then allocates nothing for it. It stands among the scene's roots, where it outlives the board, which is built
+    // anew for every level, and it is placed on the surface in every frame.
     private void StartSplash()
     {
         if (settings.LiquidStreamSettings?.ParticleSystem is not { } template)
             return;
 
-        _isSplashing = true;
-        if (_particleSystem is not { IsAlive: true })
+        var scene = View.Object.Scene!;
+        if (_particleSystem is not { IsAlive: true } own || (_isPutAway && !Spares.Current.TakeBack(template, own)))
         {
-            // Among the scene's roots, where it outlives the board, which is built anew for every level. It is placed on
-            // the surface in every frame.
-            var scene = View.Object.Scene!;
             _particleSystem = Spares.Current.Take(template, scene, IsSpent) ?? scene.Add(template());
             _sprays.Clear();
             AddSprays(_particleSystem, _sprays);
         }
+
+        // Its particles go with the container, as they would if they were the container's own.
+        if (!_quenchesWhenGone)
+        {
+            View.Object.Lifetime.Register(static animation => ((LiquidReceiveAnimation)animation!).LetGoOfSplash(), this);
+            _quenchesWhenGone = true;
+        }
+
+        (_isSplashing, _isPutAway) = (true, false);
 
         foreach (var particles in _sprays)
         {
@@ -86,32 +91,43 @@ public sealed class LiquidReceiveAnimation : ContainerTransferAnimation<ALiquidC
 
     private void StopSplash()
     {
-        if (!_isSplashing)
+        if (!_isSplashing || settings.LiquidStreamSettings?.ParticleSystem is not { } template || _particleSystem is null)
             return;
 
-        // Its last particles fly on, and then it is ready for another pour into any container.
+        // Its last particles fly on.
         _isSplashing = false;
         foreach (var particles in _sprays)
             particles.Stop();
-        if (settings.LiquidStreamSettings?.ParticleSystem is { } template && _particleSystem is { } splash)
-            Spares.Current.Put(template, splash);
-        (_particleSystem, _putAway) = (null, _particleSystem);
-        _sprays.Clear();
+        Spares.Current.Put(template, _particleSystem);
+        _isPutAway = true;
     }
 
-    private static void Quench(SceneObject splash)
+    private void LetGoOfSplash()
     {
-        for (var i = 0; i < splash.Behaviours.Count; i++)
+        QuenchOwnSplash();
+        if (!_isPutAway && _particleSystem is { IsAlive: true } splash
+            && settings.LiquidStreamSettings?.ParticleSystem is { } template)
         {
-            if (splash.Behaviours[i] is ParticleSystem particles)
+            Spares.Current.Put(template, splash);
+        }
+
+        (_particleSystem, _isPutAway) = (null, false);
+    }
+
+    /// <summary>Stops the splash and drops its particles, unless another pour has taken it since.</summary>
+    private void QuenchOwnSplash()
+    {
+        if (_particleSystem is { IsAlive: true } splash && settings.LiquidStreamSettings?.ParticleSystem is { } template
+            && (!_isPutAway || Spares.Current.Holds(template, splash)))
+        {
+            foreach (var particles in _sprays)
             {
                 particles.Stop();
                 particles.Emitter.Clear();
             }
         }
 
-        for (var i = 0; i < splash.Children.Count; i++)
-            Quench(splash.Children[i]);
+        _isSplashing = false;
     }
 
     private static bool IsSpent(SceneObject splash)

@@ -2,8 +2,8 @@ namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 
 /// <summary>
 /// The streams and splashes that no pour uses now, by the template that made them. A board that is built again, as each
-/// level and every perk that reshapes it does, gets its containers anew; these outlive them, so that no pour makes its
-/// stream, mesh or splash again.
+/// level's is, gets its containers anew; these outlive them, so that no pour makes its stream, the stream's mesh and path,
+/// or its splash again.
 /// </summary>
 internal sealed class Spares
 {
@@ -11,9 +11,8 @@ internal sealed class Spares
 
     public static Spares Current => EngineState.Get<Spares>();
 
-    /// <summary>A live spare of the template, which leaves the rack; none when there is none.</summary>
-    /// <param name="scene">Where it must already be; anywhere when none.</param>
-    /// <param name="isReady">Whether it can be used now; always when none.</param>
+    /// <summary>A live spare of the template in the scene, which leaves the rack; none when there is none.</summary>
+    /// <param name="isReady">Whether a spare can be used now; always when none.</param>
     public SceneObject? Take(Delegate template, Scene? scene, Func<SceneObject, bool>? isReady = null)
     {
         if (!_spares.TryGetValue(template, out var spares))
@@ -22,9 +21,9 @@ internal sealed class Spares
         spares.RemoveAll(static spare => !spare.IsAlive);
         for (var i = 0; i < spares.Count; i++)
         {
-            var spare = spares[i];
-            if ((scene is null || spare.Scene == scene) && (isReady is null || isReady(spare)))
+            if (spares[i].Scene == scene && (isReady is null || isReady(spares[i])))
             {
+                var spare = spares[i];
                 spares.RemoveAt(i);
                 return spare;
             }
@@ -33,22 +32,21 @@ internal sealed class Spares
         return null;
     }
 
-    /// <summary>Whether the object is put away here, and so still nobody else's.</summary>
-    public bool Holds(SceneObject spare)
-    {
-        foreach (var spares in _spares.Values)
-        {
-            if (spares.Contains(spare))
-                return true;
-        }
+    /// <summary>Whether the object waits here, and so is nobody else's.</summary>
+    public bool Holds(Delegate template, SceneObject spare) =>
+        _spares.TryGetValue(template, out var spares) && spares.Contains(spare);
 
-        return false;
-    }
+    /// <summary>Takes that very spare back; false when it is not here.</summary>
+    public bool TakeBack(Delegate template, SceneObject spare) =>
+        _spares.TryGetValue(template, out var spares) && spares.Remove(spare);
 
     public void Put(Delegate template, SceneObject spare)
     {
         if (!_spares.TryGetValue(template, out var spares))
             _spares[template] = spares = [];
+
+        // Those of a scene that has gone are let go.
+        spares.RemoveAll(static spare => !spare.IsAlive);
         if (!spares.Contains(spare))
             spares.Add(spare);
     }
