@@ -67,7 +67,8 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         var top = TargetTop(settings.LiquidOffset);
         var surface = top with { Y = Target.Transform.Position.Y + ((Target.CurrentFill - 0.5f) * Target.NSection) };
         var normal = View.Transform.Forward * -Side;
-        return StreamPath.Fill(_liquidStream?.Course ?? new(), View.StartPoor, top, surface, normal, settings.LiquidStreamSettings!.ControlPointRatio);
+        var bend = settings.LiquidStreamSettings!.ControlPointRatio;
+        return StreamPath.Fill(_liquidStream?.Course ?? new(), View.StartPoor, top, surface, normal, bend);
     }
 
     protected override void StartTransferInternal()
@@ -223,8 +224,11 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
 
     private void HideStream()
     {
-        if (_liquidStream is null || settings.LiquidStreamSettings is not { } stream)
+        if (_liquidStream is not { IsAlive: true } || settings.LiquidStreamSettings is not { } stream)
+        {
+            _liquidStream = null;
             return;
+        }
 
         // Among the scene's roots, which stand at the world's origin as the board does: the board is built anew for
         // every level, and the stream outlives it.
