@@ -9,6 +9,7 @@ using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Quarra.Screens.Paging;
 using Zarvane.UiKit;
+using Zarvane.UiKit.Graphics;
 
 namespace Zarvane.Quarra.Content.Scenes;
 
@@ -20,11 +21,12 @@ public static class MenuScene
     public static IEnumerable<SceneObject> Build()
     {
         // The sky is the game camera's, so that the showcase can be drawn between it and the pages.
-        var sky = Kit.CanvasBehind(Camera.Main!).Add(Kit.Backdrop());
+        var backdrop = Kit.Backdrop();
+        var sky = Kit.CanvasBehind(Camera.Main!).Add(backdrop);
         var showcaseCamera = Showcase.Camera();
         var menus = Kit.Canvas("Menus", Layers.Menu)
             .With(new AffectUICameraToCanvas())
-            .Add(Pager(showcaseCamera), TopBar.Build(), FooterBar.Build());
+            .Add(Pager(showcaseCamera, backdrop), TopBar.Build(), FooterBar.Build());
 
         var flow = new ActionOnGameFlowState { value = GameFlowState.UI };
         flow.onChanged += isShown => menus.Object.SetActive(isShown);
@@ -34,10 +36,10 @@ public static class MenuScene
         return [guard, new SceneObject("Flow").With(flow), showcaseCamera.Object, sky, menus];
     }
 
-    private static SceneObject Pager(Camera showcaseCamera)
+    private static SceneObject Pager(Camera showcaseCamera, Backdrop sky)
     {
         PrimaryScreen[] pages =
-            [LeaderboardPage.Build(), HomePage.Build(showcaseCamera), JourneyPage.Build(), CollectionPage.Build()];
+            [LeaderboardPage.Build(), HomePage.Build(showcaseCamera, sky), JourneyPage.Build(), CollectionPage.Build()];
         var pager = new ShowPrimaryScreens
         {
             primaryScreens = [null, .. pages],

@@ -40,6 +40,9 @@ public sealed class Backdrop : Graphic
             .SelectMany(i => new[] { i, i + Columns + 1, i + Columns + 2, i, i + Columns + 2, i + 1 }),
     ];
 
+    /// <summary>What is drawn over it, and hides a part of it.</summary>
+    internal List<BackdropCover> Covers { get; } = [];
+
     protected override void Draw(Painter painter)
     {
         var area = Rect.LocalRect;
@@ -47,7 +50,46 @@ public sealed class Backdrop : Graphic
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = new Vertex(area.Min + FractionOf(i) * area.Size, default, Colors[i] * Color);
 
-        painter.Batch.AddPlain(vertices, Indices);
+        var most = 0;
+        foreach (var cover in Covers)
+            most += cover.areas.Length;
+
+        Span<Engine.Maths.Rect> hidden = stackalloc Engine.Maths.Rect[most];
+        var nHidden = 0;
+        foreach (var cover in Covers)
+            nHidden += cover.GetScreenAreas(hidden[nHidden..]);
+
+        painter.Batch.AddPlain(vertices, nHidden == 0 ? Indices : Shown(hidden[..nHidden], stackalloc int[Indices.Length]));
+    }
+
+    /// <summary>The triangles of the cells that are not wholly under a cover.</summary>
+    private ReadOnlySpan<int> Shown(ReadOnlySpan<Engine.Maths.Rect> hidden, Span<int> shown)
+    {
+        var (screen, count) = (Rect.ScreenRect, 0);
+        for (var cell = 0; cell < Columns * Rows; cell++)
+        {
+            var corner = cell + (cell / Columns);
+            var (min, max) = (FractionOf(corner), FractionOf(corner + Columns + 2));
+            var onScreen = Engine.Maths.Rect.FromMinMax(screen.Min + (min * screen.Size), screen.Min + (max * screen.Size));
+            if (!IsWithinAny(onScreen, hidden))
+            {
+                Indices.AsSpan(cell * 6, 6).CopyTo(shown[count..]);
+                count += 6;
+            }
+        }
+
+        return shown[..count];
+    }
+
+    private static bool IsWithinAny(Engine.Maths.Rect cell, ReadOnlySpan<Engine.Maths.Rect> hidden)
+    {
+        foreach (var cover in hidden)
+        {
+            if (cell.X >= cover.X && cell.Y >= cover.Y && cell.XMax <= cover.XMax && cell.YMax <= cover.YMax)
+                return true;
+        }
+
+        return false;
     }
 
     private static Vector2 FractionOf(int vertex) =>

@@ -12,6 +12,7 @@ using Zarvane.Quarra.Screens.Flags;
 using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Tutorial.Templates;
 using Zarvane.UiKit;
+using Zarvane.UiKit.Graphics;
 
 namespace Zarvane.Quarra.Content.Templates.Menu;
 
@@ -21,8 +22,9 @@ public static class HomePage
     /// <summary>Perks and tokens are left unmentioned during the first levels.</summary>
     private const int FirstWorldLevel = 3;
 
-    public static PrimaryScreen Build(Camera showcaseCamera) => Kit.Node("HomeScreen", new HomeScreen()).Stretch().Add(
-        Showcase.Build(showcaseCamera, Workshop.Scenery()),
+    /// <param name="sky">The sky behind the pages, most of which the workshop hides.</param>
+    public static PrimaryScreen Build(Camera showcaseCamera, Backdrop sky) => Kit.Node("HomeScreen", new HomeScreen()).Stretch().Add(
+        Showcase.Build(showcaseCamera, Workshop.Scenery(sky)),
         XpBar.Build().Targeted(Spots.XpBar).At(Anchor.Top, 20, -230),
         SideButtons(),
         PlayButton().At(Anchor.Bottom, 0, 394));

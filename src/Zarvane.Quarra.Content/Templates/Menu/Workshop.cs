@@ -10,8 +10,20 @@ namespace Zarvane.Quarra.Content.Templates.Menu;
 /// <summary>The home page's scenery: the arched window at dusk, the shelves and the table.</summary>
 public static class Workshop
 {
-    public static SceneObject Scenery() => Kit.Node("Scenery").Stretch().Add(
-        Kit.Image(Sprite.Load("home/workshop")).Anchored(Anchor.Top, 0, -280),
+    /// <summary>
+    /// Where the picture has no see-through pixel, in fractions of it from its foot, a few pixels clear of the edges: the
+    /// window in the arch, and the table. The walls let the sky through.
+    /// </summary>
+    private static readonly Rect[] Filled =
+    [
+        Rect.FromMinMax(new Vector2(0.229f, 0.242f), new Vector2(0.771f, 0.702f)),
+        Rect.FromMinMax(new Vector2(0, 0.083f), new Vector2(1, 0.270f)),
+    ];
+
+    /// <param name="sky">What the picture hides most of.</param>
+    public static SceneObject Scenery(Backdrop sky) => Kit.Node("Scenery").Stretch().Add(
+        Kit.Image(Sprite.Load("home/workshop")).Anchored(Anchor.Top, 0, -280)
+            .With(new BackdropCover { backdrop = sky, areas = Filled }),
         ShootingStar().At(Anchor.Top, 0, -540),
         Kit.Sparkles(count: 5, starSize: 40).Sized(480, 460).At(Anchor.Top, 0, -700),
         Moon().At(Anchor.Top, 0, -398));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Text;
 using Zarvane.Engine.Tweens;
@@ -44,8 +45,8 @@ public sealed class UsePerkButton : InjectableBehaviour
     {
         var count = _progressionModel.GetCurrency(perkType, useDelayedValue: true);
         var isInfinite = _progressionModel.IsCurrencyInfinite(perkType);
-        perkCounterText.Text = $"{count}";
-        perkPriceText.Text = $"{Price}";
+        perkCounterText.Text = count.ToString(CultureInfo.InvariantCulture);
+        perkPriceText.Text = Price.ToString(CultureInfo.InvariantCulture);
         perkCounter.SetActive(!isInfinite && count > 0);
         perkBuyButton.SetActive(!isInfinite && count <= 0);
         infiniteMarker.SetActive(isInfinite);

@@ -28,7 +28,7 @@ internal static class BoardAssert
         Assert.All(views, ShowsItsSigns);
 
         var everything = Stage.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).ToList();
-        Assert.DoesNotContain(everything, thing => thing.Find<LiquidStream>() is not null);
+        Assert.DoesNotContain(everything, thing => thing.IsActive && thing.Find<LiquidStream>() is not null);
         Assert.DoesNotContain(everything, thing => thing.Find<ParticleSystem>() is { DestroysWhenDone: true });
         Assert.Equal(
             views.Where(view => view.facade is SolidMeshContainerFacade).Sum(view => view.Data.content.Count),

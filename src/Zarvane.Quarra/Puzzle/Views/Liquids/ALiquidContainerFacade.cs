@@ -124,12 +124,8 @@ public abstract class ALiquidContainerFacade : ContainerFacade
         SettleFill();
     }
 
-    /// <summary>Moves the whole container to a sorting layer.</summary>
-    public void SetLayer(int sortingLayer)
-    {
-        foreach (var renderer in Object.FindAllInChildren<Renderer>(includeInactive: true))
-            renderer.SortingLayer = sortingLayer;
-    }
+    /// <summary>Moves the whole container, shown parts or not, to a sorting layer.</summary>
+    public void SetLayer(int sortingLayer) => SetLayer(Object, sortingLayer);
 
     public virtual void BringToFront() => SetLayer(BoardOrder.FlyingLayer);
 
@@ -147,5 +143,18 @@ public abstract class ALiquidContainerFacade : ContainerFacade
     {
         if (!IsTransferring)
             SetFillAmount(DataFill);
+    }
+
+    // Walked by hand: every pour moves its container twice, and a query over the tree allocates about a kilobyte.
+    private static void SetLayer(SceneObject root, int sortingLayer)
+    {
+        for (var i = 0; i < root.Behaviours.Count; i++)
+        {
+            if (root.Behaviours[i] is Renderer renderer)
+                renderer.SortingLayer = sortingLayer;
+        }
+
+        for (var i = 0; i < root.Children.Count; i++)
+            SetLayer(root.Children[i], sortingLayer);
     }
 }

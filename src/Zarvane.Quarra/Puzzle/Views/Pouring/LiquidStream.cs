@@ -33,10 +33,13 @@ public abstract class LiquidStream : Behaviour
         _propertyBlock.SetColor(JetColor, data.color);
     }
 
-    /// <summary>Only a new curve or a new width rebuilds the mesh.</summary>
+    /// <summary>
+    /// Only a new curve or a new width rebuilds the mesh. A curve that was reshaped since it was last read counts as new, so
+    /// that a pour can lay its way anew in the same curve.
+    /// </summary>
     public void SetDynamicData(LiquidStreamDynamicData data)
     {
-        var hasNewCurve = data.Curve is not null && data.Curve != _curve;
+        var hasNewCurve = data.Curve is not null && (data.Curve != _curve || data.Curve.IsDirty);
         var hasNewWidth = !Scalar.Approximately(data.width, _width);
         _curve = data.Curve ?? _curve;
         if (hasNewWidth)
@@ -54,15 +57,42 @@ public abstract class LiquidStream : Behaviour
     /// <summary>Lets the tail run out by itself.</summary>
     public void Finish(float duration) => (_duration, _finishing, _timer) = (duration, true, 0);
 
+    /// <summary>
+    /// Lays the mesh along the path again, in the arrays that it already has: a stream is rebuilt in every frame while its
+    /// head runs, and a pour allocates nothing. Rings past the path's end sit on its last ring, where their triangles have
+    /// no area and draw nothing; the arrays grow only for a path longer than any before.
+    /// </summary>
     public void Rebuild()
     {
         if (_curve is null)
             return;
 
         var quotient = _curve.Length / _nDivisionPerMeter;
-        var nDivision = float.IsFinite(quotient) ? Math.Max(Scalar.CeilToInt(quotient), FewestDivisions) : FewestDivisions;
-        CleanMesh();
-        meshRenderer.Mesh = BuildMesh(nDivision);
+        Divisions = float.IsFinite(quotient) ? Math.Max(Scalar.CeilToInt(quotient), FewestDivisions) : FewestDivisions;
+        var mesh = meshRenderer.Mesh ??= new Mesh { Name = Object.Name };
+        if (mesh.VertexCount < Divisions * RingSize)
+            Grow(mesh, Divisions);
+
+        var vertices = mesh.Vertices.AsSpan();
+        var uv = mesh.UV.AsSpan();
+        for (var ring = 0; ring < Divisions; ring++)
+        {
+            var along = ring / (Divisions - 1f);
+            var section = Matrices.Trs(_curve.GetPoint(along), _curve.GetRotation(along), Vector3.One);
+            var slots = new Range(ring * RingSize, (ring + 1) * RingSize);
+            WriteRing(vertices[slots], uv[slots], section, along, (float)ring / Divisions);
+        }
+
+        var last = vertices.Slice((Divisions - 1) * RingSize, RingSize);
+        var lastUv = uv.Slice((Divisions - 1) * RingSize, RingSize);
+        for (var start = Divisions * RingSize; start < vertices.Length; start += RingSize)
+        {
+            last.CopyTo(vertices[start..]);
+            lastUv.CopyTo(uv[start..]);
+        }
+
+        mesh.RecalculateNormals();
+        mesh.MarkChanged();
     }
 
     public void CleanMesh()
@@ -75,7 +105,39 @@ public abstract class LiquidStream : Behaviour
     public virtual Vector3 Profile(params ReadOnlySpan<float> t) =>
         new(Math.Abs(_width) * (_width < 0 ? t[0] : t[0] - 1) * _widthCurve.Evaluate(t[1]), 0, 0);
 
-    protected abstract Mesh BuildMesh(int nDivision);
+    /// <summary>A curve that a pour lays the stream's way into and hands back: it keeps its storage with the stream.</summary>
+    public StreamCurve Course { get; } = new();
+
+    /// <summary>The rings that the path was cut into at the last rebuild.</summary>
+    public int Divisions { get; private set; }
+
+    /// <summary>Vertices in a ring across the stream.</summary>
+    protected abstract int RingSize { get; }
+
+    /// <summary>Places one ring through the cross-section at a ratio along the path, and gives it its UVs.</summary>
+    /// <param name="v">The ring's place along the stream for the shader: its index over the number of rings.</param>
+    protected abstract void WriteRing(Span<Vector3> ring, Span<Vector2> uv, Matrix4x4 section, float along, float v);
+
+    /// <summary>Triangle indices between two neighbouring rings.</summary>
+    protected abstract int BandIndices { get; }
+
+    /// <summary>The triangles between two neighbouring rings, which start at the vertex indices given.</summary>
+    protected abstract void WriteBand(Span<int> triangles, int near, int far);
+
+    private void Grow(Mesh mesh, int divisions)
+    {
+        const int RingsAtATime = 16;
+        var rings = (divisions + RingsAtATime - 1) / RingsAtATime * RingsAtATime;
+        var bandLength = BandIndices;
+        var triangles = new int[(rings - 1) * bandLength];
+        for (var band = 0; band < rings - 1; band++)
+            WriteBand(triangles.AsSpan(band * bandLength, bandLength), band * RingSize, (band + 1) * RingSize);
+
+        mesh.Vertices = new Vector3[rings * RingSize];
+        mesh.UV = new Vector2[rings * RingSize];
+        mesh.Normals = new Vector3[rings * RingSize];
+        mesh.Triangles = triangles;
+    }
 
     protected override void OnCreate() => meshRenderer.Properties = _propertyBlock;
 

@@ -22,7 +22,12 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     private Quaternion _endPoorRotation;
     private Quaternion _rotationY;
     private float _timer;
+    // The steps of a pour, made once: a method group turned into a delegate is a new one each time.
+    private readonly Action _startTransfer, _startTransferLiquid, _transferLiquid, _endTransferLiquid, _endTransfer;
     private LiquidStream? _liquidStream;
+
+    public LiquidTransferAnimation() => (_startTransfer, _startTransferLiquid, _transferLiquid, _endTransferLiquid, _endTransfer) =
+        (DoActionStartTransfer, DoActionStartTransferLiquid, DoActionTransferLiquid, DoActionEndTransferLiquid, DoActionEndTransfer);
 
     /// <summary>On which side of the target the source hangs: -1 is the left.</summary>
     public float Side => View.Berth.Side;
@@ -33,7 +38,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
 
     public override void Finish()
     {
-        DestroyStream();
+        HideStream();
         View.IsAway = false;
         View.BringToBack();
         base.Finish();
@@ -56,19 +61,21 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         return (anchor + (rotation * ((Vector3.Down * settings.MinOffsetX) - View.StartPoor.LocalPosition)), rotation);
     }
 
+    /// <summary>Lays the stream's way anew, in the curve that the stream keeps for that.</summary>
     public AParametricCurve CreateCurve()
     {
         var top = TargetTop(settings.LiquidOffset);
         var surface = top with { Y = Target.Transform.Position.Y + ((Target.CurrentFill - 0.5f) * Target.NSection) };
         var normal = View.Transform.Forward * -Side;
-        return StreamPath.Create(View.StartPoor, top, surface, normal, settings.LiquidStreamSettings!.ControlPointRatio);
+        var bend = settings.LiquidStreamSettings!.ControlPointRatio;
+        return StreamPath.Fill(_liquidStream?.Course ?? new(), View.StartPoor, top, surface, normal, bend);
     }
 
     protected override void StartTransferInternal()
     {
         // The container may be on its way down from being selected, or back from another pour.
         View.Object.KillTweens();
-        DestroyStream();
+        HideStream();
         (_takeOffPosition, _takeOffRotation) = (View.Transform.Position, View.Transform.Rotation);
         View.Berth = Berth.Find(Transfer, settings);
 
@@ -82,7 +89,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         (_startPoorPosition, _startPoorRotation) = GetPositionAndRotation(0);
         (_endPoorPosition, _endPoorRotation) = GetPositionAndRotation(1);
 
-        (_timer, doAction) = (0, DoActionStartTransfer);
+        (_timer, doAction) = (0, _startTransfer);
         subAnimations.Initialize(View.Transform, View.Size, Duration, 0);
         View.IsTransferring = View.IsAway = true;
         View.BringToFront();
@@ -110,13 +117,18 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     {
         if (settings.LiquidStreamSettings is { } stream)
         {
-            // Beside the containers, at the world's origin: its mesh is made of world points.
-            _liquidStream = Transfer.From.Object.Parent!.Spawn(stream.LiquidStream());
+            // Beside the containers, at the world's origin: its mesh is made of world points. A stream is put away, hidden,
+            // for the next pour, which then allocates nothing: a stream made anew was most of what a pour allocated.
+            var board = Transfer.From.Object.Parent!;
+            if (Spares.Current.Take(stream.LiquidStream, board.Scene)?.Get<LiquidStream>() is { } spare)
+                (_liquidStream = spare).Object.SetParent(board);
+            else
+                _liquidStream = board.Spawn(stream.LiquidStream());
             var poured = View.ColorPalette.GetColor(Transfer.Color);
             _liquidStream.SetStaticData(stream.LiquidStreamStaticData with { color = poured });
         }
 
-        (_timer, doAction) = (0, DoActionStartTransferLiquid);
+        (_timer, doAction) = (0, _startTransferLiquid);
     }
 
     private void DoActionStartTransferLiquid()
@@ -128,7 +140,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
             SetModeTransferLiquid();
     }
 
-    private void SetModeTransferLiquid() => (_timer, doAction) = (0, DoActionTransferLiquid);
+    private void SetModeTransferLiquid() => (_timer, doAction) = (0, _transferLiquid);
 
     private void DoActionTransferLiquid()
     {
@@ -144,7 +156,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         View.IsTransferring = false;
         View.SetFillAmount(Transfer.FromEnd);
         View.SetFlow(0);
-        (_timer, doAction) = (0, DoActionEndTransferLiquid);
+        (_timer, doAction) = (0, _endTransferLiquid);
     }
 
     private void DoActionEndTransferLiquid()
@@ -157,7 +169,7 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
     }
 
     // The timer runs on, so that the flight does not jump.
-    private void SetModeEndTransfer() => doAction = DoActionEndTransfer;
+    private void SetModeEndTransfer() => doAction = _endTransfer;
 
     private void DoActionEndTransfer()
     {
@@ -192,19 +204,37 @@ public sealed class LiquidTransferAnimation : ContainerTransferAnimation<ALiquid
         View.UpdateHeight();
     }
 
-    private void AnimateLiquidJet(float startRatio, float endRatio, bool updateCurve) => _liquidStream?.SetDynamicData(new()
+    private void AnimateLiquidJet(float startRatio, float endRatio, bool updateCurve)
     {
-        Curve = updateCurve ? CreateCurve() : null,
-        startRatio = startRatio,
-        endRatio = endRatio,
-        width = settings.LiquidWidth,
-        height = settings.LiquidHeight,
-        limitY = Target.GetFillPosition().Y,
-    });
+        if (_liquidStream is null)
+            return;
 
-    private void DestroyStream()
+        // Shown once it has its way: a stream kept from the last pour still lies along that one.
+        _liquidStream.Object.SetActive(true);
+        _liquidStream.SetDynamicData(new()
+        {
+            Curve = updateCurve ? CreateCurve() : null,
+            startRatio = startRatio,
+            endRatio = endRatio,
+            width = settings.LiquidWidth,
+            height = settings.LiquidHeight,
+            limitY = Target.GetFillPosition().Y,
+        });
+    }
+
+    private void HideStream()
     {
-        _liquidStream?.Object.Destroy();
+        if (_liquidStream is not { IsAlive: true } || settings.LiquidStreamSettings is not { } stream)
+        {
+            _liquidStream = null;
+            return;
+        }
+
+        // Among the scene's roots, which stand at the world's origin as the board does: the board is built anew for
+        // every level, and the stream outlives it.
+        var spare = _liquidStream.Object.SetActive(false);
+        spare.SetParent(null);
+        Spares.Current.Put(stream.LiquidStream, spare);
         _liquidStream = null;
     }
 }

@@ -1,5 +1,3 @@
-using Zarvane.Tools.Curves;
-
 namespace Zarvane.Quarra.Puzzle.Views.Pouring;
 
 /// <summary>The way that a stream takes: out of the spout, over an arc to the target's top, and down to its surface.</summary>
@@ -9,21 +7,23 @@ internal static class StreamPath
     private const float JetLength = 0.5f;
     private const int SofteningPasses = 40;
 
+    /// <summary>Lays the way into a curve, in place.</summary>
     /// <param name="normal">Square to the plane of the pour. The stream lies on the side that this gives it.</param>
     /// <param name="bend">How far the arc's centre is from its chord, in chord lengths.</param>
-    public static AParametricCurve Create(Transform spout, Vector3 top, Vector3 surface, Vector3 normal, float bend)
+    public static StreamCurve Fill(StreamCurve curve, Transform spout, Vector3 top, Vector3 surface, Vector3 normal, float bend)
     {
         var jetEnd = spout.Position + (spout.Up * JetLength);
         var chord = top - jetEnd;
         var center = jetEnd + (chord / 2) + (Vector3.Cross(chord, normal).Normalized() * (chord.Length() * bend));
 
-        var points = new List<Vector3>();
+        var points = curve.Path;
+        points.Clear();
         AddLine(points, spout.Position, jetEnd);
         AddArc(points, center, jetEnd - center, top - center);
         AddLine(points, top, surface);
         points.Add(surface);
         Soften(points);
-        return new LinearPathCurve(points).SetNormalProfile(new ConstantParametricFunction(normal));
+        return curve.Reshape(normal);
     }
 
     private static void AddLine(List<Vector3> points, Vector3 from, Vector3 to)

@@ -13,6 +13,9 @@ public abstract class ASubAnimation : IDisposable
 
     private float _waitDuration;
 
+    // Made once: a method group turned into a delegate is a new one each time, and a pour starts these over.
+    private Action? _normal, _wait;
+
     /// <summary>The window's length in seconds.</summary>
     public float Duration { get; private set; }
 
@@ -37,7 +40,7 @@ public abstract class ASubAnimation : IDisposable
 
     public virtual void Dispose() => (Transform, doAction) = (null!, null);
 
-    protected virtual void SetModeNormal() => (_timer, doAction) = (0, DoActionNormal);
+    protected virtual void SetModeNormal() => (_timer, doAction) = (0, _normal ??= DoActionNormal);
 
     protected virtual void DoActionNormal()
     {
@@ -48,7 +51,7 @@ public abstract class ASubAnimation : IDisposable
 
     protected void SetModeVoid() => doAction = null;
 
-    private void SetModeWait() => (_timer, doAction) = (0, DoActionWait);
+    private void SetModeWait() => (_timer, doAction) = (0, _wait ??= DoActionWait);
 
     private void DoActionWait()
     {
