@@ -18,7 +18,8 @@ public sealed class MergeColorProcessor : PerkProcessor
 
     public override Currency PerkType => Currency.MergeColor;
 
-    public override bool CanProcess() => !_hasBeenUsedOnce && GetTargetableColors().Count > 1;
+    // Asked after every move by the perk bar, so it counts without building the list.
+    public override bool CanProcess() => !_hasBeenUsedOnce && HasTwoColorsInPlay();
 
     /// <summary>
     /// The colours in the order they would be merged: only those still in play, since a finished container would gain
@@ -33,6 +34,24 @@ public sealed class MergeColorProcessor : PerkProcessor
             .ToHashSet();
         List<int> visible = [.. level.GetVisibleColors().Where(inPlay.Contains)];
         return visible.Count > 1 ? visible : [.. visible.Union(level.GetAllColors().Keys.Where(inPlay.Contains))];
+    }
+
+    private bool HasTwoColorsInPlay()
+    {
+        int? first = null;
+        foreach (var container in model.LevelData.containers)
+        {
+            if (container.CheckIsfEligibleForWin())
+                continue;
+            foreach (var unit in container.content)
+            {
+                if (first is { } color && color != unit.id)
+                    return true;
+                first = unit.id;
+            }
+        }
+
+        return false;
     }
 
     protected override async Task Process()
