@@ -97,6 +97,9 @@ public sealed class DrawBatch
             _commands.Add(NewCommand(material) with { Mesh = mesh });
     }
 
+    /// <summary>Says which pixels of its pass a command can touch.</summary>
+    internal void SetBounds(int command, PixelRect bounds) => CollectionsMarshal.AsSpan(_commands)[command].Bounds = bounds;
+
     /// <summary>Empties the batch for another camera.</summary>
     public void Begin(Camera? camera)
     {

@@ -1,0 +1,71 @@
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>The pixels of its pass that a draw command can touch, found from its vertices or its mesh's box.</summary>
+internal static class ScreenBounds
+{
+    // Real pixels: an edge that a shader smooths spills half a pixel beyond its triangle, and rounding may lose another.
+    private const int BatchMargin = 2;
+
+    // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much.
+    private const float MeshMargin = 16;
+
+    // A vertex shader may also turn a mesh about its origin (a glass faces the camera), tilt it (a liquid's surface) or
+    // grow it along its normals (a halo): a sphere round the origin that holds the mesh's box, a quarter larger, holds
+    // all of that.
+    private const float MeshGrowth = 1.25f;
+
+    public static PixelRect Of(in DrawCommand command, DrawBatch batch, in RenderPass pass, in Matrix4x4 viewProjection, float pixelScale)
+    {
+        PixelRect area;
+        if (command.Mesh is { } mesh)
+        {
+            var box = mesh.Bounds;
+            var radius = Vector3.Max(Vector3.Abs(box.Min), Vector3.Abs(box.Max)).Length() * MeshGrowth;
+            var sphere = new Bounds(Vector3.Zero, new Vector3(2 * radius));
+            area = Project(sphere, command.Transform * viewProjection, pass.Viewport, (int)MathF.Ceiling(MeshMargin * pixelScale));
+        }
+        else
+        {
+            var vertices = batch.Vertices;
+            var indices = batch.Indices.Slice(command.FirstIndex, command.IndexCount);
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var index in indices)
+                (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
+            area = indices.IsEmpty ? default : Project(Bounds.FromMinMax(min, max), viewProjection, pass.Viewport, BatchMargin);
+        }
+
+        if (command.Clip is { } clip)
+        {
+            var fractions = new Rect(clip.X / Screen.Width, clip.Y / Screen.Height, clip.Width / Screen.Width, clip.Height / Screen.Height);
+            area = area.Intersect(pass.ScreenArea.Portion(fractions));
+        }
+
+        return area.Intersect(pass.Viewport);
+    }
+
+    private static PixelRect Project(Bounds box, in Matrix4x4 toClip, PixelRect viewport, int margin)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + box.Extents * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner >> 1 & 2) - 1);
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+
+            // Behind the eye, where the projection turns over: all of the viewport, to be safe.
+            if (clip.W < 1e-4f)
+                return viewport;
+
+            var device = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, device), Vector2.Max(max, device));
+        }
+
+        var (origin, size) = (new Vector2(viewport.X, viewport.Y), new Vector2(viewport.Width, viewport.Height));
+        var (low, high) = (origin + (min + Vector2.One) / 2 * size, origin + (max + Vector2.One) / 2 * size);
+
+        // Far off screen, the figures would overflow an int.
+        low = Vector2.Clamp(low, origin - size, origin + 2 * size);
+        high = Vector2.Clamp(high, origin - size, origin + 2 * size);
+        var (x, y) = ((int)MathF.Floor(low.X) - margin, (int)MathF.Floor(low.Y) - margin);
+        return new PixelRect(x, y, (int)MathF.Ceiling(high.X) + margin - x, (int)MathF.Ceiling(high.Y) + margin - y);
+    }
+}
