@@ -6,30 +6,54 @@ namespace Zarvane.Engine.Rendering;
 /// Finds the pixels in which a frame differs from the last one shown, from a key and a rectangle for each of its draws:
 /// a draw that comes, goes or changes damages the pixels that it covered and those that it covers now.
 /// </summary>
+/// <remarks>
+/// Draws whose shader reads the time change in every frame by themselves, and never end: a liquid's bubbles bob, a halo
+/// pulses. Moving by less than a pixel a frame, they are drawn again only a few times a second, unless something else
+/// changes; then they are drawn at the frame's time, so that what is drawn again always agrees with what is kept.
+/// </remarks>
 internal sealed class FrameDamage
 {
+    /// <summary>How often, in a second, draws that only the time changes are drawn again by themselves.</summary>
+    public const float AmbientRate = 20;
+
     // Each area costs a walk over the frame's draws; beyond this, the two that grow least by it are merged.
     private const int MostAreas = 8;
 
     private readonly List<PixelRect> _areas = [];
     private List<(ulong Key, PixelRect Bounds)> _shown = [];
     private List<(ulong Key, PixelRect Bounds)> _next = [];
+    private readonly List<PixelRect> _moving = [];
     private PixelRect _shownSurface;
+    private float _shownTime;
 
     /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas, or nearly.</summary>
     public IReadOnlyList<PixelRect> Areas => _areas;
 
     public void Add(ulong key, PixelRect bounds) => _next.Add((key, bounds));
 
+    /// <summary>Adds the bounds of a draw, already added, whose pixels change with the time too.</summary>
+    public void AddMoving(PixelRect bounds) => _moving.Add(bounds);
+
     /// <summary>Compares the draws added since the last call with those of the frame before, which they then replace.</summary>
     /// <param name="isWhole">Nothing of the last frame can be kept.</param>
-    public IReadOnlyList<PixelRect> Finish(PixelRect surface, bool isWhole)
+    /// <param name="time">The time in scaled seconds, as the shaders see it.</param>
+    public IReadOnlyList<PixelRect> Finish(PixelRect surface, bool isWhole, float time)
     {
         _areas.Clear();
         if (isWhole || surface != _shownSurface)
             _areas.Add(surface);
         else
             Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next), surface);
+
+        if (time != _shownTime && (_areas.Count > 0 || Math.Abs(time - _shownTime) >= 1 / AmbientRate))
+        {
+            foreach (var bounds in _moving)
+                Damage(bounds.Intersect(surface));
+        }
+
+        if (_areas.Count > 0 || _moving.Count == 0)
+            _shownTime = time;
+        _moving.Clear();
 
         // Past half the window, one walk over the frame's draws without scissors costs less than culling them.
         long damaged = 0;

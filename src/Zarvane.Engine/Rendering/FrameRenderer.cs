@@ -358,25 +358,26 @@ public sealed class FrameRenderer
 
             var matrix = pass.Values.GetFloatArray(ViewProjection);
             var viewProjection = matrix.Length == 16 ? MemoryMarshal.Cast<float, Matrix4x4>(matrix)[0] : Matrix4x4.Identity;
-            var time = pass.Values.GetFloat(Time);
             var scale = pass.Values.GetFloat(PixelScale);
             for (var c = 0; c < batch.Commands.Length; c++)
             {
                 ref readonly var command = ref batch.Commands[c];
                 var bounds = ScreenBounds.Of(command, batch, pass, viewProjection, scale);
                 batch.SetBounds(c, bounds);
-                _damage.Add(Key(command, batch, header.Value, time), bounds);
+                _damage.Add(Key(command, batch, header.Value), bounds);
+                if (command.Material.Shader.UsesTime)
+                    _damage.AddMoving(bounds);
             }
         }
 
-        var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame);
+        var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame, Clock.Time);
         _isWholeDue = false;
         if (areas.Count > 0 && !graphics.KeepsFrame)
             _damage.MakeWhole(graphics.Surface);
         return areas;
     }
 
-    private static ulong Key(in DrawCommand command, DrawBatch batch, ulong pass, float time)
+    private static ulong Key(in DrawCommand command, DrawBatch batch, ulong pass)
     {
         var key = new DrawDigest(pass);
         command.Material.AddTo(ref key);
@@ -388,8 +389,6 @@ public sealed class FrameRenderer
         key.Add(command.Mesh);
         key.Add(command.Transform);
         key.Add(command.IndexCount);
-        if (command.Material.Shader.UsesTime)
-            key.Add(time);
 
         if (command.Mesh is null)
         {

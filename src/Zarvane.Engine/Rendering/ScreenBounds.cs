@@ -9,20 +9,21 @@ internal static class ScreenBounds
     // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much.
     private const float MeshMargin = 16;
 
-    // A vertex shader may also turn a mesh about its origin (a glass faces the camera), tilt it (a liquid's surface) or
-    // grow it along its normals (a halo): a sphere round the origin that holds the mesh's box, a quarter larger, holds
-    // all of that.
-    private const float MeshGrowth = 1.25f;
+    // A vertex shader may also turn a mesh about its upright axis (a glass faces the camera), tilt it (a liquid's surface)
+    // or grow it along its normals (a halo): the box that holds the mesh turned about that axis, grown by an eighth of its
+    // size on each side, holds all of that.
+    private const float MeshGrowth = 0.125f;
 
     public static PixelRect Of(in DrawCommand command, DrawBatch batch, in RenderPass pass, in Matrix4x4 viewProjection, float pixelScale)
     {
         PixelRect area;
         if (command.Mesh is { } mesh)
         {
-            var box = mesh.Bounds;
-            var radius = Vector3.Max(Vector3.Abs(box.Min), Vector3.Abs(box.Max)).Length() * MeshGrowth;
-            var sphere = new Bounds(Vector3.Zero, new Vector3(2 * radius));
-            area = Project(sphere, command.Transform * viewProjection, pass.Viewport, (int)MathF.Ceiling(MeshMargin * pixelScale));
+            var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+            var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
+            var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
+            var grown = turned with { Size = turned.Size * (1 + 2 * MeshGrowth) };
+            area = Project(grown, command.Transform * viewProjection, pass.Viewport, (int)MathF.Ceiling(MeshMargin * pixelScale));
         }
         else
         {
