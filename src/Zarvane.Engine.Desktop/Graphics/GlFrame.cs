@@ -7,20 +7,23 @@ namespace Zarvane.Engine.Desktop.Graphics;
 /// The window's picture in a frame buffer of its own, which lasts from one frame to the next, so that a frame need draw
 /// again only what changed. Presenting copies all of it to the window, whose own buffers are undefined after a swap.
 /// </summary>
-internal sealed class GlFrame(GL gl, uint samples) : IDisposable
+internal sealed class GlFrame(GL gl) : IDisposable
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint[] _storage = [gl.GenRenderbuffer(), gl.GenRenderbuffer()];
-    private (int Width, int Height) _size;
+    private (int Width, int Height, uint Samples) _made;
 
-    /// <summary>Binds it for drawing, first making it as large as the window; then its picture is undefined.</summary>
+    /// <summary>Takes effect at the next <see cref="Bind"/>.</summary>
+    public uint Samples { get; set; }
+
+    /// <summary>Binds it for drawing, first making it anew if the window's size or the samples changed; then its picture is undefined.</summary>
     public void Bind(PixelRect surface)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        if (_size == (surface.Width, surface.Height))
+        if (_made == (surface.Width, surface.Height, Samples))
             return;
 
-        _size = (surface.Width, surface.Height);
+        _made = (surface.Width, surface.Height, Samples);
         Store(_storage[0], FramebufferAttachment.ColorAttachment0, InternalFormat.Rgb8);
         Store(_storage[1], FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
@@ -31,7 +34,7 @@ internal sealed class GlFrame(GL gl, uint samples) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        var (width, height) = _size;
+        var (width, height, _) = _made;
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
@@ -45,7 +48,7 @@ internal sealed class GlFrame(GL gl, uint samples) : IDisposable
     private void Store(uint storage, FramebufferAttachment attachment, InternalFormat format)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.Width, (uint)_size.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)_made.Width, (uint)_made.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
     }
 }

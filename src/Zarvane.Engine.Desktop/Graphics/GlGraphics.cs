@@ -16,6 +16,8 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlResources _resources;
     private readonly GlBatchBuffer _batchBuffer;
     private readonly GlFrame _frame;
+    private readonly FrameSmoothing _smoothing;
+    private bool _isLost;
 
     /// <param name="isSmoothed">Multisample the window's picture, unless the device is a software one.</param>
     public GlGraphics(SdlWindow window, bool isSmoothed)
@@ -25,23 +27,20 @@ internal sealed class GlGraphics : IGraphics
         _resources = new GlResources(_gl);
         _batchBuffer = new GlBatchBuffer(_gl);
         IsSoftware = SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains);
-        _frame = new GlFrame(_gl, isSmoothed && !IsSoftware ? Samples : 0u);
+        _smoothing = new FrameSmoothing(isSmoothed, IsSoftware);
+        _frame = new GlFrame(_gl) { Samples = _smoothing.Samples };
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>
-    /// A software renderer does not multisample the window. At 540x960, four samples made a Home frame take 2.5 times as
-    /// long and a level's 1.9 times; and since the shaders smooth their own edges (coverage(), fwidth), they only soften
-    /// the silhouettes of solids, which a frame seldom draws again now that what does not change is kept.
-    /// </summary>
+    /// <summary>How the common software renderers name themselves.</summary>
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
 
     public bool IsSoftware { get; }
 
     public bool KeepsFrame => true;
 
-    public bool HasLostFrame => _window.WasExposed;
+    public bool HasLostFrame => _window.WasExposed || _isLost;
 
     public PixelRect Surface => _window.IsUnseen ? default : _window.PixelArea;
 
@@ -49,6 +48,13 @@ internal sealed class GlGraphics : IGraphics
 
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
+        for (var i = 0; pass.Target is null && i < batch.Commands.Length; i++)
+        {
+            ref readonly var command = ref batch.Commands[i];
+            if (command is { Mesh: not null, IgnoresDepth: false, Material.State.Depth: DepthMode.Write })
+                _smoothing.NoteSolid();
+        }
+
         if (pass.Damage is { IsEmpty: true })
         {
             foreach (ref readonly var command in batch.Commands)
@@ -97,6 +103,7 @@ internal sealed class GlGraphics : IGraphics
         _frame.CopyToWindow();
         _window.Swap();
         _window.WasExposed = false;
+        EndFrame();
 
         // Without a swap to wait for, frames would queue up without end.
         if (_window.IsOffscreen)
@@ -112,7 +119,11 @@ internal sealed class GlGraphics : IGraphics
         _gl.ReadPixels(0, 0, (uint)surface.Width, (uint)surface.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
-    public void SkipFrame() => _resources.EndFrame();
+    public void SkipFrame()
+    {
+        _resources.EndFrame();
+        EndFrame();
+    }
 
     public void Read(RenderTexture source, Span<byte> pixels)
     {
@@ -121,6 +132,12 @@ internal sealed class GlGraphics : IGraphics
         // A host that draws only for captures never presents.
         if (_window.IsUnseen)
             _resources.EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        _isLost = _smoothing.EndFrame();
+        _frame.Samples = _smoothing.Samples;
     }
 
     private static ShaderValue Resolve(ShaderProperty property, in RenderPass pass, in DrawCommand command)

@@ -48,7 +48,7 @@ internal sealed class FrameDamage
         if (time != _shownTime && (_areas.Count > 0 || Math.Abs(time - _shownTime) >= 1 / AmbientRate))
         {
             foreach (var bounds in _moving)
-                Damage(bounds.Intersect(surface));
+                Damage(Grown(bounds).Intersect(surface));
         }
 
         if (_areas.Count > 0 || _moving.Count == 0)
@@ -92,9 +92,9 @@ internal sealed class FrameDamage
             if (old.Length == now.Length && old[i] == now[i])
                 continue;
             if (i < old.Length)
-                Damage(old[i].Bounds.Intersect(surface));
+                Damage(Grown(old[i].Bounds).Intersect(surface));
             if (i < now.Length)
-                Damage(now[i].Bounds.Intersect(surface));
+                Damage(Grown(now[i].Bounds).Intersect(surface));
         }
     }
 
@@ -132,6 +132,11 @@ internal sealed class FrameDamage
 
         _areas.Add(area);
     }
+
+    // Drawn under a scissor, multisampled pixels along the border came out unlike those of a whole frame, which one more
+    // pixel all round mends.
+    private static PixelRect Grown(PixelRect area) =>
+        area.IsEmpty ? area : new PixelRect(area.X - 1, area.Y - 1, area.Width + 2, area.Height + 2);
 
     private static long Size(PixelRect area) => (long)area.Width * area.Height;
 }

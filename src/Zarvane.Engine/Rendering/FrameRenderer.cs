@@ -358,16 +358,9 @@ public sealed class FrameRenderer
 
             var matrix = pass.Values.GetFloatArray(ViewProjection);
             var viewProjection = matrix.Length == 16 ? MemoryMarshal.Cast<float, Matrix4x4>(matrix)[0] : Matrix4x4.Identity;
-            var scale = pass.Values.GetFloat(PixelScale);
+            var keys = new DrawKeys(batch, pass, viewProjection, header.Value);
             for (var c = 0; c < batch.Commands.Length; c++)
-            {
-                ref readonly var command = ref batch.Commands[c];
-                var bounds = ScreenBounds.Of(command, batch, pass, viewProjection, scale);
-                batch.SetBounds(c, bounds);
-                _damage.Add(Key(command, batch, header.Value), bounds);
-                if (command.Material.Shader.UsesTime)
-                    _damage.AddMoving(bounds);
-            }
+                batch.SetBounds(c, keys.Add(c, _damage));
         }
 
         var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame, Clock.Time);
@@ -375,35 +368,6 @@ public sealed class FrameRenderer
         if (areas.Count > 0 && !graphics.KeepsFrame)
             _damage.MakeWhole(graphics.Surface);
         return areas;
-    }
-
-    private static ulong Key(in DrawCommand command, DrawBatch batch, ulong pass)
-    {
-        var key = new DrawDigest(pass);
-        command.Material.AddTo(ref key);
-        key.Add(command.Properties is not null);
-        command.Properties?.AddTo(ref key);
-        key.Add(command.Texture);
-        key.Add(command.Clip);
-        key.Add(command.IgnoresDepth);
-        key.Add(command.Mesh);
-        key.Add(command.Transform);
-        key.Add(command.IndexCount);
-
-        if (command.Mesh is null)
-        {
-            // The vertices that its indices reach, in their order: where they point counts, not where they are kept.
-            var vertices = batch.Vertices;
-            foreach (var index in batch.Indices.Slice(command.FirstIndex, command.IndexCount))
-            {
-                ref readonly var vertex = ref vertices[index];
-                key.Add(vertex.Position);
-                key.Add(vertex.UV);
-                key.Add(vertex.Color.ToVector());
-            }
-        }
-
-        return key.Value;
     }
 
     /// <summary>A pass of the window, kept with its own batch and view until the frame's damage is known.</summary>

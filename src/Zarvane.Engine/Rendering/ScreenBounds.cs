@@ -10,38 +10,48 @@ internal static class ScreenBounds
     private const float MeshMargin = 16;
 
     // A vertex shader may also turn a mesh about its upright axis (a glass faces the camera), tilt it (a liquid's surface)
-    // or grow it along its normals (a halo): the box that holds the mesh turned about that axis, grown by an eighth of its
-    // size on each side, holds all of that.
+    // or grow it along its normals (a halo): the box that holds the mesh turned about that axis, grown on each side by an
+    // eighth of its size, and upwards and downwards by a quarter of its width more, holds all of that.
     private const float MeshGrowth = 0.125f;
 
-    public static PixelRect Of(in DrawCommand command, DrawBatch batch, in RenderPass pass, in Matrix4x4 viewProjection, float pixelScale)
-    {
-        PixelRect area;
-        if (command.Mesh is { } mesh)
-        {
-            var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-            var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
-            var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
-            var grown = turned with { Size = turned.Size * (1 + 2 * MeshGrowth) };
-            area = Project(grown, command.Transform * viewProjection, pass.Viewport, (int)MathF.Ceiling(MeshMargin * pixelScale));
-        }
-        else
-        {
-            var vertices = batch.Vertices;
-            var indices = batch.Indices.Slice(command.FirstIndex, command.IndexCount);
-            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var index in indices)
-                (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
-            area = indices.IsEmpty ? default : Project(Bounds.FromMinMax(min, max), viewProjection, pass.Viewport, BatchMargin);
-        }
+    // A flat pool tilts by a share of its width.
+    private const float MeshTilt = 0.25f;
 
-        if (command.Clip is { } clip)
+    public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
+    {
+        var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
+        var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
+        var size = turned.Size;
+        var grown = turned with { Size = size * (1 + 2 * MeshGrowth) + 2 * MeshTilt * size.X * Vector3.UnitY };
+        var margin = (int)MathF.Ceiling(MeshMargin * pass.ScreenArea.Height / Screen.Height);
+        return Clipped(Project(grown, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
+    }
+
+    /// <summary>Of the batched triangles that these indices make.</summary>
+    public static PixelRect OfVertices(DrawBatch batch, ReadOnlySpan<int> indices, Rect? clip, in RenderPass pass, in Matrix4x4 viewProjection)
+    {
+        if (indices.IsEmpty)
+            return default;
+
+        var vertices = batch.Vertices;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var index in indices)
+            (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
+        return Clipped(Project(Bounds.FromMinMax(min, max), viewProjection, pass.Viewport, BatchMargin), clip, pass);
+    }
+
+    private static PixelRect Clipped(PixelRect area, Rect? clip, in RenderPass pass)
+    {
+        if (clip is { } rect)
         {
-            var fractions = new Rect(clip.X / Screen.Width, clip.Y / Screen.Height, clip.Width / Screen.Width, clip.Height / Screen.Height);
+            var fractions = new Rect(rect.X / Screen.Width, rect.Y / Screen.Height, rect.Width / Screen.Width, rect.Height / Screen.Height);
             area = area.Intersect(pass.ScreenArea.Portion(fractions));
         }
 
-        return area.Intersect(pass.Viewport);
+        // A multisampled edge that lies along the viewport's may reach a pixel beyond it.
+        var viewport = pass.Viewport;
+        return area.Intersect(viewport with { X = viewport.X - 1, Y = viewport.Y - 1, Width = viewport.Width + 2, Height = viewport.Height + 2 });
     }
 
     private static PixelRect Project(Bounds box, in Matrix4x4 toClip, PixelRect viewport, int margin)
