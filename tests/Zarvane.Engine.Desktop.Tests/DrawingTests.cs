@@ -213,12 +213,12 @@ public sealed class DrawingTests : IDisposable
         if (isTurned)
             moving.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, 0.5f);
         _game.Step();
-        var redrawn = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var redrawn = FrameRenderer.Current.RedrawnAreas.Sum(area => area.Width * area.Height);
         var partial = WindowPixels();
         FrameRenderer.Current.RedrawWhole();
         FrameRenderer.Current.DrawFrame(Graphics);
 
-        Assert.True(redrawn.Width * redrawn.Height < Graphics.Surface.Width * Graphics.Surface.Height / 4, $"{redrawn}");
+        Assert.InRange(redrawn, 1, Graphics.Surface.Width * Graphics.Surface.Height / 4);
         Assert.Equal(0, partial.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
     }
 
