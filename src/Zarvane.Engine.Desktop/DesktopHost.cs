@@ -26,7 +26,7 @@ public sealed class DesktopHost : IHost
         _window = new SdlWindow(options);
         _input = new SdlInput(_window);
         _pacer = new FramePacer();
-        Graphics = new GlGraphics(_window);
+        Graphics = new GlGraphics(_window, options.IsSmoothed);
         Audio = _window.IsOffscreen ? new RecordingAudioOutput() : new SdlAudioOutput();
     }
 

@@ -74,6 +74,9 @@ internal sealed unsafe class SdlInput(SdlWindow window)
                 HasFocus = (SDL_EventType)next.type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 input.SetFocus(HasFocus);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.WasExposed = true;
+                break;
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 input.RequestQuit();
                 break;

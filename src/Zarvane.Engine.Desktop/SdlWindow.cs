@@ -1,7 +1,6 @@
 using SDL;
 using SkiaSharp;
 using Svg.Skia;
-using Zarvane.Engine.Desktop.Graphics;
 using Zarvane.Engine.Rendering;
 using static SDL.SDL3;
 
@@ -25,9 +24,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         var icon = options is { Icon: { } asset, Mode: WindowMode.Visible } ? Task.Run(() => PaintIcon(asset)) : null;
         StartVideo();
 
-        // Some drivers refuse multisampling only when the context is made, so the whole window is tried again without it.
-        var isSmoothed = options.IsSmoothed && options.Mode != WindowMode.CaptureOnly;
-        if (!(isSmoothed && TryOpen(GlGraphics.Samples)) && !TryOpen(0))
+        if (!TryOpen())
         {
             Dispose();
             throw new StartupException($"{options.Title} needs OpenGL 3.3, which the graphics driver here does not offer.");
@@ -42,6 +39,9 @@ internal sealed unsafe class SdlWindow : IDisposable
             SetIcon(icon.GetAwaiter().GetResult());
         SDL_ShowWindow(_window);
     }
+
+    /// <summary>Set when the window system has lost what the window showed, until the next frame is presented.</summary>
+    public bool WasExposed { get; set; }
 
     public bool IsOffscreen => _options.Mode != WindowMode.Visible;
 
@@ -111,7 +111,8 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw new StartupException($"{_options.Title} found no display to open its window on.");
     }
 
-    private bool TryOpen(int samples)
+    // Neither depth nor samples: frames are drawn into a frame buffer of their own, and copied here.
+    private bool TryOpen()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -121,9 +122,9 @@ internal sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, 0);
 
         var (width, height) = _options.Size ?? (IsOffscreen ? (Screen.Width / 2, Screen.Height / 2) : SizeThatFitsDisplay());
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

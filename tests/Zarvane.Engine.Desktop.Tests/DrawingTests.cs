@@ -1,5 +1,6 @@
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Rendering.Sprites;
+using Zarvane.Engine.Text;
 
 namespace Zarvane.Engine.Desktop.Tests;
 
@@ -198,6 +199,29 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(before, Graphics.LiveResources);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_again_only_where_it_changed_looks_like_one_drawn_whole(bool isTurned)
+    {
+        var moving = Stage.Spawn(Square(Red).Object.Placed(-2, 0));
+        Stage.Spawn(Tile(Blue).Object.Placed(2, 2));
+        Stage.Spawn(new SceneObject("Text").With(new WorldLabel { Text = "Pour", Color = Color.White }).Placed(0, -3));
+        _game.Step(2);
+
+        moving.Transform.Position = new Vector3(-1, 1, 0);
+        if (isTurned)
+            moving.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, 0.5f);
+        _game.Step();
+        var redrawn = FrameRenderer.Current.RedrawnAreas.Sum(area => area.Width * area.Height);
+        var partial = WindowPixels();
+        FrameRenderer.Current.RedrawWhole();
+        FrameRenderer.Current.DrawFrame(Graphics);
+
+        Assert.InRange(redrawn, 1, Graphics.Surface.Width * Graphics.Surface.Height / 4);
+        Assert.Equal(0, partial.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
+    }
+
     [Fact]
     public void A_steady_frame_merges_its_sprites_and_allocates_nothing()
     {
@@ -235,6 +259,13 @@ public sealed class DrawingTests : IDisposable
         OnObject(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingOrder = order });
 
     private static T OnObject<T>(T renderer) where T : Renderer => new SceneObject("Shape").With(renderer).Get<T>();
+
+    private byte[] WindowPixels()
+    {
+        var pixels = new byte[Graphics.Surface.Width * Graphics.Surface.Height * 4];
+        Graphics.ReadFrame(pixels);
+        return pixels;
+    }
 
     private string ColorAt(float x, float y)
     {

@@ -7,7 +7,7 @@ namespace Zarvane.Engine.Desktop.Graphics;
 /// <summary>Draws passes with OpenGL 3.3 into a window's context.</summary>
 internal sealed class GlGraphics : IGraphics
 {
-    public const int Samples = 4;
+    public const uint Samples = 4;
 
     private static readonly ShaderProperty Model = "_Model";
 
@@ -15,16 +15,32 @@ internal sealed class GlGraphics : IGraphics
     private readonly GL _gl;
     private readonly GlResources _resources;
     private readonly GlBatchBuffer _batchBuffer;
+    private readonly GlFrame _frame;
+    private readonly FrameSmoothing _smoothing;
+    private bool _isLost;
 
-    public GlGraphics(SdlWindow window)
+    /// <param name="isSmoothed">Multisample the window's picture, unless the device is a software one.</param>
+    public GlGraphics(SdlWindow window, bool isSmoothed)
     {
         _window = window;
         _gl = GL.GetApi(SdlWindow.FindGlFunction);
         _resources = new GlResources(_gl);
         _batchBuffer = new GlBatchBuffer(_gl);
+        IsSoftware = SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains);
+        _smoothing = new FrameSmoothing(isSmoothed, IsSoftware);
+        _frame = new GlFrame(_gl) { Samples = _smoothing.Samples };
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>How the common software renderers name themselves.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
+
+    public bool IsSoftware { get; }
+
+    public bool KeepsFrame => true;
+
+    public bool HasLostFrame => _window.WasExposed || _isLost;
 
     public PixelRect Surface => _window.IsUnseen ? default : _window.PixelArea;
 
@@ -32,8 +48,22 @@ internal sealed class GlGraphics : IGraphics
 
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
+        for (var i = 0; pass.Target is null && i < batch.Commands.Length; i++)
+        {
+            ref readonly var command = ref batch.Commands[i];
+            if (command is { Mesh: not null, IgnoresDepth: false, Material.State.Depth: DepthMode.Write })
+                _smoothing.NoteSolid();
+        }
+
+        if (pass.Damage is { IsEmpty: true })
+        {
+            foreach (ref readonly var command in batch.Commands)
+                KeepResources(command);
+            return;
+        }
+
         if (pass.Target is null)
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _frame.Bind(Surface);
         else
             _resources.GetTarget(pass.Target).BindAsTarget();
 
@@ -50,6 +80,12 @@ internal sealed class GlGraphics : IGraphics
         var hasSolids = false;
         foreach (ref readonly var command in batch.Commands)
         {
+            if (pass.Damage is { } damage && command.Bounds.Intersect(damage).IsEmpty)
+            {
+                KeepResources(command);
+                continue;
+            }
+
             var depth = command.IgnoresDepth ? DepthMode.Off : command.Material.State.Depth;
             if (depth == DepthMode.Write && !hasSolids)
             {
@@ -64,12 +100,29 @@ internal sealed class GlGraphics : IGraphics
 
     public void Present()
     {
+        _frame.CopyToWindow();
         _window.Swap();
+        _window.WasExposed = false;
+        EndFrame();
 
         // Without a swap to wait for, frames would queue up without end.
         if (_window.IsOffscreen)
             _gl.Finish();
         _resources.EndFrame();
+    }
+
+    public void ReadFrame(Span<byte> pixels)
+    {
+        var surface = Surface;
+        _frame.CopyToWindow();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _gl.ReadPixels(0, 0, (uint)surface.Width, (uint)surface.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void SkipFrame()
+    {
+        _resources.EndFrame();
+        EndFrame();
     }
 
     public void Read(RenderTexture source, Span<byte> pixels)
@@ -79,6 +132,12 @@ internal sealed class GlGraphics : IGraphics
         // A host that draws only for captures never presents.
         if (_window.IsUnseen)
             _resources.EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        _isLost = _smoothing.EndFrame();
+        _frame.Samples = _smoothing.Samples;
     }
 
     private static ShaderValue Resolve(ShaderProperty property, in RenderPass pass, in DrawCommand command)
@@ -100,6 +159,16 @@ internal sealed class GlGraphics : IGraphics
             new Rect(rect.X / Screen.Width, rect.Y / Screen.Height, rect.Width / Screen.Width, rect.Height / Screen.Height)))
         : pass.Viewport;
 
+    // What is on the screen but not drawn again stays on the device. Other textures that it samples may have to be sent
+    // again, if it has not been drawn for a long while.
+    private void KeepResources(in DrawCommand command)
+    {
+        _resources.Keep(command.Mesh);
+        _resources.Keep(command.Texture);
+        _resources.Keep(command.Material.Texture);
+        _resources.Keep(command.Properties?.GetTexture(ShaderProperty.MainTexture));
+    }
+
     private void Draw(in RenderPass pass, in DrawCommand command, RenderState state)
     {
         var program = _resources.Get(command.Material.Shader);
@@ -108,7 +177,7 @@ internal sealed class GlGraphics : IGraphics
 
         _gl.UseProgram(program.Handle);
         SetUniforms(program, pass, command);
-        Scissor(ClippedArea(pass, command.Clip), command.Clip is not null);
+        Scissor(Limit(pass, ClippedArea(pass, command.Clip)), command.Clip is not null || pass.Damage is not null);
         SetState(state, isMirrored: command.Mesh is not null && command.Transform.GetDeterminant() < 0);
         if (command.Mesh is null)
             _batchBuffer.Draw(command.FirstIndex, command.IndexCount);
@@ -169,9 +238,13 @@ internal sealed class GlGraphics : IGraphics
     private void Clear(in RenderPass pass, ClearBufferMask buffer)
     {
         var whole = pass.Target is null ? Surface : new PixelRect(0, 0, pass.Target.Width, pass.Target.Height);
-        Scissor(pass.Viewport, pass.Viewport != whole && (pass.Target is not null || buffer == ClearBufferMask.ColorBufferBit));
+        var isColor = buffer == ClearBufferMask.ColorBufferBit;
+        var area = isColor ? Limit(pass, pass.Viewport) : pass.Viewport;
+        Scissor(area, area != whole && (pass.Target is not null || isColor));
         _gl.Clear(buffer);
     }
+
+    private static PixelRect Limit(in RenderPass pass, PixelRect area) => pass.Damage is { } damage ? area.Intersect(damage) : area;
 
     private void Scissor(PixelRect area, bool isOn)
     {

@@ -34,6 +34,13 @@ internal sealed class GlResources(GL gl)
         return _programs[shader] = program;
     }
 
+    /// <summary>Counts the resource as used in this frame, if the device holds a copy of it.</summary>
+    public void Keep(GpuResource? resource)
+    {
+        if (resource is not null && _copies.TryGetValue(resource, out var copy))
+            copy.LastUsedFrame = _frame;
+    }
+
     public void EndFrame()
     {
         foreach (var (resource, copy) in _copies)

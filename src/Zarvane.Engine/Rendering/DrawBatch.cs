@@ -13,6 +13,7 @@ public sealed class DrawBatch
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<int> _pieces = [];
     private Material? _defaultMaterial;
     private Material? _plain;
     private Material? _opaque;
@@ -45,6 +46,12 @@ public sealed class DrawBatch
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
+    /// <summary>
+    /// Where each reset of the state began, as a count of indices: a renderer's share of a run that others share too.
+    /// In ascending order.
+    /// </summary>
+    internal ReadOnlySpan<int> Pieces => CollectionsMarshal.AsSpan(_pieces);
 
     /// <summary>Adds triangles; the indices count from the first of these vertices.</summary>
     public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -97,6 +104,16 @@ public sealed class DrawBatch
             _commands.Add(NewCommand(material) with { Mesh = mesh });
     }
 
+    /// <summary>Begins another piece: what comes next is one thing on the screen, apart from what came before.</summary>
+    internal void MarkPiece()
+    {
+        if (_pieces.Count == 0 || _pieces[^1] != _indices.Count)
+            _pieces.Add(_indices.Count);
+    }
+
+    /// <summary>Says which pixels of its pass a command can touch.</summary>
+    internal void SetBounds(int command, PixelRect bounds) => CollectionsMarshal.AsSpan(_commands)[command].Bounds = bounds;
+
     /// <summary>Empties the batch for another camera.</summary>
     public void Begin(Camera? camera)
     {
@@ -111,11 +128,13 @@ public sealed class DrawBatch
         _vertices.Clear();
         _indices.Clear();
         _commands.Clear();
+        _pieces.Clear();
     }
 
     /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>
     public void Reset(Matrix4x4 transform, Material? material = null, PropertyBlock? properties = null)
     {
+        MarkPiece();
         (Transform, Material, Properties) = (transform, material, properties);
         (Tint, Texture, Clip, IgnoresDepth) = (Color.White, null, null, false);
     }

@@ -18,4 +18,7 @@ public struct DrawCommand
     public Matrix4x4 Transform;
     public int FirstIndex;
     public int IndexCount;
+
+    /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
+    public PixelRect Bounds;
 }

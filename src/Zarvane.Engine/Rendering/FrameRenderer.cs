@@ -16,20 +16,33 @@ public sealed class FrameRenderer
     private static readonly ShaderProperty ViewportPixels = "_ViewportPixels";
     private static readonly ShaderProperty PixelScale = "_PixelScale";
     private static readonly ShaderProperty Time = "_Time";
+    private static readonly ShaderProperty[] ViewValues =
+        [ViewProjection, CameraPosition, CameraForward, ViewportPixels, PixelScale, Time];
 
-    private readonly DrawBatch _batch = new();
     private readonly PropertyBlock _values = new();
+    private readonly List<HeldPass> _held = [];
+    private readonly FrameDamage _damage = new();
     private readonly List<DrawOrder> _visible = [];
     private readonly List<(bool IsOnScreen, int Order, int Arrival)> _cameraOrder = [];
     private readonly List<Camera?> _coveringCameras = [];
     private readonly PostProcessing _postProcessing = new();
     private readonly WindowScale _windowScale = new();
     private readonly Painter _painter = new();
+    private DrawBatch _batch = new();
+    private int _heldCount;
+    private bool _isHolding;
+    private bool _isWholeDue = true;
 
     public static FrameRenderer Current => EngineState.Get<FrameRenderer>();
 
-    /// <summary>Of the last frame.</summary>
+    /// <summary>Of the last frame, as if it were drawn whole.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Frames put on the screen so far: one that would look like the last is not.</summary>
+    public int PresentedFrames { get; private set; }
+
+    /// <summary>The pixels that the last presented frame drew again, in the window's pixels.</summary>
+    public IReadOnlyList<PixelRect> RedrawnAreas => _damage.Areas;
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -66,15 +79,51 @@ public sealed class FrameRenderer
         camera.Target = usual;
     }
 
-    /// <summary>Draws a frame into the window, unless none of it can be seen.</summary>
+    /// <summary>
+    /// Draws a frame into the window, unless none of it can be seen or it would look like the last one. A device that keeps
+    /// its last frame draws again only the areas that changed.
+    /// </summary>
     public void DrawFrame(IGraphics graphics)
     {
         if (graphics.Surface.IsEmpty)
             return;
 
-        Draw(graphics, null, graphics.Surface);
+        (_isHolding, _heldCount) = (true, 0);
+        try
+        {
+            Draw(graphics, null, graphics.Surface);
+        }
+        finally
+        {
+            _isHolding = false;
+        }
+
+        var areas = FindDamage(graphics);
+        if (areas.Count == 0)
+        {
+            // Drawn nowhere, so that the device knows what is still on the screen and keeps it.
+            for (var i = 0; graphics.KeepsFrame && i < _heldCount; i++)
+                graphics.Draw(_held[i].Pass with { Damage = default(PixelRect) }, _held[i].Batch);
+            graphics.SkipFrame();
+            return;
+        }
+
+        for (var a = 0; a < areas.Count; a++)
+        {
+            var area = areas[a];
+            for (var i = 0; i < _heldCount; i++)
+            {
+                var held = _held[i];
+                graphics.Draw(area == graphics.Surface ? held.Pass : held.Pass with { Damage = area }, held.Batch);
+            }
+        }
+
         graphics.Present();
+        PresentedFrames++;
     }
+
+    /// <summary>Draws all of the next frame, whether anything in it changed or not.</summary>
+    public void RedrawWhole() => _isWholeDue = true;
 
     /// <summary>Draws a mesh of no size with each material.</summary>
     internal void Rehearse(Material[] materials, RenderTexture? target)
@@ -317,7 +366,71 @@ public sealed class FrameRenderer
         _values.SetVector(ViewportPixels, new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
         DrawCalls += _batch.Commands.Length;
         var pass = new RenderPass(destination.Target, destination.Area, viewport, background, _values, Shader.Globals);
-        destination.Graphics.Draw(pass, _batch);
+        if (destination.Target is null && _isHolding)
+            Hold(pass);
+        else
+            destination.Graphics.Draw(pass, _batch);
+        if (destination.Target is { } target)
+            target.TimesDrawn++;
+    }
+
+    /// <summary>Keeps a pass of the window until the frame's damage is known, and takes a fresh batch for the next.</summary>
+    private void Hold(in RenderPass pass)
+    {
+        if (_heldCount == _held.Count)
+            _held.Add(new HeldPass());
+
+        var held = _held[_heldCount++];
+        foreach (var property in ViewValues)
+        {
+            if (!_values.TryGet(property, out var value))
+                continue;
+            if (value.Array is { } array)
+                held.Values.SetFloatArray(property, array);
+            else
+                held.Values.SetVector(property, value.Vector);
+        }
+
+        held.Pass = pass with { Values = held.Values };
+        (held.Batch, _batch) = (_batch, held.Batch);
+    }
+
+    private IReadOnlyList<PixelRect> FindDamage(IGraphics graphics)
+    {
+        var globals = new DrawDigest(1);
+        Shader.Globals.AddTo(ref globals);
+        for (var i = 0; i < _heldCount; i++)
+        {
+            var (pass, batch) = (_held[i].Pass, _held[i].Batch);
+            var header = new DrawDigest(globals.Value);
+            header.Add(pass.ScreenArea);
+            header.Add(pass.Viewport);
+            header.Add(pass.Background);
+            pass.Values.AddTo(ref header, skippedId: Time.Id);
+            _damage.Add(header.Value, pass.Viewport);
+
+            var matrix = pass.Values.GetFloatArray(ViewProjection);
+            var viewProjection = matrix.Length == 16 ? MemoryMarshal.Cast<float, Matrix4x4>(matrix)[0] : Matrix4x4.Identity;
+            var keys = new DrawKeys(batch, pass, viewProjection, header.Value);
+            for (var c = 0; c < batch.Commands.Length; c++)
+                batch.SetBounds(c, keys.Add(c, _damage));
+        }
+
+        var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame, Clock.Time);
+        _isWholeDue = false;
+        if (areas.Count > 0 && !graphics.KeepsFrame)
+            _damage.MakeWhole(graphics.Surface);
+        return areas;
+    }
+
+    /// <summary>A pass of the window, kept with its own batch and view until the frame's damage is known.</summary>
+    private sealed class HeldPass
+    {
+        public DrawBatch Batch { get; set; } = new();
+
+        public PropertyBlock Values { get; } = new();
+
+        public RenderPass Pass { get; set; }
     }
 
     private readonly record struct Destination(IGraphics Graphics, RenderTexture? Target, PixelRect Area)

@@ -9,10 +9,27 @@ public interface IGraphics
     /// <summary>How many meshes, textures and shaders the device holds.</summary>
     int LiveResources { get; }
 
+    /// <summary>
+    /// The window's picture lasts from one frame to the next, so that a frame can draw again only what changed. Without
+    /// that, any frame that changes is drawn whole.
+    /// </summary>
+    bool KeepsFrame => false;
+
+    /// <summary>What was presented last has been lost (the window was exposed), so the next frame is drawn whole.</summary>
+    bool HasLostFrame => false;
+
     void Draw(in RenderPass pass, DrawBatch batch);
 
     /// <summary>Shows the frame and releases what is no longer needed.</summary>
     void Present();
+
+    /// <summary>Ends a frame that looked like the last, and so was not presented: releases what is no longer needed.</summary>
+    void SkipFrame()
+    {
+    }
+
+    /// <summary>Copies the picture that the window shows, bottom row first, four bytes a pixel; transparent without one.</summary>
+    void ReadFrame(Span<byte> pixels) => pixels.Clear();
 
     /// <summary>Copies a render texture's pixels, bottom row first.</summary>
     void Read(RenderTexture source, Span<byte> pixels);

@@ -37,6 +37,13 @@ public sealed class Material(Shader shader) : PropertyBlock
     /// <summary>Also true for whatever the shader declares.</summary>
     public override bool Has(ShaderProperty property) => base.Has(property) || Shader.Defaults.Has(property);
 
+    internal override void AddTo(ref DrawDigest digest, int skippedId = 0)
+    {
+        digest.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Shader));
+        digest.Add(((int)State.Blend << 16) | ((int)State.Depth << 8) | (int)State.Cull);
+        base.AddTo(ref digest, skippedId);
+    }
+
     protected override ShaderValue Get(ShaderProperty property) =>
         TryGet(property, out var value) || Shader.Defaults.TryGet(property, out value) ? value : default;
 }

@@ -59,6 +59,22 @@ public class PropertyBlock
             _values[id] = value with { Array = value.Array?.ToArray() };
     }
 
+    /// <summary>Adds the values set on this very block, but for one that changes in every frame and is dealt with apart.</summary>
+    internal virtual void AddTo(ref DrawDigest digest, int skippedId = 0)
+    {
+        digest.Add(_values.Count);
+        foreach (var (id, value) in _values)
+        {
+            if (id == skippedId)
+                continue;
+
+            digest.Add(id);
+            digest.Add(value.Vector);
+            digest.Add(value.Array);
+            digest.Add(value.Texture);
+        }
+    }
+
     /// <summary>All zeros when it was never set.</summary>
     protected virtual ShaderValue Get(ShaderProperty property) => _values.GetValueOrDefault(property.Id);
 }

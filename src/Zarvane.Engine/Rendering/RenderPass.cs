@@ -13,4 +13,11 @@ public readonly record struct RenderPass(
     PixelRect Viewport,
     Color? Background,
     PropertyBlock Values,
-    PropertyBlock Globals);
+    PropertyBlock Globals)
+{
+    /// <summary>
+    /// When set, the only pixels that the pass may change, in the target's pixels: the rest of the last frame is kept, and
+    /// a command whose <see cref="DrawCommand.Bounds"/> lie outside need not be drawn.
+    /// </summary>
+    public PixelRect? Damage { get; init; }
+}

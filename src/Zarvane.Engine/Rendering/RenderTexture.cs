@@ -12,6 +12,9 @@ public sealed class RenderTexture(int width, int height) : TextureBase(width, he
     /// <summary>Keeps depth in 16 bits, at half the memory. Enough for orthographic cameras only.</summary>
     public bool HasCoarseDepth { get; init; }
 
+    /// <summary>Rises whenever a camera draws into it, which is how a frame that shows it knows that it changed.</summary>
+    internal int TimesDrawn { get; set; }
+
     /// <summary>Copies the picture into memory. A host that draws nothing gives a transparent one.</summary>
     public Texture ReadPixels()
     {

@@ -15,6 +15,7 @@ public sealed partial class Shader
         Source = StatePragma().Replace(source, "");
         foreach (Match pragma in StatePragma().Matches(source))
             State = Apply(pragma.Groups["state"].Value, pragma.Groups["value"].Value);
+        UsesTime = TimeUse().IsMatch(Source);
         foreach (Match uniform in Uniform().Matches(source))
             Defaults.SetVector(uniform.Groups["name"].Value, ParseNumbers(uniform.Groups["value"].Value));
     }
@@ -28,6 +29,9 @@ public sealed partial class Shader
     public string Source { get; }
 
     public RenderState State { get; }
+
+    /// <summary>It reads "_Time", so what it draws may change in every frame although nothing else does.</summary>
+    public bool UsesTime { get; }
 
     /// <summary>Every uniform that the shader declares, with its initial value.</summary>
     public PropertyBlock Defaults { get; } = new();
@@ -76,6 +80,10 @@ public sealed partial class Shader
 
     [GeneratedRegex(@"^\s*uniform \w+ (?<name>\w+)(\[\w+\])?\s*(=(?<value>[^;]+))?;", RegexOptions.Multiline)]
     private static partial Regex Uniform();
+
+    // Any mention but the prelude's declaration.
+    [GeneratedRegex(@"(?<!uniform float )\b_Time\b")]
+    private static partial Regex TimeUse();
 
     [GeneratedRegex(@"(?<![\w.])-?\d*\.?\d+")]
     private static partial Regex Number();

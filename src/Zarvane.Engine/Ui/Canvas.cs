@@ -127,7 +127,10 @@ public sealed class Canvas : Renderer
         for (var i = 0; i < owner.Behaviours.Count; i++)
         {
             if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+            {
+                _painter.Batch.MarkPiece();
                 _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+            }
         }
 
         for (var i = 0; i < owner.Children.Count; i++)

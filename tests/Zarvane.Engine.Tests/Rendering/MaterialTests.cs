@@ -4,6 +4,13 @@ namespace Zarvane.Engine.Tests.Rendering;
 
 public sealed class MaterialTests
 {
+    [Theory]
+    [InlineData("uniform float _Time;", false)]
+    [InlineData("uniform float _Time;\nfloat pulse() { return sin(_Time * 3.5); }", true)]
+    [InlineData("uniform float _TimeScale;\nfloat pulse() { return _TimeScale; }", false)]
+    public void A_shader_that_reads_the_time_is_told_from_one_that_only_declares_it(string source, bool usesTime) =>
+        Assert.Equal(usesTime, new Shader("test", source).UsesTime);
+
     [Fact]
     public void A_material_starts_with_what_its_shader_declares()
     {

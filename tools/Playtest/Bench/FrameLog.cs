@@ -24,6 +24,9 @@ internal sealed class FrameLog
     /// <summary>The most in any frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The most in any frame of any log since the last reset.</summary>
+    public static int MostDrawCalls { get; set; }
+
     public static FrameLog Of(Sandbox game, int frames)
     {
         var log = new FrameLog();
@@ -37,6 +40,9 @@ internal sealed class FrameLog
     public void Step(Sandbox game)
     {
         game.WallClock.Advance(TimeSpan.FromSeconds(Sandbox.FrameSeconds));
+
+        // What a frame costs to draw: a frame that looks like the last would cost next to nothing.
+        FrameRenderer.Current.RedrawWhole();
         var processorTime = Environment.CpuUsage.TotalTime;
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Engine.Step(Sandbox.FrameSeconds);
@@ -45,6 +51,7 @@ internal sealed class FrameLog
         _processorTime += Environment.CpuUsage.TotalTime - processorTime;
         _milliseconds.Add(elapsed.TotalMilliseconds);
         DrawCalls = Math.Max(DrawCalls, FrameRenderer.Current.DrawCalls);
+        MostDrawCalls = Math.Max(MostDrawCalls, DrawCalls);
     }
 
     public FrameLog Print(string name)

@@ -10,7 +10,8 @@ internal sealed class Measurements
     private const int Frames = 120;
     private const int Starts = 5;
 
-    private static readonly WindowOptions Window = new() { Title = "Bench", Size = (540, 960), IsPaced = false };
+    // Paced only where the real loop is run, at rest: the frame figures time each step alone.
+    private static readonly WindowOptions Window = new() { Title = "Bench", Size = (540, 960) };
 
     private static readonly PrimaryScreenType[] Pages =
         [PrimaryScreenType.Journey, PrimaryScreenType.Collection, PrimaryScreenType.LeaderBoard, PrimaryScreenType.Home];
@@ -21,7 +22,7 @@ internal sealed class Measurements
 
     public void TakeFrames()
     {
-        using (var empty = new Sandbox([], null, On(Window with { IsSmoothed = false }).MakeHost))
+        using (var empty = new Sandbox([], null, On(Window).MakeHost))
             Values["emptyFrameMs"] = FrameLog.Of(empty, 5 * Frames).Print("empty").MedianMs;
 
         using (var game = Scenarios.SavedAt(_level, On(Window)).Launch())
@@ -89,6 +90,7 @@ internal sealed class Measurements
             .Select(id => Look(game, $"home {id}", () => game.SelectCollectible(id), Frames))
             .ToList();
         Values["homeFrameMs"] = homes.Max(home => home.MedianMs);
+        (Values["homeRestCores"], var homeRate) = Scenarios.AtRest(game);
         Values["journeyFrameMs"] = Look(game, "journey", () => game.Tap("Footer/JourneyTab")).MedianMs;
         Values["collectionFrameMs"] = Look(game, "collection", () => game.Tap("Footer/CollectionTab")).MedianMs;
         game.GoTo(PrimaryScreenType.Home);
@@ -96,13 +98,16 @@ internal sealed class Measurements
         game.Tap("Close");
 
         var still = Look(game, "level", () => game.Tap("Play"), 2 * Frames);
+        (Values["levelRestCores"], var levelRate) = Scenarios.AtRest(game);
+        Values["restFramesPerSecond"] = Math.Max(homeRate, levelRate);
         var pouring = Scenarios.Pouring(game, Frames).Print("three pours");
         Values["levelFrameMs"] = pouring.MedianMs;
-        Values["drawCalls"] = pouring.DrawCalls;
+        Values["pourBytesPerFrame"] = pouring.BytesPerFrame;
         Values["idleBytesPerFrame"] = homes.Append(still).Max(screen => screen.BytesPerFrame);
 
         game.ShowBoard("000. 0... 111. 1... 222. 2... 333. 3... 444. 4... 555. 5... 666. 6... ....");
         Values["victoryFrameMs"] = Look(game, "victory", () => game.Solve(), 3 * Frames).MedianMs;
+        Values["drawCalls"] = FrameLog.MostDrawCalls;
     }
 
     private Vector2 RehearsePoint(string name)

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Quarra.Levels.Solving;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Content.Settings;
 using Zarvane.Quarra.Puzzle;
 using Zarvane.Quarra.Puzzle.Rules;
@@ -60,6 +62,27 @@ internal static class Scenarios
         }
 
         return log;
+    }
+
+    /// <summary>
+    /// Leaves the game alone for ten seconds of wall time, at the real loop's pace, and gives the cores that the whole process
+    /// used meanwhile (processor time over wall time) and the frames that it presented in a second.
+    /// </summary>
+    public static (double Cores, double FramesPerSecond) AtRest(Player game)
+    {
+        game.RunFor(1);
+        var (presented, processor, clock) = (FrameRenderer.Current.PresentedFrames, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            var seconds = game.Engine.Host.WaitForFrame(game.Engine.TargetFrameRate);
+            game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+            game.Engine.Step(seconds);
+        }
+
+        var (wall, used) = (clock.Elapsed, Environment.CpuUsage.TotalTime - processor);
+        var frames = FrameRenderer.Current.PresentedFrames - presented;
+        Console.WriteLine($"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second");
+        return (Math.Round(used / wall, 3), Math.Round(frames / wall.TotalSeconds, 1));
     }
 
     private static Move[] FindPoursAtOnce(LevelData level)

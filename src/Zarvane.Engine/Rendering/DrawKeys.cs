@@ -1,0 +1,78 @@
+namespace Zarvane.Engine.Rendering;
+
+/// <summary>
+/// Adds the draws of one held pass to a frame's damage: a mesh as one, and a run of batched triangles as the share of
+/// each renderer, so that a sprite that moves damages its own pixels and not those of the whole run.
+/// </summary>
+internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Matrix4x4 viewProjection, ulong passKey)
+{
+    private readonly RenderPass _pass = pass;
+    private readonly Matrix4x4 _viewProjection = viewProjection;
+
+    /// <summary>Adds a command, and gives the pixels that it can touch.</summary>
+    public PixelRect Add(int index, FrameDamage damage)
+    {
+        ref readonly var command = ref batch.Commands[index];
+        var state = StateKey(command);
+        PixelRect bounds = default;
+        if (command.Mesh is { } mesh)
+        {
+            bounds = ScreenBounds.OfMesh(mesh, command, _pass, _viewProjection);
+            damage.Add(state, bounds);
+        }
+        else
+        {
+            var (first, end) = (command.FirstIndex, command.FirstIndex + command.IndexCount);
+            var pieces = batch.Pieces;
+            for (var p = 0; p < pieces.Length; p++)
+            {
+                var (start, stop) = (Math.Max(pieces[p], first), Math.Min(p + 1 < pieces.Length ? pieces[p + 1] : end, end));
+                if (start >= stop)
+                    continue;
+
+                var indices = batch.Indices[start..stop];
+                var piece = ScreenBounds.OfVertices(batch, indices, command.Clip, _pass, _viewProjection);
+                damage.Add(VertexKey(state, indices), piece);
+                bounds = bounds.Union(piece);
+            }
+        }
+
+        if (command.Material.Shader.UsesTime)
+            damage.AddMoving(bounds);
+        return bounds;
+    }
+
+    private ulong StateKey(in DrawCommand command)
+    {
+        var key = new DrawDigest(passKey);
+        command.Material.AddTo(ref key);
+        key.Add(command.Properties is not null);
+        command.Properties?.AddTo(ref key);
+        key.Add(command.Texture);
+        key.Add(command.Clip);
+        key.Add(command.IgnoresDepth);
+        key.Add(command.Mesh);
+
+        // Batched vertices have been through the transform already, which is that of the run's first renderer.
+        if (command.Mesh is not null)
+            key.Add(command.Transform);
+        return key.Value;
+    }
+
+    // The vertices that the indices reach, in their order: where they point counts, not where they are kept.
+    private ulong VertexKey(ulong state, ReadOnlySpan<int> indices)
+    {
+        var key = new DrawDigest(state);
+        var vertices = batch.Vertices;
+        key.Add(indices.Length);
+        foreach (var index in indices)
+        {
+            ref readonly var vertex = ref vertices[index];
+            key.Add(vertex.Position);
+            key.Add(vertex.UV);
+            key.Add(vertex.Color.ToVector());
+        }
+
+        return key.Value;
+    }
+}

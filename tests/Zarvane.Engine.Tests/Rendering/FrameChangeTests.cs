@@ -1,0 +1,116 @@
+using Zarvane.Engine.Rendering;
+using Zarvane.Engine.Text;
+using Zarvane.Engine.Tweens;
+using Zarvane.Engine.Ui;
+
+namespace Zarvane.Engine.Tests.Rendering;
+
+/// <summary>A frame is presented when, and only where, what it shows changes; the logic runs on either way.</summary>
+public sealed class FrameChangeTests : IDisposable
+{
+    // Logical pixels; the window has half as many.
+    private static readonly Rect Left = new(100, 100, 100, 100);
+    private static readonly Rect FarAway = new(700, 1500, 100, 100);
+
+    private readonly FrameKeepingGraphics _window = new();
+    private readonly Sandbox _game;
+    private readonly Image _image;
+    private readonly Label _label;
+
+    public FrameChangeTests()
+    {
+        _game = new Sandbox([], null, _window.MakeHost);
+        Stage.Spawn(UiCamera.Build().Object);
+        var canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
+        _image = Put(canvas, Left, new Image { Color = Color.Hex(0xE32A36) });
+        Put(canvas, FarAway, new Image { Color = Color.Hex(0x0757E6) });
+        _label = Put(canvas, new Rect(100, 800, 600, 100), new Label { Text = "Pour" });
+        _game.Step(3);
+    }
+
+    public static TheoryData<string> Changes => ["move", "colour", "text", "hide", "resize", "scale"];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_still_screen_presents_nothing_while_its_timers_and_tweens_keep_their_time()
+    {
+        var (presented, value, waited) = (_window.Presented, 0f, 0f);
+        var start = Clock.Time;
+        Tween.Between(null, 0, 1, 0.5f, progress => value = progress);
+        Tween.After(null, 1, () => waited = Clock.Time - start);
+
+        _game.RunFor(1.5f);
+
+        Assert.Equal(presented, _window.Presented);
+        Assert.Equal(1f, value);
+        Assert.InRange(waited, 1, 1 + Sandbox.FrameSeconds + 1e-4f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_to_what_is_shown_is_presented_in_its_own_frame(string change)
+    {
+        var presented = _window.Presented;
+        Action apply = change switch
+        {
+            "move" => () => _image.Rect.AnchoredPosition += new Vector2(10, 0),
+            "colour" => () => _image.Color = Color.White,
+            "text" => () => _label.Text = "Pours",
+            "hide" => () => _image.Object.SetActive(false),
+            "resize" => () => _window.Surface = _window.Surface with { Width = 600 },
+            _ => () => _image.Object.Transform.LocalScale = new Vector3(1.5f),
+        };
+
+        apply();
+        _game.Step();
+        Assert.Equal(presented + 1, _window.Presented);
+
+        _game.Step(5);
+        Assert.Equal(presented + 1, _window.Presented);
+    }
+
+    [Fact]
+    public void A_tween_presents_every_frame_while_it_runs_and_none_after()
+    {
+        var presented = _window.Presented;
+        Tween.Between(_image.Object, 1, 0, 0.5f, alpha => _image.Alpha = alpha);
+
+        _game.RunFor(0.5f);
+        Assert.Equal(presented + 30, _window.Presented);
+
+        _game.RunFor(0.5f);
+        Assert.Equal(presented + 30, _window.Presented);
+    }
+
+    [Fact]
+    public void A_moved_image_redraws_the_pixels_it_left_and_those_it_took_and_nothing_else()
+    {
+        _image.Rect.AnchoredPosition += new Vector2(60, 0);
+        _game.Step();
+
+        // Real pixels: (50, 50, 50, 50) before and (80, 50, 50, 50) after, three more on each side for smoothed edges, and
+        // at most one more where the projection rounds up.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var (least, most) = (new PixelRect(47, 47, 86, 56), new PixelRect(46, 46, 88, 58));
+        Assert.Equal((least, area), (area.Intersect(least), area.Intersect(most)));
+        Assert.All(_window.Damage, damage => Assert.Equal(area, damage));
+    }
+
+    [Fact]
+    public void A_resized_or_exposed_window_is_drawn_whole()
+    {
+        _window.Surface = new PixelRect(0, 0, 700, 960);
+        _game.Step();
+
+        Assert.All(_window.Damage, damage => Assert.Null(damage));
+        Assert.Equal(_window.Surface, Assert.Single(FrameRenderer.Current.RedrawnAreas));
+    }
+
+    private static T Put<T>(SceneObject parent, Rect area, T graphic) where T : Graphic
+    {
+        var rect = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, OffsetMin = area.Min, OffsetMax = area.Max };
+        parent.Add(new SceneObject(typeof(T).Name, rect).With(graphic));
+        return graphic;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Zarvane.Engine.Rendering;
+
+namespace Zarvane.Engine.Tests.Rendering;
+
+public sealed class FrameDamageTests
+{
+    private static readonly PixelRect Surface = new(0, 0, 540, 960);
+    private static readonly PixelRect[] Places =
+        [new(10, 10, 20, 20), new(100, 100, 20, 20), new(200, 400, 20, 20), new(300, 800, 20, 20)];
+
+    // Each frame lists its draws as key@place, the place an index into Places.
+    public static TheoryData<string, string, int[]> Changes => new()
+    {
+        { "1@0 2@1 3@2", "1@0 2@1 3@2", [] },
+        { "1@0 2@1 3@2", "1@0 9@1 3@2", [1] },
+        { "1@0 2@1 3@2", "1@0 2@3 3@2", [1, 3] },
+        { "1@0 2@1 3@2", "9@0 2@1 8@2", [0, 2] },
+        { "1@0 2@1 3@2", "1@0 3@2", [1] },
+        { "1@0 3@2", "1@0 2@1 3@2", [1] },
+        { "1@0 2@1 3@2 4@3", "1@0 9@2 4@3", [1, 2] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_draw_that_comes_goes_or_changes_damages_where_it_was_and_where_it_is(string before, string after, int[] damaged)
+    {
+        var damage = new FrameDamage();
+        Finish(damage, before, time: 0);
+
+        var areas = Finish(damage, after, time: 0);
+
+        Assert.Equal([.. damaged.Select(place => Grown(Places[place]))], areas.OrderBy(area => area.Y));
+    }
+
+    [Fact]
+    public void Overlapping_damage_is_merged_and_more_than_half_the_window_is_drawn_whole()
+    {
+        var damage = new FrameDamage();
+        Finish(damage, "1@1", time: 0);
+        damage.Add(1, Places[1]);
+        damage.Add(3, new PixelRect(0, 0, 20, 20));
+        damage.Add(4, new PixelRect(15, 15, 20, 20));
+
+        // Grown by a pixel all round, and kept inside the window.
+        Assert.Equal([new PixelRect(0, 0, 36, 36)], damage.Finish(Surface, isWhole: false, time: 0));
+
+        damage.Add(1, Places[1]);
+        damage.Add(5, new PixelRect(0, 0, 540, 600));
+        Assert.Equal([Surface], damage.Finish(Surface, isWhole: false, time: 0));
+    }
+
+    [Fact]
+    public void Draws_that_only_the_time_moves_are_drawn_again_a_few_times_a_second_or_with_any_other_change()
+    {
+        var damage = new FrameDamage();
+        Frame(damage, time: 0, otherKey: 2);
+        // Frames at two and a half times the rate: what only the time moves is drawn again in every third or so.
+        var step = 0.4f / FrameDamage.AmbientRate;
+        var frames = Enumerable.Range(1, 12)
+            .Select(frame => Frame(damage, frame * step, otherKey: frame >= 5 ? 3UL : 2UL).Count)
+            .ToList();
+
+        // The fifth frame changes something else, and draws the moving draw again with it.
+        Assert.Equal([0, 0, 1, 0, 2, 0, 0, 1, 0, 0, 1, 0], frames);
+    }
+
+    private static IReadOnlyList<PixelRect> Frame(FrameDamage damage, float time, ulong otherKey)
+    {
+        damage.Add(1, Places[0]);
+        damage.AddMoving(Places[0]);
+        damage.Add(otherKey, Places[3]);
+        return damage.Finish(Surface, isWhole: false, time);
+    }
+
+    private static IReadOnlyList<PixelRect> Finish(FrameDamage damage, string draws, float time)
+    {
+        foreach (var draw in draws.Split(' '))
+        {
+            var (key, place) = (draw.Split('@')[0], draw.Split('@')[1]);
+            damage.Add(ulong.Parse(key, CultureInfo.InvariantCulture), Places[int.Parse(place, CultureInfo.InvariantCulture)]);
+        }
+
+        return damage.Finish(Surface, isWhole: false, time);
+    }
+
+    private static PixelRect Grown(PixelRect area) => new(area.X - 1, area.Y - 1, area.Width + 2, area.Height + 2);
+}
