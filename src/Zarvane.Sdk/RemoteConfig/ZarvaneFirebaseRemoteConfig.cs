@@ -74,7 +74,7 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
         if (Platform.IsOffline)
             Log.Info($"Offline: the remote configuration was not fetched ({why}), and keeps the values it had.");
         else
-            Log.Warning($"The remote configuration could not be fetched ({why}): the game goes on with the values it had.");
+            Log.Warning($"Fetch encountered an exception. The remote configuration could not be fetched ({why}): the game goes on with the values it had.");
     }
 
     private async Task<LastFetchStatus> FetchComplete(RemoteConfigData config)

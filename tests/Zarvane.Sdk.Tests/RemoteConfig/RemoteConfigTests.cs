@@ -75,7 +75,7 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(false, "The remote configuration could not be fetched (Error): the game goes on with the values it had.")]
+    [InlineData(false, "Fetch encountered an exception. The remote configuration could not be fetched (Error): the game goes on with the values it had.")]
     [InlineData(true, null)]
     public void A_failed_fetch_says_so_in_one_plain_line_unless_the_player_chose_to_be_offline(bool isOffline, string? warning)
     {

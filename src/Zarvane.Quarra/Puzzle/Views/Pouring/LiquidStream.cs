@@ -69,23 +69,29 @@ public abstract class LiquidStream : Behaviour
 
         var quotient = _curve.Length / _nDivisionPerMeter;
         Divisions = float.IsFinite(quotient) ? Math.Max(Scalar.CeilToInt(quotient), FewestDivisions) : FewestDivisions;
-        var mesh = meshRenderer.Mesh ??= new Mesh { Name = Object.Name };
-        if (mesh.VertexCount < Divisions * RingSize)
-            Grow(mesh, Divisions);
+        meshRenderer.Mesh = BuildMesh(_curve, Divisions);
+    }
+
+    /// <summary>The stream's mesh along the curve in that many rings: the mesh that it already has, laid again.</summary>
+    private Mesh BuildMesh(AParametricCurve curve, int nDivision)
+    {
+        var mesh = meshRenderer.Mesh ?? new Mesh { Name = Object.Name };
+        if (mesh.VertexCount < nDivision * RingSize)
+            Grow(mesh, nDivision);
 
         var vertices = mesh.Vertices.AsSpan();
         var uv = mesh.UV.AsSpan();
-        for (var ring = 0; ring < Divisions; ring++)
+        for (var ring = 0; ring < nDivision; ring++)
         {
-            var along = ring / (Divisions - 1f);
-            var section = Matrices.Trs(_curve.GetPoint(along), _curve.GetRotation(along), Vector3.One);
+            var along = ring / (nDivision - 1f);
+            var section = Matrices.Trs(curve.GetPoint(along), curve.GetRotation(along), Vector3.One);
             var slots = new Range(ring * RingSize, (ring + 1) * RingSize);
-            WriteRing(vertices[slots], uv[slots], section, along, (float)ring / Divisions);
+            WriteRing(vertices[slots], uv[slots], section, along, (float)ring / nDivision);
         }
 
-        var last = vertices.Slice((Divisions - 1) * RingSize, RingSize);
-        var lastUv = uv.Slice((Divisions - 1) * RingSize, RingSize);
-        for (var start = Divisions * RingSize; start < vertices.Length; start += RingSize)
+        var last = vertices.Slice((nDivision - 1) * RingSize, RingSize);
+        var lastUv = uv.Slice((nDivision - 1) * RingSize, RingSize);
+        for (var start = nDivision * RingSize; start < vertices.Length; start += RingSize)
         {
             last.CopyTo(vertices[start..]);
             lastUv.CopyTo(uv[start..]);
@@ -93,6 +99,7 @@ public abstract class LiquidStream : Behaviour
 
         mesh.RecalculateNormals();
         mesh.MarkChanged();
+        return mesh;
     }
 
     public void CleanMesh()
