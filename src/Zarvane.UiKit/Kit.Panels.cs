@@ -10,6 +10,9 @@ public static partial class Kit
 {
     private const float PanelLip = 16;
 
+    /// <summary>From the top of the screen to the first notice, below the top bar and the XP bar.</summary>
+    private const float NoticesTop = 370;
+
     /// <summary>A flat rectangle with rounded corners.</summary>
     public static Box Box(Color color, float radius = 0) => Node("Box", new Box { Color = color, Radius = radius });
 
@@ -95,16 +98,22 @@ public static partial class Kit
     public static Slab Notice() => Raised("Notice", Surface.Cream, 36, new Insets(36, 20)).Fitted();
 
     /// <summary>
-    /// A canvas of its own with the notice that progress is not being saved, or is saved again, shown a few seconds each
-    /// time the disk changes its mind.
+    /// A canvas of its own for notices, under the top bar. Those shown at once stand one under the other, in the order
+    /// given, and close up when one goes.
     /// </summary>
-    public static SceneObject SavingNotice(LocalizedString failed, LocalizedString resumed, int layer)
+    public static Canvas Notices(int layer, params IEnumerable<SceneObject> notices) =>
+        Canvas("Notices", layer).Column(notices).Aligned(Anchor.Top).Padded(0, NoticesTop, 0, 0);
+
+    /// <summary>
+    /// The notice that progress is not being saved, or is saved again, shown a few seconds each time the disk changes its
+    /// mind. What shows it hides the notice, so it belongs on an object that stays active: the canvas of the notices.
+    /// </summary>
+    public static (Slab Notice, ShowSavingNotice Shows) SavingNotice(LocalizedString failed, LocalizedString resumed)
     {
         var style = TextStyle.Caption.OnCream;
         var (saysFailed, saysResumed) = (Label(failed, style).Named("Failed"), Label(resumed, style).Named("Resumed"));
-        var notice = Notice().At(Anchor.Top, 0, -420).Column(saysFailed, saysResumed);
-        return Canvas("Notices", layer).Add(notice)
-            .With(new ShowSavingNotice { notice = notice.Object, failed = saysFailed.Object, resumed = saysResumed.Object });
+        var notice = Notice().Column(saysFailed, saysResumed);
+        return (notice, new ShowSavingNotice { notice = notice.Object, failed = saysFailed.Object, resumed = saysResumed.Object });
     }
 
     /// <summary>Darkens its parent, and keeps the pointer from it.</summary>

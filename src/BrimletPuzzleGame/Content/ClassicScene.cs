@@ -63,8 +63,14 @@ public static class ClassicScene
             new SceneObject("GameManager").With(game),
             levelBackground.Object,
             Board.Build(camera),
-            Kit.SavingNotice(Texts.Of("SavingFailed"), Texts.Of("SavingResumed"), NoticeLayer),
+            SavingNotice(),
         ];
+    }
+
+    private static SceneObject SavingNotice()
+    {
+        var (notice, shows) = Kit.SavingNotice(Texts.Of("SavingFailed"), Texts.Of("SavingResumed"));
+        return Kit.Notices(NoticeLayer, notice).With(shows);
     }
 
     private static Colors Of(IReadOnlyList<Color> colors) =>

@@ -19,6 +19,12 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     /// <summary>False for a file that holds no progress, whose unreadability only its reader hears of.</summary>
     public bool StopsWhenUnreadable { get; init; } = true;
 
+    /// <summary>
+    /// Hears what was done about a damaged or missing version, for a reader that says it in a sentence of its own; the
+    /// log's warnings otherwise. A disk that refused is always an error in the log.
+    /// </summary>
+    public Action<string> Reports { get; init; } = Log.Warning;
+
     public bool Exists => File.Exists(path);
 
     private string PreviousPath => path + ".previous";
@@ -145,7 +151,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
     }
 
     /// <summary>Moves files around the damaged or missing one, logging what was done, or why the disk refused.</summary>
-    private static bool TryOnDisk(Action move, string refusal, string done, string clause)
+    private bool TryOnDisk(Action move, string refusal, string done, string clause)
     {
         try
         {
@@ -157,7 +163,7 @@ public sealed class SafeFile(string path, IFileOperations? operations = null)
             return false;
         }
 
-        Log.Warning(done);
+        Reports(done);
         Moved?.Add(clause);
         return true;
     }

@@ -7,23 +7,37 @@ namespace Zarvane.Sdk.Local;
 /// <summary>The local providers' files in the data folder. None holds progress, so a failure is only a warning.</summary>
 internal static class DataFiles
 {
+    /// <summary><see cref="Read"/>, with what went wrong as a warning in the log.</summary>
+    public static JObject? TryRead(string fileName)
+    {
+        var content = Read(fileName, out var trouble);
+        if (trouble is not null)
+            Log.Warning(trouble);
+        return content;
+    }
+
     /// <summary>
     /// The file's object: empty when there is no file, null when it cannot be read. A damaged one, or one larger than any
     /// save may be, is set aside as a save would be.
     /// </summary>
-    public static JObject? TryRead(string fileName)
+    /// <param name="trouble">What went wrong and what was done about it, in a sentence, for the caller to say; else null.</param>
+    public static JObject? Read(string fileName, out string? trouble)
     {
-        var file = FileOf(fileName);
+        string? said = null;
+        var file = FileOf(fileName, line => said = said is null ? line : $"{said}; {line}");
+        trouble = null;
         if (FileKinds.Of(file.Path) == FileKind.Missing && FileKinds.Of(file.Path + ".previous") == FileKind.Missing)
             return [];
 
         try
         {
-            return file.Read(Parse);
+            var content = file.Read(Parse);
+            trouble = said;
+            return content;
         }
         catch (UnreadableFileException exception)
         {
-            Log.Warning($"{fileName} could not be read: {exception.Why}");
+            trouble = $"{fileName} could not be read: {exception.Why}";
             return null;
         }
     }
@@ -40,8 +54,8 @@ internal static class DataFiles
         }
     }
 
-    private static SafeFile FileOf(string fileName) =>
-        new(Platform.InDataFolder(fileName)) { StopsWhenUnreadable = false };
+    private static SafeFile FileOf(string fileName, Action<string>? reports = null) =>
+        new(Platform.InDataFolder(fileName)) { StopsWhenUnreadable = false, Reports = reports ?? Log.Warning };
 
     private static JObject Parse(string text)
     {

@@ -49,16 +49,21 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         var timesOut = FetchReply.Delay > _fetchTimeout.TotalSeconds;
         var reply = timesOut ? new Reply((float)_fetchTimeout.TotalSeconds, Fails: true) : FetchReply;
-        _fetched = await reply.Arrive() && !Platform.IsOffline ? DataFiles.TryRead(FileName) : null;
+        string? trouble = null;
+        _fetched = await reply.Arrive() && !Platform.IsOffline ? DataFiles.Read(FileName, out trouble) : null;
         if (_fetched is not null)
         {
+            // A damaged file whose previous version took its place.
+            if (trouble is not null)
+                Log.Warning(trouble);
             Info = new FetchInfo(LastFetchStatus.Success, FetchFailureReason.None, Clock.Now);
             return;
         }
 
         var reason = timesOut ? FetchFailureReason.Timeout : FetchFailureReason.Error;
         Info = Info with { LastFetchStatus = LastFetchStatus.Failure, FailureReason = reason };
-        throw new ProviderException(reason.ToString(), "The remote configuration could not be fetched");
+        var why = trouble ?? (timesOut ? "no answer in time" : Platform.IsOffline ? "no network" : "the service failed");
+        throw new ProviderException(reason.ToString(), why);
     }
 
     public async Task Activate()

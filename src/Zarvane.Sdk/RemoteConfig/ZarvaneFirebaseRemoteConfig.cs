@@ -62,12 +62,15 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
         return await completion;
     }
 
-    /// <summary>Offline, a failed fetch is what the player asked for; otherwise one line says what went wrong.</summary>
+    /// <summary>
+    /// Offline, a failed fetch is what the player asked for; otherwise one line says what went wrong, in the provider's
+    /// words, which for a damaged file are what was done with it.
+    /// </summary>
     private static void ReportFailedFetch(Exception? failure)
     {
         var why = failure switch
         {
-            ProviderException provider => provider.Code,
+            ProviderException provider => provider.Message,
             null => "no answer",
             _ => $"{failure.GetType().Name}: {failure.Message}",
         };

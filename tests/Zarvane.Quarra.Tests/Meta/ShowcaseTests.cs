@@ -2,6 +2,7 @@ using Quarra.Playtest.Players;
 using Zarvane.Common.Atlas;
 using Zarvane.Common.Cameras;
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering;
 using Zarvane.Quarra.Content.Scenes;
 using Zarvane.Quarra.Content.Templates.Collectibles;
@@ -52,6 +53,26 @@ public sealed class ShowcaseTests
         var price = Injector.Get<CollectiblesService>().GetUpgradePrice(Injector.Get<CollectiblesModel>().SavedCollectibleID).amount;
         Assert.StartsWith($"You need {price} <sprite", game.TextOf("NotEnoughCurrencyPopup/Needed"), StringComparison.Ordinal);
         Assert.Equal($"{game.Amount(lacking)}", game.TextOf($"NotEnoughCurrencyPopup/{(level == 0 ? "Vouchers" : "Tokens")}"));
+    }
+
+    [Theory]
+    [InlineData("en", "Next, 3 upgrades with tokens")]
+    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
+    [InlineData("es", "Después, 3 mejoras con fichas")]
+    public void The_pedestal_says_that_a_token_track_opens_as_the_upgrade_popup_does(string language, string text)
+    {
+        using var game = WithStill(level: 4, vouchers: 100);
+        Locales.Selected = Locales.Find(language)!;
+        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack"));
+
+        game.Tap("Upgrade");
+        game.Collect("Upgrade");
+        Assert.Equal(("0/3", text), (game.TextOf("Showcase/Pieces"), game.TextOf("Showcase/Pieces/TokenTrack")));
+
+        game.Give(Currency.SuperCompletionPoint, 10);
+        game.Tap("Upgrade");
+        game.RunUntil(() => game.TextOf("Showcase/Pieces") == "1/3");
+        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack"));
     }
 
     [Fact]

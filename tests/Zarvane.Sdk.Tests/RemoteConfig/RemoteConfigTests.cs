@@ -75,7 +75,7 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(false, "Fetch encountered an exception. The remote configuration could not be fetched (Error): the game goes on with the values it had.")]
+    [InlineData(false, "^Fetch encountered an exception[.] The remote configuration could not be fetched [(].*remote-config[.]json is damaged [(].*[)] and was set aside as .*remote-config[.]json[.]damaged-1[)]: the game goes on with the values it had[.]$")]
     [InlineData(true, null)]
     public void A_failed_fetch_says_so_in_one_plain_line_unless_the_player_chose_to_be_offline(bool isOffline, string? warning)
     {
@@ -86,7 +86,10 @@ public sealed class RemoteConfigTests
         game.Start(remote: "{ damaged").RunFor(1f);
 
         Assert.Equal([LastFetchStatus.Failure], game.Reports);
-        Assert.Equal(warning is null ? [] : [warning], game.Warnings.Where(line => line.Contains("remote configuration") || line.Contains("Fetch")));
+        if (warning is null)
+            Assert.Empty(game.Warnings);
+        else
+            Assert.Matches(warning, Assert.Single(game.Warnings));
         Assert.Equal(isOffline, game.Entries.Any(entry => entry.Message.StartsWith("Offline: the remote configuration", StringComparison.Ordinal)));
     }
 

@@ -15,6 +15,18 @@ public sealed class ClassicShots : IShotSet
         FirstLevel(album);
         Menus(album);
         Looks(album);
+        SavingFailed(album);
+    }
+
+    private static void SavingFailed(Album album)
+    {
+        using var game = ClassicPlayer.At(level: 2, setup: album.Setup).StartLevel();
+        var obstacle = Directory.CreateDirectory($"{Paths.CurrentLevel}.tmp");
+        game.Pour(0, 2);
+        game.Pour(0, 3);
+        album.Snap(game, "saving-failed", 0.5f);
+        obstacle.Delete();
+        game.TakeErrors();
     }
 
     private static void FirstLevel(Album album)

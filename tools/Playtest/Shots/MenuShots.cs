@@ -4,6 +4,7 @@ using Zarvane.Engine.Input;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
+using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Screens;
 
 namespace Quarra.Playtest.Shots;
@@ -78,12 +79,28 @@ public sealed class MenuShots : IShotSet
 
         var obstacle = Directory.CreateDirectory(game.PathOf("progression.data.tmp"));
         Injector.Get<ProgressionService>().ForceSave();
-        album.Snap(game, "saving-failed");
+        album.Snap(game, "saving-failed", afterSeconds: 0.5f);
+        SnapRefusedLevel(album, game);
         obstacle.Delete();
         game.RunUntil(() => game.IsShown("Notice/Resumed"), limit: 6f);
         album.Snap(game, "saving-resumed");
         game.TakeErrors();
         game.StartLevel().Tap("Quit");
         album.Snap(game, "quit-for-free");
+    }
+
+    /// <summary>Play on a level whose file is garbage, while the saving notice still shows.</summary>
+    private static void SnapRefusedLevel(Album album, Player game)
+    {
+        var levels = Injector.Get<PlayableLevels>();
+        var (shipped, garbage) = (levels.Levels, game.PathOf("garbage-level.json"));
+        File.WriteAllText(garbage, "not json");
+        levels.Levels = new AllLevelsDataProvider
+        {
+            so = new LevelsSettings { levels = [.. Enumerable.Range(0, game.Level + 1).Select(_ => new SOLevelData(garbage))] },
+        };
+        game.Tap("Play");
+        album.Snap(game, "saving-failed-and-level-refused", afterSeconds: 0.5f);
+        levels.Levels = shipped;
     }
 }

@@ -1,5 +1,6 @@
 using Zarvane.Common.Decorations;
 using Zarvane.Engine.Audio;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Tweens;
 using Zarvane.Engine.Ui;
@@ -114,10 +115,18 @@ public static class Showcase
     {
         var (star, count) = (Kit.Icon(Icons.Star, 52), Kit.Label(TextStyle.Counter.Plain));
         var coming = Kit.Label(Texts.Collection("coming"), TextStyle.Caption.Plain);
+        var tokenTrack = Kit.Label(Texts.Collection("token-track"), TextStyle.Caption.Plain, 0).Named("TokenTrack").Hidden();
+        var progress = new ShowCollectibleProgress
+        {
+            label = count,
+            completedMarker = star,
+            whileEmpty = [coming, gift],
+            trackOpenedLabel = tokenTrack.Object.Get<LocalizedText>(),
+        };
         return Kit.Pill().Named("Pieces").Edged(Palette.Accent, 4).High(64).Fitted(Axes.Horizontal)
-            .Row(star, count, coming)
+            .Row(star, count, coming, tokenTrack)
             .Padded(70, 0, 70, 0)
-            .With(new ShowCollectibleProgress { label = count, completedMarker = star, whileEmpty = [coming, gift] });
+            .With(progress);
     }
 
     /// <summary>A bubble on its way out takes no taps, so a double tap pays for one step.</summary>

@@ -17,16 +17,16 @@ public static class Overlays
     public static SceneObject Build() => new SceneObject("Overlays").Add(
         Presenter(),
         Kit.Canvas("Blockers", Layers.ClickBlocker).Add(ClickBlocker(), Loading()),
-        Kit.SavingNotice(Texts.Menu("saving.failed"), Texts.Menu("saving.resumed"), Layers.Notices),
-        RefusedLevelNotice());
-
+        Notices());
 
     /// <summary>Also where the menus learn which levels they start, to refuse one that cannot be played.</summary>
-    private static SceneObject RefusedLevelNotice()
+    private static SceneObject Notices()
     {
-        var notice = Kit.Notice().At(Anchor.Top, 0, -420).Column(Kit.Label(Texts.Menu("level.refused"), TextStyle.Caption.OnCream));
-        return Kit.Canvas("Refusals", Layers.Notices).Add(notice.Named("LevelRefused")).With(
-            new ShowRefusedLevelNotice { notice = notice.Object },
+        var (saving, showSaving) = Kit.SavingNotice(Texts.Menu("saving.failed"), Texts.Menu("saving.resumed"));
+        var refused = Kit.Notice().Named("LevelRefused").Column(Kit.Label(Texts.Menu("level.refused"), TextStyle.Caption.OnCream));
+        return Kit.Notices(Layers.Notices, saving, refused).With(
+            showSaving,
+            new ShowRefusedLevelNotice { notice = refused.Object },
             new RegisterPlayableLevels { levels = LevelSources.Campaign() });
     }
 

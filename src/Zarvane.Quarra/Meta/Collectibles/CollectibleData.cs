@@ -30,6 +30,9 @@ public sealed class CollectibleData
     public (int Done, int Steps) GetTrackProgress(int level) =>
         level < NormalUpgradeCount ? (level, NormalUpgradeCount) : (level - NormalUpgradeCount, SuperUpgradeCount);
 
+    /// <summary>The normal track is complete and no step of the token track is taken yet: its count is back at 0.</summary>
+    public bool HasJustOpenedTokenTrack(int level) => NormalUpgradeCount > 0 && SuperUpgradeCount > 0 && level == NormalUpgradeCount;
+
     public override string ToString() => $"{id}, {name}, {view3D.Method.Name}";
 }
 

@@ -9,9 +9,7 @@ public sealed class FirstTryModifier : ContentModifier
 
     public override void TryResolve(LevelData levelData)
     {
-        var container = levelData.containers[startID];
-        Log.Info(container.ToString());
-        if (!container.content.Exists(unit => unit.modifier == this))
+        if (!levelData.containers[startID].content.Exists(unit => unit.modifier == this))
             Resolve();
     }
 

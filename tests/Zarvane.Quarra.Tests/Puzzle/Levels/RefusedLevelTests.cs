@@ -1,6 +1,8 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Ui;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Screens;
 
@@ -79,6 +81,29 @@ public sealed class RefusedLevelTests
         Assert.Equal((PrimaryScreenType.Home, lives, Level), (game.Page, game.Lives, game.Level));
         Assert.True(game.IsShown("LevelRefused"));
     }
+
+    [Fact]
+    public void A_level_refused_while_progress_is_not_saved_shows_both_notices_one_under_the_other()
+    {
+        using var game = Player.At(level: Level);
+        UseLevelFile(game, Faults["garbage"]);
+        var obstacle = Directory.CreateDirectory(game.PathOf("progression.data.tmp"));
+        Injector.Get<ProgressionService>().ForceSave();
+
+        game.Tap("Play");
+        game.RunFor(1f);
+
+        var shown = (game.IsShown("Notices/Notice/Failed"), game.IsShown("LevelRefused"));
+        var (saving, refused) = (ScreenRectOf(game, "Notices/Notice"), ScreenRectOf(game, "LevelRefused"));
+        obstacle.Delete();
+        Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+
+        Assert.Equal((true, true), shown);
+        Assert.False(saving.Overlaps(refused), $"{saving} overlaps {refused}");
+        Assert.True(Screen.Area.Contains(saving.Min) && Screen.Area.Contains(refused.Max));
+    }
+
+    private static Rect ScreenRectOf(Player game, string name) => ((UiRect)game.WaitFor(name).Transform).ScreenRect;
 
     /// <summary>Has the menus look at a level file of the test's own in place of the shipped one.</summary>
     /// <param name="onlyForLevel">The levels before it are the shipped ones.</param>

@@ -18,4 +18,20 @@ public sealed class FirstTryMarkerTests
         Assert.True(game.Progress.HasFailedLevelOnce(10));
         Assert.False(game.IsShown("FirstTryMarker"));
     }
+
+    /// <summary>A desktop's haptic pulses are log lines by design; nothing else has a reason to speak at every move.</summary>
+    [Fact]
+    public void Moves_on_a_board_with_first_try_markers_write_nothing_to_the_log()
+    {
+        using var game = Player.At(level: 10, coins: 0).StartLevel();
+        Assert.True(game.IsShown("FirstTryMarker"));
+        var moves = game.FindSolution().SkipLast(1).ToList();
+        var before = game.Entries.Count;
+
+        foreach (var move in moves)
+            game.Pour(move.From, move.To);
+
+        var said = game.Entries.Skip(before).Select(entry => entry.Message);
+        Assert.All(said, line => Assert.StartsWith("Haptics:", line, StringComparison.Ordinal));
+    }
 }

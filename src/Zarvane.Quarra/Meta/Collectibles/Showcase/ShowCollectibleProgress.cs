@@ -1,4 +1,5 @@
 using Zarvane.Common.Injection;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Text;
 
 namespace Zarvane.Quarra.Meta.Collectibles.Showcase;
@@ -11,6 +12,9 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
 
     /// <summary>Shown once the normal track is complete.</summary>
     public required SceneObject completedMarker;
+
+    /// <summary>Shown while the token track has just opened: it says why the count is back at 0. Its argument is the track's steps.</summary>
+    public LocalizedText? trackOpenedLabel;
 
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
     [Inject] private readonly CollectiblesService _collectiblesService = null!;
@@ -32,6 +36,8 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
         label.Object.SetActive(collectible is not null);
         var level = collectible is null ? 0 : Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
         completedMarker.SetActive(level >= collectible?.NormalUpgradeCount);
+        trackOpenedLabel?.Object.SetActive(collectible?.HasJustOpenedTokenTrack(level) == true);
+        trackOpenedLabel?.Arguments = [collectible?.SuperUpgradeCount ?? 0];
         if (collectible?.GetTrackProgress(level) is var (done, steps))
             label.Text = $"{done}/{steps}";
     }

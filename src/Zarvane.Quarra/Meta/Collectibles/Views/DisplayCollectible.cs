@@ -121,7 +121,7 @@ public sealed class DisplayCollectible : InjectableBehaviour
         progressBar?.SetProgress(Share(done, steps), animate);
         progressLabel?.Object.SetActive(state is CollectibleState.Upgradable or CollectibleState.SuperUpgradable);
         progressLabel?.Text = $"{done}/{steps}";
-        Show(trackOpenedMarkers, state == CollectibleState.SuperUpgradable && done == 0 && data.NormalUpgradeCount > 0);
+        Show(trackOpenedMarkers, state == CollectibleState.SuperUpgradable && data.HasJustOpenedTokenTrack(level));
         trackOpenedLabel?.Arguments = [steps];
     }
 
