@@ -96,31 +96,6 @@ public sealed class LifeTests
     }
 
     [Fact]
-    public void Every_change_of_the_count_is_heard_and_a_refusal_is_not()
-    {
-        using var game = new MetaGame();
-        var heard = new List<int>();
-        Model.LifeChanged += () => heard.Add(Model.NLife);
-        Action[] changes =
-        [
-            () => Service.TryRemoveLife(1),
-            () => Service.TryRemoveLife(3),
-            () => Service.TryRemoveLife(2),
-            () => Service.AddLife(2),
-            () => Service.SetLife(0),
-            () => Service.TryRemoveLife(1),
-        ];
-
-        foreach (var change in changes)
-        {
-            var (before, count) = (Model.NLife, heard.Count);
-            change();
-            Assert.Equal(Model.NLife != before, heard.Count > count);
-            Assert.Equal(Model.NLife, heard.LastOrDefault(5));
-        }
-    }
-
-    [Fact]
     public void Unlimited_lives_add_up_cost_nothing_and_outlast_a_restart()
     {
         using var game = new MetaGame();

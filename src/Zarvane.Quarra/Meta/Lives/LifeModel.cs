@@ -6,7 +6,7 @@ namespace Zarvane.Quarra.Meta.Lives;
 [Singleton]
 public sealed class LifeModel
 {
-    /// <summary>Not raised when time is caught up: displays also re-read the count every second.</summary>
+    /// <summary>Not raised when a life is spent or time is caught up: displays also re-read the count every second.</summary>
     public event Action? LifeChanged;
 
     public LifeData Life { get; private set; } = new();

@@ -49,7 +49,7 @@ public sealed class LifeService : Service
         if (Life.nLife < value)
             return false;
 
-        _lifeModel.SetLife(Life.nLife - (int)value);
+        Life.nLife -= (int)value;
         SaveAndSchedule();
         return true;
     }
