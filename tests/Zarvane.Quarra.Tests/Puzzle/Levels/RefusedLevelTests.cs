@@ -78,6 +78,7 @@ public sealed class RefusedLevelTests
 
         Assert.Equal((PrimaryScreenType.Home, lives, Level), (game.Page, game.Lives, game.Level));
         Assert.True(game.IsShown("LevelRefused"));
+        Assert.False(game.IsInLevel);
     }
 
     /// <summary>Has the menus look at a level file of the test's own in place of the shipped one.</summary>
