@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Localization;
+using Zarvane.Engine.Storage;
 using Zarvane.Engine.Text;
 using Zarvane.Quarra.Meta.Collectibles;
 using Zarvane.Quarra.Meta.Customizables;
@@ -139,6 +140,23 @@ public sealed class CollectionPageTests
         Assert.False(game.IsShown("XpRewardPopup"));
         Assert.Equal("125", game.TextOf("TopBar/Coins"));
         Assert.Equal(("200 / 330", "3"), (game.TextOf("XpBar/Caption"), game.TextOf("XpLevel")));
+    }
+
+    [Fact]
+    public void A_save_that_leaves_its_xp_claims_to_the_preferences_keeps_their_count()
+    {
+        using var game = Player.At(level: 5, coins: 0, edit: progress =>
+        {
+            progress.currentXp = 200;
+            progress.claimedXpLevels = null;
+            Preferences.SetInt("LastClaimedLevel", 1);
+        });
+
+        Assert.DoesNotContain("claimedXpLevels", File.ReadAllText(game.PathOf("progression.data")), StringComparison.Ordinal);
+        Assert.Equal(1, Injector.Get<XpModel>().LastClaimedLevel);
+        game.Tap("XpClaim");
+        game.Collect("Xp");
+        Assert.Equal((2, 75), (Injector.Get<XpModel>().LastClaimedLevel, game.Coins));
     }
 
     [Fact]

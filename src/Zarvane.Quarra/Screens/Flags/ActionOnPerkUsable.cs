@@ -5,7 +5,7 @@ using Zarvane.Quarra.Puzzle;
 namespace Zarvane.Quarra.Screens.Flags;
 
 /// <summary>Tells, at every change of the level's state, whether a perk could be used on the board as it stands.</summary>
-public sealed class ActionOnPerkUsable : InjectableBehaviour
+public class ActionOnPerkUsable : InjectableBehaviour
 {
     public required Currency perk;
 
@@ -13,6 +13,8 @@ public sealed class ActionOnPerkUsable : InjectableBehaviour
     [Inject] private readonly GameLevelService _levelService = null!;
 
     public event Action<bool>? onChanged;
+
+    protected virtual bool IsUsable => _levelService.CanUsePerk(perk);
 
     protected override void OnCreate()
     {
@@ -24,5 +26,5 @@ public sealed class ActionOnPerkUsable : InjectableBehaviour
 
     protected override void OnDestroy() => _levelModel.GameStateChanged -= Render;
 
-    private void Render() => onChanged?.Invoke(_levelService.CanUsePerk(perk));
+    private void Render() => onChanged?.Invoke(IsUsable);
 }

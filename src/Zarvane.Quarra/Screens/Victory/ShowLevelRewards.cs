@@ -14,6 +14,7 @@ using Zarvane.Quarra.Meta.Lives;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Rewards;
 using Zarvane.Quarra.Meta.Rewards.Views;
+using Zarvane.Quarra.Puzzle.Levels;
 using Zarvane.Quarra.Screens.Navigation;
 using Zarvane.Quarra.Screens.Popups;
 
@@ -81,6 +82,7 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
     [Inject] private readonly ZarvaneService _zarvaneService = null!;
     [Inject] private readonly LifeModel _lifeModel = null!;
     [Inject] private readonly PopupModel _popupModel = null!;
+    [Inject] private readonly PlayableLevels _playableLevels = null!;
 
     private readonly List<RewardView> _rewardViews = [];
     private Sequence? _sequence;
@@ -185,8 +187,11 @@ public sealed partial class ShowLevelRewards : InjectableBehaviour
         if (gameScene is not { Path: var path })
             return;
 
-        // Unlimited lives can run out during the level: the next one is then paid for as from home, or not started.
-        if (!_hasJourneyReward && !_backToHome && !_lifeModel.CanStartLevel)
+        // A next level that cannot be played is refused here, before its scene is loaded behind the home screen. Unlimited
+        // lives can run out during the level: the next one is then paid for as from home, or not started.
+        if (!_hasJourneyReward && !_backToHome && _playableLevels.Refuses(_progressionModel.Level))
+            _backToHome = true;
+        else if (!_hasJourneyReward && !_backToHome && !_lifeModel.CanStartLevel)
             (_backToHome, _isOutOfLives) = (true, true);
 
         var navigation = _hasJourneyReward || _backToHome

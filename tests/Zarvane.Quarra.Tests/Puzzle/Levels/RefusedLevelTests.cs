@@ -80,6 +80,7 @@ public sealed class RefusedLevelTests
 
         Assert.Equal((PrimaryScreenType.Home, lives, Level), (game.Page, game.Lives, game.Level));
         Assert.True(game.IsShown("LevelRefused"));
+        Assert.False(game.IsInLevel);
     }
 
     [Fact]

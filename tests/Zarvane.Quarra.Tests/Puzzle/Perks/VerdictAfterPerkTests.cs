@@ -131,7 +131,10 @@ public sealed class VerdictAfterPerkTests
         return string.Join(' ', words.Concat(extra));
     }
 
-    /// <summary>Adds a one-unit tube, and half of the time parks there the top unit of a container, which is never hidden.</summary>
+    /// <summary>
+    /// Adds a one-unit tube, and half of the time parks there the top unit of a container, which is never hidden. What
+    /// that uncovers is shown, as the game shows it once it comes on top.
+    /// </summary>
     private static string GrowOneUnitTube(Random random, string board)
     {
         var words = board.Split(' ');
@@ -142,8 +145,20 @@ public sealed class VerdictAfterPerkTests
         var index = withUnits[random.Next(withUnits.Length)];
         var word = words[index];
         var end = word.IndexOfAny(['.', '#']) is >= 0 and var room ? room : word.Length;
-        words[index] = $"{word[..(end - 1)]}.{word[end..]}";
+        words[index] = $"{Reveal(word[..(end - 1)])}.{word[end..]}";
         return $"{string.Join(' ', words)} {word[end - 1]}";
+    }
+
+    /// <summary>Shows a hidden top unit and the hidden units of its colour right under it, as the game does.</summary>
+    private static string Reveal(string units)
+    {
+        if (units is not [.., var color, '?'])
+            return units;
+
+        var end = units.Length;
+        while (end >= 2 && units[end - 1] == '?' && units[end - 2] == color)
+            end -= 2;
+        return units[..end] + new string(color, (units.Length - end) / 2);
     }
 
     private static void PlayMerged(Random random, bool withOneUnitTube = false)
