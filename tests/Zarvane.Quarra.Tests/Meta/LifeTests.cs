@@ -158,6 +158,26 @@ public sealed class LifeTests
         Assert.Equal(lives, Model.NLife);
     }
 
+    // A start with the clock hours ahead, one with it set back past the right time, and one with it right again.
+    [Fact]
+    public void A_clock_that_was_ahead_then_behind_keeps_no_life_of_its_jump()
+    {
+        using var game = new MetaGame();
+        var rightClock = game.Environment;
+        Spend(4);
+
+        foreach (var hours in (int[])[9, -4])
+        {
+            game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hours)) };
+            game.Restart();
+        }
+
+        game.Environment = rightClock;
+        game.Restart();
+
+        Assert.InRange(Model.NLife, 0, 1);
+    }
+
     // Lives spent, then a start with the clock set back, then with the clock right again: never more than without it.
     [Theory]
     [InlineData(0, 2, 45)]

@@ -44,9 +44,10 @@ internal static class LifeCatchUp
         var lives = Math.Clamp(life.nLife, 0, max);
         life.nLife = (int)Math.Max(lives - owed, 0);
 
-        // Full lives had no use for the time undone, so the regeneration clock can go back over all of it. Missing
-        // lives go back only by the lives taken, or putting the clock right again would give the rest for nothing.
-        life.LastLifeGainTime = lives == max ? rewound : gainTime.AddTicks(-(lives - life.nLife) * interval.Ticks);
+        // Lives left full had no use for the time undone, so the regeneration clock can go back over all of it.
+        // Otherwise it goes back only by the lives taken, or putting the clock right again would give the rest for
+        // nothing: a jump ahead's lives too, when the clock is set back past the right time.
+        life.LastLifeGainTime = life.nLife == max ? rewound : gainTime.AddTicks(-(lives - life.nLife) * interval.Ticks);
         if (life.nLife == max)
             life.FullLivesSince = life.FullLivesSince is { } since && since < rewound ? since : rewound;
     }
