@@ -158,15 +158,23 @@ public sealed class LifeTests
         Assert.Equal(lives, Model.NLife);
     }
 
-    // A start with the clock hours ahead, one with it set back past the right time, and one with it right again.
-    [Fact]
-    public void A_clock_that_was_ahead_then_behind_keeps_no_life_of_its_jump()
+    // Starts with the clock wrong by these hours in turn, then one with it right: no more lives than before, nor fewer
+    // while the clock only ran ahead.
+    [Theory]
+    [InlineData(4, "9 -4", 0, 1)]
+    [InlineData(4, "9 -26", 0, 1)]
+    [InlineData(0, "12 2 11", 5, 5)]
+    [InlineData(0, "12 2 11 1", 5, 5)]
+    [InlineData(2, "12 -1 12", 0, 3)]
+    public void A_clock_that_wanders_and_is_put_right_keeps_the_lives_as_they_were(
+        int spent, string hoursWrong, int least, int most)
     {
         using var game = new MetaGame();
         var rightClock = game.Environment;
-        Spend(4);
+        Pass(game, minutes: 45);
+        Spend(spent);
 
-        foreach (var hours in (int[])[9, -4])
+        foreach (var hours in hoursWrong.Split(' ').Select(int.Parse))
         {
             game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hours)) };
             game.Restart();
@@ -175,7 +183,7 @@ public sealed class LifeTests
         game.Environment = rightClock;
         game.Restart();
 
-        Assert.InRange(Model.NLife, 0, 1);
+        Assert.InRange(Model.NLife, least, most);
     }
 
     // Lives spent, then a start with the clock set back, then with the clock right again: never more than without it.
