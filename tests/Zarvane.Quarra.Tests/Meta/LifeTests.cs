@@ -158,6 +158,34 @@ public sealed class LifeTests
         Assert.Equal(lives, Model.NLife);
     }
 
+    // Starts with the clock wrong by these hours in turn, then one with it right: no more lives than before, nor fewer
+    // while the clock only ran ahead.
+    [Theory]
+    [InlineData(4, "9 -4", 0, 1)]
+    [InlineData(4, "9 -26", 0, 1)]
+    [InlineData(0, "12 2 11", 5, 5)]
+    [InlineData(0, "12 2 11 1", 5, 5)]
+    [InlineData(2, "12 -1 12", 0, 3)]
+    public void A_clock_that_wanders_and_is_put_right_keeps_the_lives_as_they_were(
+        int spent, string hoursWrong, int least, int most)
+    {
+        using var game = new MetaGame();
+        var rightClock = game.Environment;
+        Pass(game, minutes: 45);
+        Spend(spent);
+
+        foreach (var hours in hoursWrong.Split(' ').Select(int.Parse))
+        {
+            game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hours)) };
+            game.Restart();
+        }
+
+        game.Environment = rightClock;
+        game.Restart();
+
+        Assert.InRange(Model.NLife, least, most);
+    }
+
     // Lives spent, then a start with the clock set back, then with the clock right again: never more than without it.
     [Theory]
     [InlineData(0, 2, 45)]

@@ -7,7 +7,7 @@ namespace Quarra.Playtest.Audits;
 
 /// <summary>
 /// Holds the game to its verdicts: a board announced as a dead end must have no way left to a win, and a board that
-/// meets its goal must be announced as won. Ask it often; it follows the game across restarts.
+/// meets its goal must be announced as won, and once. Ask it often; it follows the game across restarts.
 /// </summary>
 public sealed class VerdictAudit
 {
@@ -17,6 +17,7 @@ public sealed class VerdictAudit
     private readonly List<string> _faults = [];
     private GameLevelModel? _model;
     private (ulong Board, float Since)? _unannouncedWin;
+    private bool _isWon;
 
     /// <summary>Starts watching the game that runs now.</summary>
     public VerdictAudit() => Follow();
@@ -61,13 +62,26 @@ public sealed class VerdictAudit
             return;
 
         _model?.GameStateChanged -= OnStateChanged;
+        _model?.LevelDataChanged -= OnBoardSet;
         _model = model;
         _model.GameStateChanged += OnStateChanged;
-        _unannouncedWin = null;
+        _model.LevelDataChanged += OnBoardSet;
+        (_unannouncedWin, _isWon) = (null, false);
+    }
+
+    private void OnBoardSet() => _isWon = false;
+
+    private void NoteWin()
+    {
+        if (_isWon)
+            _faults.Add($"A board was won twice:\n{_model!.LevelData}");
+        _isWon = true;
     }
 
     private void OnStateChanged()
     {
+        if (_model?.GameLevelState == GameLevelState.Win)
+            NoteWin();
         if (_model is not { GameLevelState: GameLevelState.Locked, LevelData: { } level })
             return;
 

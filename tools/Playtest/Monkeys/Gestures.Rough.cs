@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quarra.Levels.Solving;
 using Quarra.Playtest.Players;
 using Zarvane.Engine.Input;
@@ -25,7 +26,7 @@ internal sealed partial class Gestures
     public List<string> Forgiven { get; } = [];
 
     private (Action Gesture, int Weight)[] RoughRepertoire =>
-        [(UsePerk, 30), (SeekDeadEnd, 6), (Continue, 8), (Cheat, 4), (DamageAndRestart, 2), (FailToReadAndRestart, 1)];
+        [(UsePerk, 30), (SeekDeadEnd, 6), (Continue, 8), (Cheat, 4), (DamageAndRestart, 2), (FailToReadAndRestart, 1), (WanderClock, 2)];
 
     /// <summary>Sometimes with a container lifted, and buying the perk when the stock is out.</summary>
     private void UsePerk()
@@ -131,14 +132,25 @@ internal sealed partial class Gestures
         if (!File.Exists(path) || !File.Exists($"{path}.previous"))
             return;
 
-        Note($"restart with {file} damaged");
         var before = _subject.Possessions;
-        var damaged = Damage(_random)(File.ReadAllText(path));
+        var owed = before.Keys.Where(_subject.IsOwed).ToHashSet();
+        var text = File.ReadAllText(path);
+        var isPartial = file != "preferences.json" && _random.Next(2) == 0;
+        var damaged = isPartial ? Cut(text, _random) : Damage(_random)(text);
+        Note($"restart with {file} {(isPartial ? "partial" : "damaged")}");
         var (warnings, entries) = (_game.Warnings.Count(), _game.Entries.Count);
+        var setAside = Directory.GetFiles(_game.DataFolder, $"{file}.damaged-*").Length;
         _game.Restart(() => File.WriteAllText(path, damaged));
         Restarts++;
         Forgiven.AddRange(_game.Warnings.Skip(warnings));
         ForgiveErrorsAbout(file, entries);
+
+        // A member that older saves lack may be missing: then nothing is set aside, and nothing may be lost either.
+        if (isPartial && Directory.GetFiles(_game.DataFolder, $"{file}.damaged-*").Length == setAside)
+        {
+            CompareAfterRestart(before, owed);
+            return;
+        }
 
         if (file == "progression.data" && _subject.Possessions["level"] < before["level"] - 1)
             throw new InvalidOperationException($"A damaged {file} took the level from {before["level"]} to {_subject.Possessions["level"]}.");
@@ -186,6 +198,20 @@ internal sealed partial class Gestures
         text => text[..(text.Length / 2)],
         _ => "",
     ]);
+
+    /// <summary>The record with one of its members left out, or made null.</summary>
+    private static string Cut(string text, Random random)
+    {
+        if (JsonNode.Parse(text) is not JsonObject { Count: 1 } file || file.First().Value is not JsonObject { Count: > 0 } record)
+            return text;
+
+        var member = random.Pick([.. record.Select(entry => entry.Key)]);
+        if (random.Next(2) == 0)
+            record.Remove(member);
+        else
+            record[member] = null;
+        return file.ToJsonString();
+    }
 
     private static bool IsJsonObject(string text)
     {

@@ -3,8 +3,12 @@ using Quarra.Playtest.Audits;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Content.Settings;
+using Zarvane.Quarra.Meta;
 using Zarvane.Quarra.Meta.Buying;
+using Zarvane.Quarra.Meta.Customizables;
 using Zarvane.Quarra.Meta.Inventory;
+using Zarvane.Quarra.Meta.Lives;
+using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Meta.Xp;
 using Zarvane.Quarra.Puzzle.Rules;
 using Zarvane.Quarra.Screens;
@@ -107,6 +111,7 @@ public sealed class QuarraSubject(Player player, string origin, bool isRough = f
 
         player.FindTheWayTo(() => player.IsFreeToPour && TryPour());
         CheckCounters();
+        CheckHoldings();
         if (IsMilestoneUnpaid && Puzzle is not null)
             throw new InvalidOperationException("The next level is being played, and a milestone before it was not paid.");
     }
@@ -144,6 +149,22 @@ public sealed class QuarraSubject(Player player, string origin, bool isRough = f
         var moves = player.Board.GameMoves;
         player.StartPour(move);
         return player.Board.GameMoves > moves;
+    }
+
+    /// <summary>What is worn is owned, and lives stay within their bounds.</summary>
+    private static void CheckHoldings()
+    {
+        var (customizables, progress) = (Injector.Get<CustomizablesModel>(), Injector.Get<ProgressionModel>());
+        foreach (var type in customizables.allCustomizables.Keys)
+        {
+            var worn = customizables.GetSavedCustomizabledID(type);
+            if (!progress.IsCustomizableUnlocked(type, worn))
+                throw new InvalidOperationException($"The {type} {worn} is worn, and not owned.");
+        }
+
+        var (lives, most) = (Injector.Get<LifeModel>().NLife, Injector.Get<MetaSettingsModel>().Settings.LifeSettings.NMaxLife);
+        if (lives < 0 || lives > most)
+            throw new InvalidOperationException($"{lives} lives are held, of at most {most}.");
     }
 
     private void CheckCounters()

@@ -25,7 +25,8 @@ internal static class LifeCatchUp
 
         // Whole intervals only: the time already waited towards the next life still counts.
         life.LastLifeGainTime = from.AddTicks(intervals * interval.Ticks);
-        life.FullLivesSince = lives >= max ? from
+        // Lives already full were full since the time known for it, if earlier: a clock set back later has that much less to take.
+        life.FullLivesSince = lives >= max ? (life.FullLivesSince is { } since && since < from ? since : from)
             : life.nLife == max ? from.AddTicks((max - lives) * interval.Ticks)
             : null;
     }
@@ -44,9 +45,12 @@ internal static class LifeCatchUp
         var lives = Math.Clamp(life.nLife, 0, max);
         life.nLife = (int)Math.Max(lives - owed, 0);
 
-        // Full lives had no use for the time undone, so the regeneration clock can go back over all of it. Missing
-        // lives go back only by the lives taken, or putting the clock right again would give the rest for nothing.
-        life.LastLifeGainTime = lives == max ? rewound : gainTime.AddTicks(-(lives - life.nLife) * interval.Ticks);
+        // Lives left full had no use for the time undone, so the regeneration clock can go back over all of it.
+        // Otherwise it goes back by the lives taken, from the moment the lives last became full if they were, or putting
+        // the clock right again would give the rest for nothing (a jump ahead's lives too, when the clock is set back
+        // past the right time), or hold back the lives that the time at full lives never gave.
+        var lastGiven = lives == max ? givingEnd : gainTime;
+        life.LastLifeGainTime = life.nLife == max ? rewound : lastGiven.AddTicks(-(lives - life.nLife) * interval.Ticks);
         if (life.nLife == max)
             life.FullLivesSince = life.FullLivesSince is { } since && since < rewound ? since : rewound;
     }
