@@ -49,7 +49,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         var timesOut = FetchReply.Delay > _fetchTimeout.TotalSeconds;
         var reply = timesOut ? new Reply((float)_fetchTimeout.TotalSeconds, Fails: true) : FetchReply;
-        _fetched = await reply.Arrive() && !Platform.IsOffline ? DataFiles.TryRead(FileName) : null;
+        var hasArrived = await reply.Arrive();
+        _fetched = hasArrived && !Platform.IsOffline ? DataFiles.TryRead(FileName) : null;
         if (_fetched is not null)
         {
             Info = new FetchInfo(LastFetchStatus.Success, FetchFailureReason.None, Clock.Now);
@@ -58,7 +59,14 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
         var reason = timesOut ? FetchFailureReason.Timeout : FetchFailureReason.Error;
         Info = Info with { LastFetchStatus = LastFetchStatus.Failure, FailureReason = reason };
-        throw new ProviderException(reason.ToString(), "The remote configuration could not be fetched");
+        var why = (timesOut, hasArrived, Platform.IsOffline) switch
+        {
+            (true, _, _) => string.Create(CultureInfo.InvariantCulture, $"no answer within {_fetchTimeout.TotalSeconds:0.#} s"),
+            (_, false, _) => "the service is unavailable",
+            (_, _, true) => "there is no network",
+            _ => FileName + " could not be read",
+        };
+        throw new ProviderException(reason.ToString(), why);
     }
 
     public async Task Activate()

@@ -67,7 +67,7 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
     {
         var why = failure switch
         {
-            ProviderException provider => provider.Code,
+            ProviderException provider => provider.Message,
             null => "no answer",
             _ => $"{failure.GetType().Name}: {failure.Message}",
         };

@@ -75,18 +75,26 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(false, "The remote configuration could not be fetched (Error): the game goes on with the values it had.")]
-    [InlineData(true, null)]
-    public void A_failed_fetch_says_so_in_one_plain_line_unless_the_player_chose_to_be_offline(bool isOffline, string? warning)
+    [InlineData(false, "damaged", "remote-config.json could not be read")]
+    [InlineData(false, "unavailable", "the service is unavailable")]
+    [InlineData(false, "silent", "no answer within 10 s")]
+    [InlineData(true, "damaged", null)]
+    public void A_failed_fetch_says_why_in_one_plain_line_unless_the_player_chose_to_be_offline(
+        bool isOffline, string trouble, string? why)
     {
         using var game = new SdkGame();
         game.Environment = game.Environment with { IsOffline = isOffline };
         game.Restart();
+        Outside.RemoteConfig = new LocalRemoteConfig
+        {
+            FetchReply = trouble switch { "unavailable" => Reply.Failure, "silent" => Reply.Never, _ => default },
+        };
 
-        game.Start(remote: "{ damaged").RunFor(1f);
+        game.Start(remote: trouble == "damaged" ? "{ damaged" : "{}").RunFor(11f);
 
         Assert.Equal([LastFetchStatus.Failure], game.Reports);
-        Assert.Equal(warning is null ? [] : [warning], game.Warnings.Where(line => line.Contains("remote configuration") || line.Contains("Fetch")));
+        string[] expected = why is null ? [] : [$"The remote configuration could not be fetched ({why}): the game goes on with the values it had."];
+        Assert.Equal(expected, game.Warnings.Where(line => line.Contains("remote configuration") || line.Contains("Fetch")));
         Assert.Equal(isOffline, game.Entries.Any(entry => entry.Message.StartsWith("Offline: the remote configuration", StringComparison.Ordinal)));
     }
 
