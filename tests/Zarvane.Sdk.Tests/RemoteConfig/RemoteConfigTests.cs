@@ -99,6 +99,20 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void Settings_that_the_service_refuses_are_one_plain_line_and_no_report()
+    {
+        using var game = new SdkGame();
+        Outside.RemoteConfig = new LocalRemoteConfig { SettingsReply = Reply.Failure };
+
+        game.Start().RunFor(1f);
+
+        Assert.Empty(game.Reports);
+        Assert.Equal(
+            ["The remote configuration could not be set up (The service is unavailable): the game goes on with its defaults."],
+            game.Warnings.Where(line => line.Contains("remote configuration")));
+    }
+
+    [Fact]
     public void A_fetch_that_never_answers_times_out_and_says_so_on_the_status_banner()
     {
         using var game = new SdkGame();
