@@ -140,7 +140,7 @@ public sealed class Boostrap : InjectableBehaviour
     /// reads every type of the game, so it waits until the title card is up.
     /// </summary>
     private void RequireEveryService() =>
-        ServiceRoster.Require(Services, $"{nameof(Boostrap)}.{nameof(ResolveServices)}", typeof(Boostrap).Assembly);
+        ServiceRoster.Require(Services, $"{nameof(Boostrap)}.{nameof(Services)}", typeof(Boostrap).Assembly);
 
     private Task InitializeLoadServices()
     {
