@@ -4,12 +4,13 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Text;
 using Microsoft.Build.Framework;
 using Microsoft.Build.Utilities;
 
 /// <summary>
-/// Fails the build on what the compiler's style rules leave alone: a carriage return, a missing final line break and usings
-/// out of order (System first, then by name, part by part; then the static ones, then the aliases).
+/// Fails the build on what the compiler's style rules leave alone: a byte order mark, a carriage return, a missing final line
+/// break and usings out of order (System first, then by name, part by part; then the static ones, then the aliases).
 /// </summary>
 public sealed class CheckSourceLayout : Task
 {
@@ -27,7 +28,13 @@ public sealed class CheckSourceLayout : Task
 
     private void Check(string path)
     {
-        var text = File.ReadAllText(path);
+        var bytes = File.ReadAllBytes(path);
+        var mark = Encoding.UTF8.GetPreamble();
+        var hasMark = bytes.Length >= mark.Length && bytes.Take(mark.Length).SequenceEqual(mark);
+        if (hasMark)
+            Report(path, 1, "starts with a byte order mark: this repository writes UTF-8 without one");
+
+        var text = Encoding.UTF8.GetString(bytes, hasMark ? mark.Length : 0, bytes.Length - (hasMark ? mark.Length : 0));
         if (text.Length == 0)
             return;
 

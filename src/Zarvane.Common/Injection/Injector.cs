@@ -28,12 +28,27 @@ public sealed class Injector
     /// <summary>The app-wide instance of a type.</summary>
     public static T Get<T>() where T : class => (T)Instance.ResolveType(typeof(T), null, AppWide);
 
-    /// <summary>Starts afresh and scans an assembly ahead of time. Other types are scanned when first met.</summary>
+    /// <summary>
+    /// Starts afresh and scans an assembly ahead of time; other types are scanned when first met. Throws once, naming every
+    /// field of the assembly that cannot be filled. A generic type is scanned as what it is closed to, at its first resolve.
+    /// </summary>
     public static void Setup(Assembly assembly)
     {
         Instance.Reset();
-        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract))
-            ProcessType(type);
+        var faults = new List<string>();
+        foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && !type.ContainsGenericParameters))
+        {
+            try
+            {
+                ProcessType(type);
+            }
+            catch (InjectionException fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+        if (faults.Count > 0)
+            throw new InjectionException(string.Join("\n", faults));
     }
 
     /// <summary>Fills the fields that are still empty. A field that was set beforehand keeps its value.</summary>

@@ -47,17 +47,23 @@ public static class ServiceRoster
         return found;
     }
 
-    /// <summary>The services of what the code reaches. Only an assembly that knows their base can declare one.</summary>
-    private static Type[] Scan(Assembly code)
+    /// <summary>What the code reaches that can use the injector: the assembly that declares it and those that reference it.</summary>
+    public static IReadOnlyList<Assembly> Wired(Assembly code)
     {
         var root = typeof(Service).Assembly.GetName().Name;
         return
         [
             .. Reached(code)
-                .Where(assembly => assembly.GetName().Name == root || assembly.GetReferencedAssemblies().Any(name => name.Name == root))
+                .Where(assembly => assembly.GetName().Name == root || assembly.GetReferencedAssemblies().Any(name => name.Name == root)),
+        ];
+    }
+
+    /// <summary>The services of what the code reaches.</summary>
+    private static Type[] Scan(Assembly code) =>
+        [
+            .. Wired(code)
                 .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(Service)))
                 .OrderBy(type => type.FullName, StringComparer.Ordinal),
         ];
-    }
 }

@@ -94,6 +94,7 @@ public sealed class Boostrap : InjectableBehaviour
         // window would stay blank that much longer.
         await Wait.NextFrame();
 
+        RequireEveryService();
         await InitializeLoadServices();
         await InitializeRemoteServices();
         await InitializeStaticServices();
@@ -121,20 +122,25 @@ public sealed class Boostrap : InjectableBehaviour
         }
     }
 
+    private Service[] Services =>
+    [
+        _progressionService, _gameLevelService, _lifeService, _navigationService, _zarvaneService, _rewardsService,
+        _gameFlowService, _journeyService, _collectiblesService, _localizationService, _customizablesService,
+        _xpService, _tutorialService, _playerSettingsService, _analyticsService, _notificationsService,
+    ];
+
     private void ResolveServices()
     {
-        Service[] services =
-        [
-            _progressionService, _gameLevelService, _lifeService, _navigationService, _zarvaneService, _rewardsService,
-            _gameFlowService, _journeyService, _collectiblesService, _localizationService, _customizablesService,
-            _xpService, _tutorialService, _playerSettingsService, _analyticsService, _notificationsService,
-        ];
-        foreach (var service in services)
+        foreach (var service in Services)
             Injector.Instance.Resolve(service);
-
-        // A service that is not listed here would be made with its own fields empty, and fail long after.
-        ServiceRoster.Require(services, $"{nameof(Boostrap)}.{nameof(ResolveServices)}", typeof(Boostrap).Assembly);
     }
+
+    /// <summary>
+    /// A service that is not listed for resolving would be made with its own fields empty, and fail long after. The check
+    /// reads every type of the game, so it waits until the title card is up.
+    /// </summary>
+    private void RequireEveryService() =>
+        ServiceRoster.Require(Services, $"{nameof(Boostrap)}.{nameof(Services)}", typeof(Boostrap).Assembly);
 
     private Task InitializeLoadServices()
     {

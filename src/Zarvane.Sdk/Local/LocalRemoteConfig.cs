@@ -49,8 +49,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         var timesOut = FetchReply.Delay > _fetchTimeout.TotalSeconds;
         var reply = timesOut ? new Reply((float)_fetchTimeout.TotalSeconds, Fails: true) : FetchReply;
+        var hasArrived = await reply.Arrive();
         string? trouble = null;
-        _fetched = await reply.Arrive() && !Platform.IsOffline ? DataFiles.Read(FileName, out trouble) : null;
+        _fetched = hasArrived && !Platform.IsOffline ? DataFiles.Read(FileName, out trouble) : null;
         if (_fetched is not null)
         {
             // A damaged file whose previous version took its place.
@@ -62,7 +63,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
         var reason = timesOut ? FetchFailureReason.Timeout : FetchFailureReason.Error;
         Info = Info with { LastFetchStatus = LastFetchStatus.Failure, FailureReason = reason };
-        var why = trouble ?? (timesOut ? "no answer in time" : Platform.IsOffline ? "no network" : "the service failed");
+        var why = (timesOut, hasArrived, Platform.IsOffline) switch
+        {
+            (true, _, _) => string.Create(CultureInfo.InvariantCulture, $"no answer within {_fetchTimeout.TotalSeconds:0.#} s"),
+            (_, false, _) => "the service is unavailable",
+            (_, _, true) => "there is no network",
+            _ => trouble ?? FileName + " could not be read",
+        };
         throw new ProviderException(reason.ToString(), why);
     }
 

@@ -18,7 +18,12 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
     public void Init() => StartRoutine(async _ =>
     {
         var settings = FirebaseRemoteConfig.SetSettings(TimeSpan.FromMilliseconds(_timeOutInMilliSecond), TimeSpan.Zero);
-        if (!await settings.Succeeds() || ZarvaneSdk.Instance is not { } sdk)
+        if (!await settings.Succeeds())
+        {
+            Log.Warning($"The remote configuration could not be set up ({Why(settings)}): the game goes on with its defaults.");
+            return;
+        }
+        if (ZarvaneSdk.Instance is not { } sdk)
             return;
 
         Log.Info("Setting up remote config... success");
@@ -53,7 +58,7 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
         var fetch = FirebaseRemoteConfig.Fetch(TimeSpan.FromSeconds(_cacheExpirationInSecond));
         if (!await fetch.Succeeds())
         {
-            ReportFailedFetch(fetch.Exception?.InnerException);
+            ReportFailedFetch(Why(fetch));
             return LastFetchStatus.Failure;
         }
 
@@ -62,18 +67,17 @@ public sealed class ZarvaneFirebaseRemoteConfig : Behaviour
         return await completion;
     }
 
-    /// <summary>
-    /// Offline, a failed fetch is what the player asked for; otherwise one line says what went wrong, in the provider's
-    /// words, which for a damaged file are what was done with it.
-    /// </summary>
-    private static void ReportFailedFetch(Exception? failure)
+    /// <summary>What went wrong with a task that did not succeed, in words.</summary>
+    private static string Why(Task failed) => failed.Exception?.InnerException switch
     {
-        var why = failure switch
-        {
-            ProviderException provider => provider.Message,
-            null => "no answer",
-            _ => $"{failure.GetType().Name}: {failure.Message}",
-        };
+        ProviderException provider => provider.Message,
+        null => "no answer",
+        var failure => $"{failure.GetType().Name}: {failure.Message}",
+    };
+
+    /// <summary>Offline, a failed fetch is what the player asked for; otherwise one line says what went wrong.</summary>
+    private static void ReportFailedFetch(string why)
+    {
         if (Platform.IsOffline)
             Log.Info($"Offline: the remote configuration was not fetched ({why}), and keeps the values it had.");
         else

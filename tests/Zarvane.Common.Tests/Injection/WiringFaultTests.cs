@@ -47,6 +47,16 @@ public sealed class WiringFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_scan_ahead_of_time_names_every_field_of_the_assembly_that_cannot_be_filled()
+    {
+        var failure = Assert.Throws<InjectionException>(() => Injector.Setup(typeof(WiringFaultTests).Assembly));
+
+        Assert.All(
+            [typeof(WantsInterface), typeof(WantsAbstract), typeof(WantsNoConstructor), typeof(WantsValue)],
+            asker => Assert.Contains($"of {asker.FullName} cannot be injected", failure.Message));
+    }
+
+    [Fact]
     public void Constructors_that_resolve_each_other_name_the_cycle_instead_of_overflowing_the_stack()
     {
         var failure = Assert.Throws<InjectionException>(() => Injector.Get<Chicken>());

@@ -75,15 +75,22 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(false, "^Fetch encountered an exception[.] The remote configuration could not be fetched [(].*remote-config[.]json is damaged [(].*[)] and was set aside as .*remote-config[.]json[.]damaged-1[)]: the game goes on with the values it had[.]$")]
-    [InlineData(true, null)]
-    public void A_failed_fetch_says_so_in_one_plain_line_unless_the_player_chose_to_be_offline(bool isOffline, string? warning)
+    [InlineData(false, "damaged", "^Fetch encountered an exception[.] The remote configuration could not be fetched [(].*remote-config[.]json is damaged [(].*[)] and was set aside as .*remote-config[.]json[.]damaged-1[)]: the game goes on with the values it had[.]$")]
+    [InlineData(false, "unavailable", "^Fetch encountered an exception[.] The remote configuration could not be fetched [(]the service is unavailable[)]: the game goes on with the values it had[.]$")]
+    [InlineData(false, "silent", "^Fetch encountered an exception[.] The remote configuration could not be fetched [(]no answer within 10 s[)]: the game goes on with the values it had[.]$")]
+    [InlineData(true, "damaged", null)]
+    public void A_failed_fetch_says_why_in_one_plain_line_unless_the_player_chose_to_be_offline(
+        bool isOffline, string trouble, string? warning)
     {
         using var game = new SdkGame();
         game.Environment = game.Environment with { IsOffline = isOffline };
         game.Restart();
+        Outside.RemoteConfig = new LocalRemoteConfig
+        {
+            FetchReply = trouble switch { "unavailable" => Reply.Failure, "silent" => Reply.Never, _ => default },
+        };
 
-        game.Start(remote: "{ damaged").RunFor(1f);
+        game.Start(remote: trouble == "damaged" ? "{ damaged" : "{}").RunFor(11f);
 
         Assert.Equal([LastFetchStatus.Failure], game.Reports);
         if (warning is null)
@@ -91,6 +98,20 @@ public sealed class RemoteConfigTests
         else
             Assert.Matches(warning, Assert.Single(game.Warnings));
         Assert.Equal(isOffline, game.Entries.Any(entry => entry.Message.StartsWith("Offline: the remote configuration", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Settings_that_the_service_refuses_are_one_plain_line_and_no_report()
+    {
+        using var game = new SdkGame();
+        Outside.RemoteConfig = new LocalRemoteConfig { SettingsReply = Reply.Failure };
+
+        game.Start().RunFor(1f);
+
+        Assert.Empty(game.Reports);
+        Assert.Equal(
+            ["The remote configuration could not be set up (The service is unavailable): the game goes on with its defaults."],
+            game.Warnings.Where(line => line.Contains("remote configuration")));
     }
 
     [Fact]
