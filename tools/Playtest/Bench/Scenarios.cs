@@ -37,23 +37,29 @@ internal static class Scenarios
         }
     });
 
-    /// <summary>Starts three pours again and again, and logs only the frames in which all are under way.</summary>
+    /// <summary>
+    /// Starts three pours again and again, and logs only the frames in which all are under way. The first three make the
+    /// streams and splashes that all later pours take again, as the first frames of a screen make what it keeps; they are
+    /// not logged, so that the bytes a frame are those of a steady pour, as they are those of a steady screen at rest.
+    /// </summary>
     public static FrameLog Pouring(Player game, int frames)
     {
         var (start, log) = (game.Board.LevelData.Clone(), new FrameLog());
         var moves = FindPoursAtOnce(start);
+        var first = new FrameLog();
         while (log.Count < frames)
         {
+            var measured = first.Count == 0 ? first : log;
             foreach (var (from, to) in moves)
             {
                 game.TapContainer(from);
                 game.TapContainer(to);
             }
 
-            var (views, before) = (game.Board.LevelView!.Views, log.Count);
+            var (views, before) = (game.Board.LevelView!.Views, measured.Count);
             while (views.Count(view => view.IsTransferring) == PoursAtOnce)
-                log.Step(game);
-            if (log.Count == before)
+                measured.Step(game);
+            if (measured.Count == before)
                 throw new InvalidOperationException($"The pours {string.Join(", ", moves)} did not run at once.");
 
             game.WaitUntilStill();
