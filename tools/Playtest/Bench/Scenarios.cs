@@ -78,16 +78,26 @@ internal static class Scenarios
     {
         game.RunFor(1);
         var (presented, processor, clock) = (FrameRenderer.Current.PresentedFrames, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var (unpresented, unpresentedTime) = (0, TimeSpan.Zero);
+        var (redrawn, window) = (0L, game.Engine.Host.Graphics?.Surface.Width * game.Engine.Host.Graphics?.Surface.Height ?? 1);
         while (clock.Elapsed < TimeSpan.FromSeconds(10))
         {
             var seconds = game.Engine.Host.WaitForFrame(game.Engine.TargetFrameRate);
             game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+            var (before, stepStart) = (FrameRenderer.Current.PresentedFrames, Environment.CpuUsage.TotalTime);
             game.Engine.Step(seconds);
+            foreach (var area in FrameRenderer.Current.PresentedFrames == before ? [] : FrameRenderer.Current.RedrawnAreas)
+                redrawn += (long)area.Width * area.Height;
+            if (FrameRenderer.Current.PresentedFrames == before)
+                (unpresented, unpresentedTime) = (unpresented + 1, unpresentedTime + Environment.CpuUsage.TotalTime - stepStart);
         }
 
         var (wall, used) = (clock.Elapsed, Environment.CpuUsage.TotalTime - processor);
         var frames = FrameRenderer.Current.PresentedFrames - presented;
-        Console.WriteLine($"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second");
+        Console.WriteLine(
+            $"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second, "
+            + $"each drawing {100.0 * redrawn / Math.Max(frames, 1) / window:F0}% of the window again; "
+            + $"a step that presents nothing costs {unpresentedTime.TotalMilliseconds / Math.Max(unpresented, 1):F2} ms of processor");
         return (Math.Round(used / wall, 3), Math.Round(frames / wall.TotalSeconds, 1));
     }
 
