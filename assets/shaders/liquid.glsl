@@ -1,6 +1,7 @@
 // Banded liquid in a glass. Only the near side of the mesh is drawn: where that is above the level, the line of sight is
 // followed down to the surface, which shows if it is met inside the vessel.
 #pragma cull back
+#pragma bounds mesh
 #include "include/liquid.glsl"
 
 VARYING vec3 vOnSurface;

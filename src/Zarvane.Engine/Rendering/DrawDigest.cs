@@ -21,9 +21,9 @@ internal struct DrawDigest
 
     public void Add(bool value) => Add(value ? 1UL : 2UL);
 
-    public void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
+    public void Add(float value) => Add(Bits(value));
 
-    public void Add(Vector2 value) => Add(((ulong)BitConverter.SingleToUInt32Bits(value.X) << 32) | BitConverter.SingleToUInt32Bits(value.Y));
+    public void Add(Vector2 value) => Add(((ulong)Bits(value.X) << 32) | Bits(value.Y));
 
     public void Add(Vector3 value)
     {
@@ -95,4 +95,7 @@ internal struct DrawDigest
         if (mesh is not null)
             Add(mesh.Version);
     }
+
+    // A spring that comes to rest flips between 0 and -0, which draw alike.
+    private static uint Bits(float value) => value == 0 ? 0 : BitConverter.SingleToUInt32Bits(value);
 }

@@ -14,6 +14,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
     {
         ref readonly var command = ref batch.Commands[index];
         var state = StateKey(command);
+        var firstKey = damage.Count;
         PixelRect bounds = default;
         if (command.Mesh is { } mesh)
         {
@@ -38,7 +39,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         }
 
         if (command.Material.Shader.UsesTime)
-            damage.AddMoving(bounds);
+            damage.AddMoving(firstKey, bounds);
         return bounds;
     }
 

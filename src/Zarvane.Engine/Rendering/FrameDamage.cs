@@ -8,8 +8,10 @@ namespace Zarvane.Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// Draws whose shader reads the time change in every frame by themselves, and never end: a liquid's bubbles bob, a halo
-/// pulses. Moving by less than a pixel a frame, they are drawn again only a few times a second, unless something else
-/// changes; then they are drawn at the frame's time, so that what is drawn again always agrees with what is kept.
+/// pulses. Moving by less than a pixel a frame, they are drawn again only a few times a second. When something else
+/// changes meanwhile, the frame is drawn at the time that they were last drawn at, so that what is drawn again agrees
+/// with what is kept, and they wait for their turn; only when one of them changes too, or the frame is drawn whole, are
+/// they all drawn again at the frame's time.
 /// </remarks>
 internal sealed class FrameDamage
 {
@@ -22,17 +24,26 @@ internal sealed class FrameDamage
     private readonly List<PixelRect> _areas = [];
     private List<(ulong Key, PixelRect Bounds)> _shown = [];
     private List<(ulong Key, PixelRect Bounds)> _next = [];
-    private readonly List<PixelRect> _moving = [];
+    private readonly List<(int First, int End, PixelRect Bounds)> _moving = [];
+
+    // Of the draws added since the last call, by their place: whether each came or changed.
+    private readonly List<bool> _isChanged = [];
     private PixelRect _shownSurface;
     private float _shownTime;
 
     /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas, or nearly.</summary>
     public IReadOnlyList<PixelRect> Areas => _areas;
 
+    /// <summary>The time in scaled seconds at which the last frame's damage is to be drawn, as the shaders see it.</summary>
+    public float DrawnTime { get; private set; }
+
+    /// <summary>The draws added since the last call.</summary>
+    public int Count => _next.Count;
+
     public void Add(ulong key, PixelRect bounds) => _next.Add((key, bounds));
 
-    /// <summary>Adds the bounds of a draw, already added, whose pixels change with the time too.</summary>
-    public void AddMoving(PixelRect bounds) => _moving.Add(bounds);
+    /// <summary>Says that the draw added last, from the one at <paramref name="first"/> on, changes with the time too.</summary>
+    public void AddMoving(int first, PixelRect bounds) => _moving.Add((first, _next.Count, bounds));
 
     /// <summary>Compares the draws added since the last call with those of the frame before, which they then replace.</summary>
     /// <param name="isWhole">Nothing of the last frame can be kept.</param>
@@ -40,19 +51,32 @@ internal sealed class FrameDamage
     public IReadOnlyList<PixelRect> Finish(PixelRect surface, bool isWhole, float time)
     {
         _areas.Clear();
-        if (isWhole || surface != _shownSurface)
+        _isChanged.Clear();
+        isWhole |= surface != _shownSurface;
+        if (isWhole)
             _areas.Add(surface);
         else
             Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next), surface);
 
-        if (time != _shownTime && (_areas.Count > 0 || Math.Abs(time - _shownTime) >= 1 / AmbientRate))
+        DrawnTime = time;
+        if (_moving.Count == 0)
         {
-            foreach (var bounds in _moving)
-                Damage(Grown(bounds).Intersect(surface));
+            _shownTime = time;
+        }
+        else if (time != _shownTime)
+        {
+            if (isWhole || Math.Abs(time - _shownTime) >= 1 / AmbientRate || HasMovingChanged())
+            {
+                foreach (var (_, _, bounds) in _moving)
+                    Damage(Grown(bounds).Intersect(surface));
+                _shownTime = time;
+            }
+            else
+            {
+                DrawnTime = _shownTime;
+            }
         }
 
-        if (_areas.Count > 0 || _moving.Count == 0)
-            _shownTime = time;
         _moving.Clear();
 
         // Past half the window, one walk over the frame's draws without scissors costs less than culling them.
@@ -94,8 +118,32 @@ internal sealed class FrameDamage
             if (i < old.Length)
                 Damage(Grown(old[i].Bounds).Intersect(surface));
             if (i < now.Length)
+            {
                 Damage(Grown(now[i].Bounds).Intersect(surface));
+                MarkChanged(start + i);
+            }
         }
+    }
+
+    private void MarkChanged(int draw)
+    {
+        while (_isChanged.Count <= draw)
+            _isChanged.Add(false);
+        _isChanged[draw] = true;
+    }
+
+    private bool HasMovingChanged()
+    {
+        foreach (var (first, end, _) in _moving)
+        {
+            for (var draw = first; draw < Math.Min(end, _isChanged.Count); draw++)
+            {
+                if (_isChanged[draw])
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private void Damage(PixelRect area)

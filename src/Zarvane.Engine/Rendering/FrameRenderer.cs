@@ -418,6 +418,10 @@ public sealed class FrameRenderer
 
         var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame, Clock.Time);
         _isWholeDue = false;
+
+        // Draws that only the time moves may be kept from an earlier frame: what is drawn again over them agrees with them.
+        for (var i = 0; _damage.DrawnTime != Clock.Time && i < _heldCount; i++)
+            _held[i].Values.SetFloat(Time, _damage.DrawnTime);
         if (areas.Count > 0 && !graphics.KeepsFrame)
             _damage.MakeWhole(graphics.Surface);
         return areas;

@@ -4,6 +4,7 @@ namespace Zarvane.Engine.Rendering;
 internal static class ScreenBounds
 {
     // Real pixels: an edge that a shader smooths spills half a pixel beyond its triangle, and rounding may lose another.
+    // Batched triangles and meshes that stay within their box are given this much.
     private const int BatchMargin = 2;
 
     // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much.
@@ -19,6 +20,9 @@ internal static class ScreenBounds
 
     public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
     {
+        if (command.Material.Shader.IsWithinMesh)
+            return Clipped(Project(mesh.Bounds, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
+
         var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
         var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));

@@ -14,7 +14,14 @@ public sealed partial class Shader
         Name = name;
         Source = StatePragma().Replace(source, "");
         foreach (Match pragma in StatePragma().Matches(source))
-            State = Apply(pragma.Groups["state"].Value, pragma.Groups["value"].Value);
+        {
+            var (state, value) = (pragma.Groups["state"].Value, pragma.Groups["value"].Value);
+            if (state == "bounds")
+                IsWithinMesh = value == "mesh";
+            else
+                State = Apply(state, value);
+        }
+
         UsesTime = TimeUse().IsMatch(Source);
         foreach (Match uniform in Uniform().Matches(source))
             Defaults.SetVector(uniform.Groups["name"].Value, ParseNumbers(uniform.Groups["value"].Value));
@@ -32,6 +39,12 @@ public sealed partial class Shader
 
     /// <summary>It reads "_Time", so what it draws may change in every frame although nothing else does.</summary>
     public bool UsesTime { get; }
+
+    /// <summary>
+    /// Its vertex stage leaves a mesh's vertices where the transform puts them (<c>#pragma bounds mesh</c>), so that the
+    /// mesh's box holds all that it draws. Others may turn, tilt or grow a mesh, and are given room for that.
+    /// </summary>
+    public bool IsWithinMesh { get; }
 
     /// <summary>Every uniform that the shader declares, with its initial value.</summary>
     public PropertyBlock Defaults { get; } = new();
@@ -72,7 +85,7 @@ public sealed partial class Shader
         _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
     };
 
-    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull) (?<value>\w+)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds) (?<value>\w+)", RegexOptions.Multiline)]
     private static partial Regex StatePragma();
 
     [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]

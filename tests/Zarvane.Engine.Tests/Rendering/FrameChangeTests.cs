@@ -16,12 +16,13 @@ public sealed class FrameChangeTests : IDisposable
     private readonly Sandbox _game;
     private readonly Image _image;
     private readonly Label _label;
+    private readonly SceneObject _canvas;
 
     public FrameChangeTests()
     {
         _game = new Sandbox([], null, _window.MakeHost);
         Stage.Spawn(UiCamera.Build().Object);
-        var canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
+        var canvas = _canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
         _image = Put(canvas, Left, new Image { Color = Color.Hex(0xE32A36) });
         Put(canvas, FarAway, new Image { Color = Color.Hex(0x0757E6) });
         _label = Put(canvas, new Rect(100, 800, 600, 100), new Label { Text = "Pour" });
@@ -95,6 +96,30 @@ public sealed class FrameChangeTests : IDisposable
         var (least, most) = (new PixelRect(47, 47, 86, 56), new PixelRect(46, 46, 88, 58));
         Assert.Equal((least, area), (area.Intersect(least), area.Intersect(most)));
         Assert.All(_window.Damage, damage => Assert.Equal(area, damage));
+    }
+
+    [Fact]
+    public void A_change_beside_a_shine_is_drawn_at_the_shine_s_time_and_the_shine_waits_for_its_own_turn()
+    {
+        var shine = new Material(new Shader("shine", "uniform float _Time;\nfloat glint() { return sin(_Time); }"));
+        Put(_canvas, new Rect(100, 400, 800, 300), new Image { Material = shine });
+        _game.Step();
+        var shown = Clock.Time;
+
+        _image.Rect.AnchoredPosition += new Vector2(10, 0);
+        _game.Step();
+
+        // In the window's pixels, the shine lies at y 200 to 350, the image at 50 to 100.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        Assert.InRange(area.Y + area.Height, 1, 120);
+        Assert.All(_window.Times, time => Assert.Equal(shown, time));
+
+        var presented = _window.Presented;
+        while (_window.Presented == presented && Clock.Time - shown < 1)
+            _game.Step();
+        Assert.InRange(Clock.Time - shown, 1 / FrameDamage.AmbientRate - 1e-4f, 1 / FrameDamage.AmbientRate + Sandbox.FrameSeconds);
+        Assert.Contains(FrameRenderer.Current.RedrawnAreas, redrawn => redrawn.Y <= 200 && redrawn.Y + redrawn.Height >= 350);
+        Assert.All(_window.Times, time => Assert.Equal(Clock.Time, time));
     }
 
     [Fact]

@@ -50,25 +50,39 @@ public sealed class FrameDamageTests
         Assert.Equal([Surface], damage.Finish(Surface, isWhole: false, time: 0));
     }
 
-    [Fact]
-    public void Draws_that_only_the_time_moves_are_drawn_again_a_few_times_a_second_or_with_any_other_change()
+    // Frames at two and a half times the ambient rate, in which the fifth changes one draw: what only the time moves is
+    // drawn again in every third or so. A change elsewhere is drawn at the time that it was last drawn at, and it waits for
+    // its turn; a change to it draws it again at once.
+    public static TheoryData<bool, int[], int> ChangesBesideTime => new()
+    {
+        { false, [0, 0, 1, 0, 1, 1, 0, 0, 1, 0, 0, 1], 3 },
+        { true, [0, 0, 1, 0, 1, 0, 0, 1, 0, 0, 1, 0], 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesBesideTime))]
+    public void Draws_that_only_the_time_moves_are_drawn_again_a_few_times_a_second_or_when_they_change(
+        bool isMovingChanged, int[] areas, int drawnAtFrame)
     {
         var damage = new FrameDamage();
-        Frame(damage, time: 0, otherKey: 2);
-        // Frames at two and a half times the rate: what only the time moves is drawn again in every third or so.
+        Frame(damage, time: 0, movingKey: 1, otherKey: 2);
         var step = 0.4f / FrameDamage.AmbientRate;
-        var frames = Enumerable.Range(1, 12)
-            .Select(frame => Frame(damage, frame * step, otherKey: frame >= 5 ? 3UL : 2UL).Count)
-            .ToList();
+        var frames = Enumerable.Range(1, 12).Select(frame =>
+        {
+            var isChanged = frame >= 5;
+            var count = Frame(damage, frame * step, isChanged && isMovingChanged ? 7UL : 1UL, isChanged && !isMovingChanged ? 3UL : 2UL).Count;
+            if (frame == 5)
+                Assert.Equal(drawnAtFrame * step, damage.DrawnTime);
+            return count;
+        }).ToList();
 
-        // The fifth frame changes something else, and draws the moving draw again with it.
-        Assert.Equal([0, 0, 1, 0, 2, 0, 0, 1, 0, 0, 1, 0], frames);
+        Assert.Equal(areas, frames);
     }
 
-    private static IReadOnlyList<PixelRect> Frame(FrameDamage damage, float time, ulong otherKey)
+    private static IReadOnlyList<PixelRect> Frame(FrameDamage damage, float time, ulong movingKey, ulong otherKey)
     {
-        damage.Add(1, Places[0]);
-        damage.AddMoving(Places[0]);
+        damage.Add(movingKey, Places[0]);
+        damage.AddMoving(damage.Count - 1, Places[0]);
         damage.Add(otherKey, Places[3]);
         return damage.Finish(Surface, isWhole: false, time);
     }

@@ -7,6 +7,8 @@ internal sealed class FrameKeepingGraphics : IGraphics
 {
     private List<PixelRect?> _drawing = [];
     private List<PixelRect?> _shown = [];
+    private List<float> _drawingTimes = [];
+    private List<float> _shownTimes = [];
 
     public PixelRect Surface { get; set; } = new(0, 0, Screen.Width / 2, Screen.Height / 2);
 
@@ -19,19 +21,27 @@ internal sealed class FrameKeepingGraphics : IGraphics
     /// <summary>What each pass of the last presented frame was limited to; none where a pass was drawn whole.</summary>
     public IReadOnlyList<PixelRect?> Damage => _shown;
 
+    /// <summary>What each pass of the last presented frame gave the shaders as the time.</summary>
+    public IReadOnlyList<float> Times => _shownTimes;
+
     public IHost MakeHost(HostEnvironment environment) => new HeadlessHost(environment) { Graphics = this };
 
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
         if (pass.Damage is not { IsEmpty: true })
+        {
             _drawing.Add(pass.Damage);
+            _drawingTimes.Add(pass.Values.GetFloat("_Time"));
+        }
     }
 
     public void Present()
     {
         Presented++;
         (_shown, _drawing) = (_drawing, _shown);
+        (_shownTimes, _drawingTimes) = (_drawingTimes, _shownTimes);
         _drawing.Clear();
+        _drawingTimes.Clear();
     }
 
     public void Read(RenderTexture source, Span<byte> pixels) => pixels.Clear();

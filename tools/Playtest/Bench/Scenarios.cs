@@ -37,23 +37,29 @@ internal static class Scenarios
         }
     });
 
-    /// <summary>Starts three pours again and again, and logs only the frames in which all are under way.</summary>
+    /// <summary>
+    /// Starts three pours again and again, and logs only the frames in which all are under way. The first three make the
+    /// streams and splashes that all later pours take again, as the first frames of a screen make what it keeps; they are
+    /// not logged, so that the bytes a frame are those of a steady pour, as they are those of a steady screen at rest.
+    /// </summary>
     public static FrameLog Pouring(Player game, int frames)
     {
         var (start, log) = (game.Board.LevelData.Clone(), new FrameLog());
         var moves = FindPoursAtOnce(start);
+        var first = new FrameLog();
         while (log.Count < frames)
         {
+            var measured = first.Count == 0 ? first : log;
             foreach (var (from, to) in moves)
             {
                 game.TapContainer(from);
                 game.TapContainer(to);
             }
 
-            var (views, before) = (game.Board.LevelView!.Views, log.Count);
+            var (views, before) = (game.Board.LevelView!.Views, measured.Count);
             while (views.Count(view => view.IsTransferring) == PoursAtOnce)
-                log.Step(game);
-            if (log.Count == before)
+                measured.Step(game);
+            if (measured.Count == before)
                 throw new InvalidOperationException($"The pours {string.Join(", ", moves)} did not run at once.");
 
             game.WaitUntilStill();
@@ -72,16 +78,26 @@ internal static class Scenarios
     {
         game.RunFor(1);
         var (presented, processor, clock) = (FrameRenderer.Current.PresentedFrames, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var (unpresented, unpresentedTime) = (0, TimeSpan.Zero);
+        var (redrawn, window) = (0L, game.Engine.Host.Graphics?.Surface.Width * game.Engine.Host.Graphics?.Surface.Height ?? 1);
         while (clock.Elapsed < TimeSpan.FromSeconds(10))
         {
             var seconds = game.Engine.Host.WaitForFrame(game.Engine.TargetFrameRate);
             game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+            var (before, stepStart) = (FrameRenderer.Current.PresentedFrames, Environment.CpuUsage.TotalTime);
             game.Engine.Step(seconds);
+            foreach (var area in FrameRenderer.Current.PresentedFrames == before ? [] : FrameRenderer.Current.RedrawnAreas)
+                redrawn += (long)area.Width * area.Height;
+            if (FrameRenderer.Current.PresentedFrames == before)
+                (unpresented, unpresentedTime) = (unpresented + 1, unpresentedTime + Environment.CpuUsage.TotalTime - stepStart);
         }
 
         var (wall, used) = (clock.Elapsed, Environment.CpuUsage.TotalTime - processor);
         var frames = FrameRenderer.Current.PresentedFrames - presented;
-        Console.WriteLine($"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second");
+        Console.WriteLine(
+            $"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second, "
+            + $"each drawing {100.0 * redrawn / Math.Max(frames, 1) / window:F0}% of the window again; "
+            + $"a step that presents nothing costs {unpresentedTime.TotalMilliseconds / Math.Max(unpresented, 1):F2} ms of processor");
         return (Math.Round(used / wall, 3), Math.Round(frames / wall.TotalSeconds, 1));
     }
 

@@ -1,0 +1,40 @@
+using Zarvane.Engine.Rendering;
+
+namespace Zarvane.Engine.Tests.Rendering;
+
+public sealed class ScreenBoundsTests
+{
+    // World x and y from -5 to 5 fill a viewport of 100 by 100 pixels: a unit quad at the origin covers 45 to 55.
+    private static readonly Matrix4x4 View = Matrix4x4.CreateScale(0.2f, 0.2f, 0.01f);
+    private static readonly PixelRect Viewport = new(0, 0, 100, 100);
+
+    [Fact]
+    public void A_mesh_whose_shader_keeps_its_vertices_damages_its_own_box_and_a_smoothed_edge()
+    {
+        var within = Bounds("#pragma bounds mesh");
+        var other = Bounds("#pragma cull back");
+
+        Assert.Equal(new PixelRect(43, 43, 14, 14), within);
+        Assert.Equal(within, within.Intersect(other));
+        Assert.True(other.Width > within.Width && other.Height > within.Height);
+    }
+
+    [Fact]
+    public void The_bounds_pragma_is_read_and_left_out_of_the_source()
+    {
+        var shader = new Shader("test", "#pragma cull back\n#pragma bounds mesh\nvoid main() {}");
+
+        Assert.True(shader.IsWithinMesh);
+        Assert.Equal(CullMode.Back, shader.State.Cull);
+        Assert.DoesNotContain("#pragma", shader.Source);
+        Assert.False(new Shader("test", "#pragma cull back").IsWithinMesh);
+    }
+
+    private static PixelRect Bounds(string pragma)
+    {
+        using var quad = Mesh.Quad();
+        var command = new DrawCommand { Mesh = quad, Material = new Material(new Shader("test", pragma)), Transform = Matrix4x4.Identity };
+        var pass = new RenderPass(null, Viewport, Viewport, null, new PropertyBlock(), new PropertyBlock());
+        return ScreenBounds.OfMesh(quad, command, pass, View);
+    }
+}
