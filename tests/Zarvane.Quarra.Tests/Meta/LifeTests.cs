@@ -149,11 +149,9 @@ public sealed class LifeTests
         Pass(game, minutes: 45);
         Spend(spentBefore);
 
-        game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hoursAhead)) };
-        game.Restart();
+        RestartWithClockOff(game, rightClock, TimeSpan.FromHours(hoursAhead));
         Spend(spentAhead);
-        game.Environment = rightClock;
-        game.Restart();
+        RestartWithClockOff(game, rightClock, TimeSpan.Zero);
 
         Assert.Equal(lives, Model.NLife);
     }
@@ -175,13 +173,8 @@ public sealed class LifeTests
         Spend(spent);
 
         foreach (var hours in hoursWrong.Split(' ').Select(int.Parse))
-        {
-            game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromHours(hours)) };
-            game.Restart();
-        }
-
-        game.Environment = rightClock;
-        game.Restart();
+            RestartWithClockOff(game, rightClock, TimeSpan.FromHours(hours));
+        RestartWithClockOff(game, rightClock, TimeSpan.Zero);
 
         Assert.InRange(Model.NLife, least, most);
     }
@@ -202,11 +195,9 @@ public sealed class LifeTests
         Pass(game, minutes: minutesAtFull);
         Spend(spent);
 
-        game.Environment = rightClock with { WallClock = new ShiftedClock(game.WallClock, TimeSpan.FromMinutes(-minutesBack)) };
-        game.Restart();
+        RestartWithClockOff(game, rightClock, TimeSpan.FromMinutes(-minutesBack));
         Assert.InRange(Model.NLife, 0, 5 - spent);
-        game.Environment = rightClock;
-        game.Restart();
+        RestartWithClockOff(game, rightClock, TimeSpan.Zero);
 
         Assert.InRange(Model.NLife, 0, 5 - spent);
         Pass(game, minutes: 29);
@@ -218,6 +209,13 @@ public sealed class LifeTests
     {
         game.WallClock.Advance(TimeSpan.FromMinutes(minutes));
         game.RunFor(10.1f);
+    }
+
+    /// <summary>Starts the game again with the device clock wrong by that much; no shift puts it right.</summary>
+    private static void RestartWithClockOff(MetaGame game, HostEnvironment right, TimeSpan off)
+    {
+        game.Environment = off == TimeSpan.Zero ? right : right with { WallClock = new ShiftedClock(game.WallClock, off) };
+        game.Restart();
     }
 
     private static void Spend(int lives)
