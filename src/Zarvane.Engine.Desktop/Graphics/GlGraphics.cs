@@ -234,13 +234,16 @@ internal sealed class GlGraphics : IGraphics
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
-    // Clearing a whole buffer is much cheaper than clearing a region, and no pass needs the window's earlier depth.
+    // No pass needs the window's earlier depth. A software device clears a whole single-sampled buffer lazily, tile by tile,
+    // which is much cheaper than clearing a region; a multisampled one it fills sample by sample (8 MB at 540x960, for
+    // every pass with solids in every damaged area: a sixth of a Home at rest), so there the region is cheaper.
     private void Clear(in RenderPass pass, ClearBufferMask buffer)
     {
         var whole = pass.Target is null ? Surface : new PixelRect(0, 0, pass.Target.Width, pass.Target.Height);
         var isColor = buffer == ClearBufferMask.ColorBufferBit;
-        var area = isColor ? Limit(pass, pass.Viewport) : pass.Viewport;
-        Scissor(area, area != whole && (pass.Target is not null || isColor));
+        var isRegionCheaper = isColor || _frame.Samples > 0;
+        var area = isRegionCheaper ? Limit(pass, pass.Viewport) : pass.Viewport;
+        Scissor(area, area != whole && (pass.Target is not null || isRegionCheaper));
         _gl.Clear(buffer);
     }
 
