@@ -59,6 +59,11 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>The X screen that the window is on; none where the window is not an X11 one.</summary>
+    public int? X11Screen => SDL_GetCurrentVideoDriver() == "x11"
+        ? (int)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0)
+        : null;
+
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>From the window's points, which count from its top left, to logical screen pixels.</summary>

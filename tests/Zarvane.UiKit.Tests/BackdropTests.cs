@@ -74,7 +74,7 @@ public sealed class BackdropTests : IDisposable
 
         public void Draw(in RenderPass pass, DrawBatch batch) => _drawing += batch.Indices.Length / 3;
 
-        public void Present() => (Triangles, _drawing) = (_drawing, 0);
+        public void Present(IReadOnlyList<PixelRect> changed) => (Triangles, _drawing) = (_drawing, 0);
 
         public void Read(RenderTexture source, Span<byte> pixels) => pixels.Clear();
     }

@@ -18,7 +18,7 @@ public sealed class RecordingGraphics : IGraphics
 
     public void Draw(in RenderPass pass, DrawBatch batch) => _drawing.AddRange(batch.Vertices);
 
-    public void Present()
+    public void Present(IReadOnlyList<PixelRect> changed)
     {
         (_shown, _drawing) = (_drawing, _shown);
         _drawing.Clear();

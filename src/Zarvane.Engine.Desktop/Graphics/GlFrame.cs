@@ -5,7 +5,8 @@ namespace Zarvane.Engine.Desktop.Graphics;
 
 /// <summary>
 /// The window's picture in a frame buffer of its own, which lasts from one frame to the next, so that a frame need draw
-/// again only what changed. Presenting copies all of it to the window, whose own buffers are undefined after a swap.
+/// again only what changed. Presenting copies what changed, or all of it, to the window, whose own buffers are undefined
+/// after a swap.
 /// </summary>
 internal sealed class GlFrame(GL gl) : IDisposable
 {
@@ -28,14 +29,17 @@ internal sealed class GlFrame(GL gl) : IDisposable
         Store(_storage[1], FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
-    /// <summary>Copies the picture to the window's back buffer, resolving its samples on the way.</summary>
-    public void CopyToWindow()
+    /// <summary>All of the picture, in the window's pixels.</summary>
+    public PixelRect Area => new(0, 0, _made.Width, _made.Height);
+
+    /// <summary>Copies an area of the picture to the same place in the window's back buffer, resolving its samples on the way.</summary>
+    public void CopyToWindow(PixelRect area)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        var (width, height, _) = _made;
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -17,6 +17,9 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlBatchBuffer _batchBuffer;
     private readonly GlFrame _frame;
     private readonly FrameSmoothing _smoothing;
+    private readonly SubBufferCopy? _subBuffer;
+    private PixelRect _shownSurface;
+    private bool _hasShownPart;
     private bool _isLost;
 
     /// <param name="isSmoothed">Multisample the window's picture, unless the device is a software one.</param>
@@ -31,6 +34,10 @@ internal sealed class GlGraphics : IGraphics
         _frame = new GlFrame(_gl) { Samples = _smoothing.Samples };
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.DepthFunc(DepthFunction.Lequal);
+
+        // A hardware device swaps whole windows cheaply and in step with the display, which a copy of some pixels is not.
+        if (IsSoftware && window.X11Screen is { } screen)
+            _subBuffer = SubBufferCopy.Find(SdlWindow.FindGlFunction, screen);
     }
 
     /// <summary>How the common software renderers name themselves.</summary>
@@ -98,10 +105,15 @@ internal sealed class GlGraphics : IGraphics
         }
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<PixelRect> changed)
     {
-        _frame.CopyToWindow();
-        _window.Swap();
+        var surface = Surface;
+        if (_subBuffer is not null && surface == _shownSurface && !(changed is [var only] && only == surface))
+            ShowChanged(_subBuffer, changed);
+        else
+            ShowWhole(isResized: surface != _shownSurface);
+
+        _shownSurface = surface;
         _window.WasExposed = false;
         EndFrame();
 
@@ -114,7 +126,7 @@ internal sealed class GlGraphics : IGraphics
     public void ReadFrame(Span<byte> pixels)
     {
         var surface = Surface;
-        _frame.CopyToWindow();
+        _frame.CopyToWindow(_frame.Area);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         _gl.ReadPixels(0, 0, (uint)surface.Width, (uint)surface.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
@@ -132,6 +144,30 @@ internal sealed class GlGraphics : IGraphics
         // A host that draws only for captures never presents.
         if (_window.IsUnseen)
             _resources.EndFrame();
+    }
+
+    private void ShowChanged(SubBufferCopy subBuffer, IReadOnlyList<PixelRect> changed)
+    {
+        // By index: a list's enumerator, taken through its interface, is an allocation in every frame.
+        for (var i = 0; i < changed.Count; i++)
+            _frame.CopyToWindow(changed[i]);
+        for (var i = 0; i < changed.Count; i++)
+            subBuffer.Show(changed[i]);
+
+        if (!_hasShownPart)
+            Log.Info("Frames now put on the screen only what changed in them.");
+        _hasShownPart = true;
+    }
+
+    private void ShowWhole(bool isResized)
+    {
+        // Where frames are shown in parts, the driver learns the window's size only at a swap, and would otherwise fill and
+        // show the window's buffers at the size it knew before the last copy.
+        if (_subBuffer is not null && isResized)
+            _window.Swap();
+
+        _frame.CopyToWindow(_frame.Area);
+        _window.Swap();
     }
 
     private void EndFrame()

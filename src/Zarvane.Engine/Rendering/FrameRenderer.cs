@@ -118,7 +118,7 @@ public sealed class FrameRenderer
             }
         }
 
-        graphics.Present();
+        graphics.Present(areas);
         PresentedFrames++;
     }
 

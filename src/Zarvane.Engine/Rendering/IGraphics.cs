@@ -21,7 +21,8 @@ public interface IGraphics
     void Draw(in RenderPass pass, DrawBatch batch);
 
     /// <summary>Shows the frame and releases what is no longer needed.</summary>
-    void Present();
+    /// <param name="changed">Where it differs from the frame shown before, in the window's pixels; the whole surface when all of it may.</param>
+    void Present(IReadOnlyList<PixelRect> changed);
 
     /// <summary>Ends a frame that looked like the last, and so was not presented: releases what is no longer needed.</summary>
     void SkipFrame()

@@ -15,6 +15,7 @@ public sealed class FrameChangeTests : IDisposable
     private readonly FrameKeepingGraphics _window = new();
     private readonly Sandbox _game;
     private readonly Image _image;
+    private readonly Image _far;
     private readonly Label _label;
     private readonly SceneObject _canvas;
 
@@ -24,7 +25,7 @@ public sealed class FrameChangeTests : IDisposable
         Stage.Spawn(UiCamera.Build().Object);
         var canvas = _canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
         _image = Put(canvas, Left, new Image { Color = Color.Hex(0xE32A36) });
-        Put(canvas, FarAway, new Image { Color = Color.Hex(0x0757E6) });
+        _far = Put(canvas, FarAway, new Image { Color = Color.Hex(0x0757E6) });
         _label = Put(canvas, new Rect(100, 800, 600, 100), new Label { Text = "Pour" });
         _game.Step(3);
     }
@@ -96,6 +97,21 @@ public sealed class FrameChangeTests : IDisposable
         var (least, most) = (new PixelRect(47, 47, 86, 56), new PixelRect(46, 46, 88, 58));
         Assert.Equal((least, area), (area.Intersect(least), area.Intersect(most)));
         Assert.All(_window.Damage, damage => Assert.Equal(area, damage));
+        Assert.Equal([area], _window.Changed);
+    }
+
+    [Fact]
+    public void Changes_far_apart_are_drawn_and_presented_as_two_small_areas()
+    {
+        _image.Color = Color.White;
+        _far.Color = Color.White;
+        _game.Step();
+
+        // In the window's pixels, the images lie at (50, 50) and (350, 750), each 50 square.
+        Assert.Equal(2, _window.Changed.Count);
+        Assert.Equal(FrameRenderer.Current.RedrawnAreas, _window.Changed);
+        Assert.All(_window.Changed, area => Assert.InRange(area.Width * area.Height, 50 * 50, 60 * 60));
+        Assert.Equal(_window.Changed.ToHashSet(), _window.Damage.Select(damage => damage!.Value).ToHashSet());
     }
 
     [Fact]
@@ -130,6 +146,7 @@ public sealed class FrameChangeTests : IDisposable
 
         Assert.All(_window.Damage, damage => Assert.Null(damage));
         Assert.Equal(_window.Surface, Assert.Single(FrameRenderer.Current.RedrawnAreas));
+        Assert.Equal([_window.Surface], _window.Changed);
     }
 
     private static T Put<T>(SceneObject parent, Rect area, T graphic) where T : Graphic

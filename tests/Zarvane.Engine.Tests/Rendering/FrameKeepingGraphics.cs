@@ -9,6 +9,7 @@ internal sealed class FrameKeepingGraphics : IGraphics
     private List<PixelRect?> _shown = [];
     private List<float> _drawingTimes = [];
     private List<float> _shownTimes = [];
+    private readonly List<PixelRect> _changed = [];
 
     public PixelRect Surface { get; set; } = new(0, 0, Screen.Width / 2, Screen.Height / 2);
 
@@ -20,6 +21,9 @@ internal sealed class FrameKeepingGraphics : IGraphics
 
     /// <summary>What each pass of the last presented frame was limited to; none where a pass was drawn whole.</summary>
     public IReadOnlyList<PixelRect?> Damage => _shown;
+
+    /// <summary>Where the last presented frame said that it differs from the one before.</summary>
+    public IReadOnlyList<PixelRect> Changed => _changed;
 
     /// <summary>What each pass of the last presented frame gave the shaders as the time.</summary>
     public IReadOnlyList<float> Times => _shownTimes;
@@ -35,9 +39,11 @@ internal sealed class FrameKeepingGraphics : IGraphics
         }
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<PixelRect> changed)
     {
         Presented++;
+        _changed.Clear();
+        _changed.AddRange(changed);
         (_shown, _drawing) = (_drawing, _shown);
         (_shownTimes, _drawingTimes) = (_drawingTimes, _shownTimes);
         _drawing.Clear();
