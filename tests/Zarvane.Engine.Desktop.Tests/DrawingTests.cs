@@ -193,8 +193,9 @@ public sealed class DrawingTests : IDisposable
         _game.Step();
         Assert.Equal(before + 2, Graphics.LiveResources);
 
+        // The target goes with the object; the mesh, which nothing disposes, once it has not been drawn for ten seconds.
         square.Object.Destroy();
-        _game.RunFor(1.1f);
+        _game.RunFor(10.1f);
 
         Assert.Equal(before, Graphics.LiveResources);
     }
@@ -236,6 +237,37 @@ public sealed class DrawingTests : IDisposable
                 _game.Engine.Step(Sandbox.FrameSeconds);
         }));
         Assert.Equal(2, FrameRenderer.Current.DrawCalls);
+    }
+
+    /// <summary>As a pour's stream does: its triangles change in every frame, and it rests between pours.</summary>
+    [Fact]
+    public void A_mesh_whose_triangles_come_and_go_or_that_rested_a_while_is_drawn_again_without_garbage()
+    {
+        var square = Square(Red);
+        var (mesh, shape) = (square.Mesh!, Stage.Spawn(square.Object));
+        var (whole, half) = (mesh.Triangles, mesh.Triangles[..3]);
+        _game.Step(2);
+
+        var changing = Allocations.InCleanestOf(3, () =>
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                mesh.Triangles = i % 2 == 0 ? half : whole;
+                _game.Engine.Step(Sandbox.FrameSeconds);
+            }
+        });
+        // Only the frame that shows it again is counted: waking an object is not drawing it.
+        var returning = Enumerable.Range(0, 3).Min(_ =>
+        {
+            shape.SetActive(false);
+            for (var i = 0; i < 120; i++)
+                _game.Engine.Step(Sandbox.FrameSeconds);
+            shape.SetActive(true);
+            return Allocations.InCleanestOf(1, () => _game.Engine.Step(Sandbox.FrameSeconds));
+        });
+
+        Assert.Equal((0, 0), (changing, returning));
+        Assert.Equal(Red.ToHex(), ColorAt(0, 0));
     }
 
     [Fact]

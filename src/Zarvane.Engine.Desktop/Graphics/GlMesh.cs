@@ -5,19 +5,20 @@ using Zarvane.Engine.Rendering;
 namespace Zarvane.Engine.Desktop.Graphics;
 
 /// <summary>One buffer for each attribute the mesh has, at the locations that the shader prelude declares.</summary>
-internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : DeviceCopy
+internal sealed unsafe class GlMesh(GL gl, Mesh mesh, NarrowIndices narrow) : DeviceCopy
 {
     public const uint Position = 0, UV = 1, Colour = 2, Normal = 3, Tangent = 4, WeldedNormal = 5;
     private const uint Indices = 6;
 
     private readonly uint _vertexArray = gl.GenVertexArray();
     private readonly uint[] _buffers = new uint[Indices + 1];
-    private ushort[] _shortIndices = [];
     private int _version = -1;
     private int _weldedVersion = -1;
     private bool _isValid;
 
-    public override long IdleFramesKept => 60;
+    // Ten seconds, as a texture's: a pour's stream and splash rest between pours, and a copy made again at each pour cost
+    // its first frame new buffers and garbage.
+    public override long IdleFramesKept => 600;
 
     private bool IsNarrow => mesh.IndexFormat == IndexFormat.UInt16 && mesh.VertexCount <= ushort.MaxValue + 1;
 
@@ -65,16 +66,8 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh) : DeviceCopy
         SetAttribute(Normal, mesh.Normals);
         SetAttribute(Tangent, mesh.Tangents);
         SetAttribute<Vector3>(WeldedNormal, null);
-        var indices = IsNarrow ? NarrowIndices() : MemoryMarshal.AsBytes(mesh.Triangles.AsSpan());
+        var indices = IsNarrow ? narrow.Of(mesh.Triangles) : MemoryMarshal.AsBytes(mesh.Triangles.AsSpan());
         Fill(Indices, BufferTargetARB.ElementArrayBuffer, indices);
-    }
-
-    private Span<byte> NarrowIndices()
-    {
-        Array.Resize(ref _shortIndices, mesh.Triangles.Length);
-        for (var i = 0; i < _shortIndices.Length; i++)
-            _shortIndices[i] = (ushort)mesh.Triangles[i];
-        return MemoryMarshal.AsBytes(_shortIndices.AsSpan());
     }
 
     private void SetAttribute<T>(uint location, T[]? values) where T : unmanaged

@@ -13,6 +13,7 @@ internal sealed class GlResources(GL gl)
     // By source, because a device can outlive an engine and its shader objects.
     private readonly Dictionary<string, GlProgram> _programsBySource = [];
     private readonly Dictionary<Shader, GlProgram> _programs = [];
+    private readonly NarrowIndices _narrowIndices = new();
     private readonly Texture _white = Texture.Paint(1, 1, _ => Color.White);
     private long _frame;
 
@@ -45,7 +46,9 @@ internal sealed class GlResources(GL gl)
     {
         foreach (var (resource, copy) in _copies)
         {
-            if (resource.IsDisposed || _frame - copy.LastUsedFrame > copy.IdleFramesKept)
+            // The white stands in for every missing texture, which frames that are kept rather than drawn do not name.
+            var isIdle = resource != _white && _frame - copy.LastUsedFrame > copy.IdleFramesKept;
+            if (resource.IsDisposed || isIdle)
             {
                 copy.Dispose();
                 _copies.Remove(resource);
@@ -61,7 +64,7 @@ internal sealed class GlResources(GL gl)
         {
             _copies[resource] = copy = resource switch
             {
-                Mesh mesh => new GlMesh(gl, mesh),
+                Mesh mesh => new GlMesh(gl, mesh, _narrowIndices),
                 RenderTexture target => new GlRenderTexture(gl, target),
                 PatchedTexture patched => new GlPatchedTexture(gl, patched),
                 _ => new GlTexture(gl, (TextureBase)resource),

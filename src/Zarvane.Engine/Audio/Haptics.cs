@@ -10,7 +10,10 @@ public enum HapticPattern
     Failure,
 }
 
-/// <summary>Vibration feedback. A desktop has no motor, so each pulse is a line in the log.</summary>
+/// <summary>
+/// Vibration feedback. A desktop has no motor, so the first pulse says in the log that none are felt, and the rest say
+/// nothing: a line for each pulse would be garbage in every pour.
+/// </summary>
 public static class Haptics
 {
     public static bool Enabled
@@ -21,12 +24,17 @@ public static class Haptics
 
     public static void Play(HapticPattern pattern)
     {
-        if (Enabled)
-            Log.Info($"Haptics: {pattern}");
+        var state = EngineState.Get<State>();
+        if (!state.Enabled || state.IsMissingTold)
+            return;
+
+        state.IsMissingTold = true;
+        Log.Info($"Haptics: this device has no motor, so pulses such as {pattern} are not felt.");
     }
 
     private sealed class State
     {
         public bool Enabled = true;
+        public bool IsMissingTold;
     }
 }

@@ -11,6 +11,7 @@ public static class BenchCommand
     private static readonly Dictionary<string, double> Limits = new()
     {
         ["idleBytesPerFrame"] = 64,
+        ["pourBytesPerFrame"] = 64,
         // The worst screen is the collection while it opens: 121 to 134 draws in one frame in runs on one machine, against
         // 96 once it rests. Beyond this, a screen draws more than any that the game has.
         ["drawCalls"] = 140,

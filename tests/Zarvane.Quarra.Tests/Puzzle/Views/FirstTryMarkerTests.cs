@@ -19,7 +19,7 @@ public sealed class FirstTryMarkerTests
         Assert.False(game.IsShown("FirstTryMarker"));
     }
 
-    /// <summary>A desktop's haptic pulses are log lines by design; nothing else has a reason to speak at every move.</summary>
+    /// <summary>Only a desktop's missing haptics may be told, once; nothing has a reason to speak at every move.</summary>
     [Fact]
     public void Moves_on_a_board_with_first_try_markers_write_nothing_to_the_log()
     {
@@ -31,7 +31,8 @@ public sealed class FirstTryMarkerTests
         foreach (var move in moves)
             game.Pour(move.From, move.To);
 
-        var said = game.Entries.Skip(before).Select(entry => entry.Message);
+        var said = game.Entries.Skip(before).Select(entry => entry.Message).ToList();
+        Assert.InRange(said.Count, 0, 1);
         Assert.All(said, line => Assert.StartsWith("Haptics:", line, StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,4 @@
+using Quarra.Playtest;
 using Quarra.Playtest.Players;
 
 namespace Zarvane.Quarra.Tests.Puzzle.Views;
@@ -10,12 +11,15 @@ public sealed class PourAllocationTests
     private const int Runs = 3;
 
     [Theory]
-    [InlineData(Skin.Tube, false)] // a round stream
-    [InlineData(Skin.Flat, false)] // a ribbon
-    [InlineData(Skin.Tube, true)]
-    public void A_pour_allocates_next_to_nothing_in_a_frame_once_pours_have_been_seen(Skin skin, bool onNewBoard)
+    [InlineData(Skin.Tube, false, false)] // a round stream
+    [InlineData(Skin.Flat, false, false)] // a ribbon
+    [InlineData(Skin.Tube, true, false)]
+    [InlineData(Skin.Tube, false, true)] // each frame turned into passes and batches, as for a window
+    [InlineData(Skin.Flat, false, true)]
+    public void A_pour_allocates_next_to_nothing_in_a_frame_once_pours_have_been_seen(Skin skin, bool onNewBoard, bool isDrawn)
     {
-        using var game = Player.At(level: 14).StartLevel();
+        var setup = isDrawn ? new Setup { MakeHost = new RecordingGraphics().MakeHost } : null;
+        using var game = Player.At(level: 14, setup: setup).StartLevel();
         game.Wear(skin).ShowBoard(Board);
         for (var pour = 0; pour < 2; pour++)
             PourAndMeasure(game, pour);
