@@ -41,6 +41,9 @@ public sealed class DrawBatch
     /// <summary>Draws over solids even where they are nearer, as a canvas does.</summary>
     public bool IgnoresDepth { get; set; }
 
+    /// <summary>What is added comes from a renderer under ambient motion: see <see cref="SceneObject.HasAmbientMotion"/>.</summary>
+    internal bool IsAmbient { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
@@ -117,7 +120,7 @@ public sealed class DrawBatch
     /// <summary>Empties the batch for another camera.</summary>
     public void Begin(Camera? camera)
     {
-        Camera = camera;
+        (Camera, IsAmbient) = (camera, false);
         Discard();
         Reset(Matrix4x4.Identity);
     }
@@ -149,7 +152,7 @@ public sealed class DrawBatch
 
     private bool Continues(in DrawCommand run, Material material) =>
         run.Mesh is null && run.Material == material && run.Texture == Texture && run.Properties == Properties
-        && run.Clip == Clip && run.IgnoresDepth == IgnoresDepth;
+        && run.Clip == Clip && run.IgnoresDepth == IgnoresDepth && run.IsAmbient == IsAmbient;
 
     private DrawCommand NewCommand(Material material) => new()
     {
@@ -160,5 +163,6 @@ public sealed class DrawBatch
         IgnoresDepth = IgnoresDepth,
         Transform = Transform,
         FirstIndex = _indices.Count,
+        IsAmbient = IsAmbient,
     };
 }

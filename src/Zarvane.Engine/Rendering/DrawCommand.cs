@@ -19,6 +19,9 @@ public struct DrawCommand
     public int FirstIndex;
     public int IndexCount;
 
+    /// <summary>Drawn by renderers under ambient motion, which may wait a frame or two to be drawn again.</summary>
+    public bool IsAmbient;
+
     /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
     public PixelRect Bounds;
 }
