@@ -14,6 +14,7 @@ public sealed class DrawBatch
     private readonly List<int> _indices = [];
     private readonly List<DrawCommand> _commands = [];
     private readonly List<int> _pieces = [];
+    private readonly List<bool> _ambientPieces = [];
     private Material? _defaultMaterial;
     private Material? _plain;
     private Material? _opaque;
@@ -41,7 +42,10 @@ public sealed class DrawBatch
     /// <summary>Draws over solids even where they are nearer, as a canvas does.</summary>
     public bool IgnoresDepth { get; set; }
 
-    /// <summary>What is added comes from a renderer under ambient motion: see <see cref="SceneObject.HasAmbientMotion"/>.</summary>
+    /// <summary>
+    /// What is added from the next piece on comes from under ambient motion: see <see cref="SceneObject.HasAmbientMotion"/>.
+    /// Runs of sprites go on across it, since it counts piece by piece.
+    /// </summary>
     internal bool IsAmbient { get; set; }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -55,6 +59,9 @@ public sealed class DrawBatch
     /// In ascending order.
     /// </summary>
     internal ReadOnlySpan<int> Pieces => CollectionsMarshal.AsSpan(_pieces);
+
+    /// <summary>Of each piece, whether it was added under ambient motion.</summary>
+    internal ReadOnlySpan<bool> AmbientPieces => CollectionsMarshal.AsSpan(_ambientPieces);
 
     /// <summary>Adds triangles; the indices count from the first of these vertices.</summary>
     public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -111,7 +118,14 @@ public sealed class DrawBatch
     internal void MarkPiece()
     {
         if (_pieces.Count == 0 || _pieces[^1] != _indices.Count)
+        {
             _pieces.Add(_indices.Count);
+            _ambientPieces.Add(IsAmbient);
+        }
+        else
+        {
+            _ambientPieces[^1] = IsAmbient;
+        }
     }
 
     /// <summary>Says which pixels of its pass a command can touch.</summary>
@@ -132,6 +146,7 @@ public sealed class DrawBatch
         _indices.Clear();
         _commands.Clear();
         _pieces.Clear();
+        _ambientPieces.Clear();
     }
 
     /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>
@@ -152,7 +167,7 @@ public sealed class DrawBatch
 
     private bool Continues(in DrawCommand run, Material material) =>
         run.Mesh is null && run.Material == material && run.Texture == Texture && run.Properties == Properties
-        && run.Clip == Clip && run.IgnoresDepth == IgnoresDepth && run.IsAmbient == IsAmbient;
+        && run.Clip == Clip && run.IgnoresDepth == IgnoresDepth;
 
     private DrawCommand NewCommand(Material material) => new()
     {

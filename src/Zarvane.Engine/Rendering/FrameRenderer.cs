@@ -359,8 +359,8 @@ public sealed class FrameRenderer
         {
             try
             {
-                _batch.Reset(renderer.Transform.LocalToWorld, renderer.Material, renderer.Properties);
                 _batch.IsAmbient = _ambient.Note(renderer.Object);
+                _batch.Reset(renderer.Transform.LocalToWorld, renderer.Material, renderer.Properties);
                 renderer.DrawInto(_batch);
             }
             catch (Exception exception)

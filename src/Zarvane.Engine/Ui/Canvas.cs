@@ -124,7 +124,7 @@ public sealed class Canvas : Renderer
         if (owner.Find<ScreenCover>() is { IsClosed: true })
             _painter.Batch.Discard();
 
-        // Runs of sprites part where ambient motion begins and ends, so that the frames between its turns can be skipped.
+        // Told piece by piece, so that the frames between ambient motion's turns can be skipped.
         var batch = _painter.Batch;
         var isAmbient = batch.IsAmbient;
         if (owner.HasAmbientMotion && !isAmbient)

@@ -16,6 +16,7 @@ public sealed class AmbientPacingTests : IDisposable
     private readonly SceneObject _page;
     private readonly SceneObject _arm;
     private readonly Image _image;
+    private readonly SceneObject _canvas;
 
     public AmbientPacingTests()
     {
@@ -24,7 +25,7 @@ public sealed class AmbientPacingTests : IDisposable
         var arm = _arm = new SceneObject("Arm").With(new MeshRenderer { Mesh = Mesh.Quad(0.4f, 0.4f), Material = new Material("sprite") });
         _page = Stage.Spawn(new SceneObject("Page").Add(new SceneObject("Swinging").With(_swing).Add(arm.Placed(1.5f, 0))));
         Stage.Spawn(UiCamera.Build().Object);
-        var canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
+        var canvas = _canvas = Stage.Spawn(new SceneObject("Canvas", new UiRect()).With(new Canvas()));
         var rect = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, OffsetMin = new(100, 100), OffsetMax = new(200, 200) };
         canvas.Add(new SceneObject("Image", rect).With(_image = new Image { Color = Color.Hex(0xE32A36) }));
         _game.Step(3);
@@ -43,6 +44,25 @@ public sealed class AmbientPacingTests : IDisposable
 
         Assert.Equal(60, _swing.Steps - steps);
         Assert.InRange(_window.Presented - presented, FrameDamage.AmbientMotionRate - 1, FrameDamage.AmbientMotionRate + 1);
+    }
+
+    [Fact]
+    public void A_graphic_under_ambient_motion_on_a_canvas_waits_its_turn_too_without_a_draw_call_of_its_own()
+    {
+        _swing.Enabled = false;
+        var rect = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, OffsetMin = new(500, 100), OffsetMax = new(600, 200) };
+        var rocking = new Rocking { Enabled = false };
+        _canvas.Add(new SceneObject("Rocking", rect).With(new Image(), rocking));
+        _game.Step();
+        var calls = FrameRenderer.Current.DrawCalls;
+        rocking.Enabled = true;
+        _game.Step();
+        var presented = _window.Presented;
+
+        _game.RunFor(1);
+
+        Assert.InRange(_window.Presented - presented, FrameDamage.AmbientMotionRate - 1, FrameDamage.AmbientMotionRate + 1);
+        Assert.Equal(calls, FrameRenderer.Current.DrawCalls);
     }
 
     [Theory]
@@ -92,6 +112,15 @@ public sealed class AmbientPacingTests : IDisposable
 
     private static bool Covers(PixelRect area, Vector2 point) =>
         point.X >= area.X && point.Y >= area.Y && point.X < area.X + area.Width && point.Y < area.Y + area.Height;
+
+    private sealed class Rocking : Behaviour
+    {
+        protected override void OnEnable() => Object.SetAmbientMotion(true);
+
+        protected override void OnDisable() => Object.SetAmbientMotion(false);
+
+        protected override void OnUpdate() => Transform.LocalEuler = new Vector3(0, 0, 10 * float.SinPi(Clock.Time));
+    }
 
     /// <summary>Turns a quarter round in every frame, for ever, and knows where in the window its arm is.</summary>
     private sealed class Swing : Behaviour
