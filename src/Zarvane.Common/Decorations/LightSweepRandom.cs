@@ -34,6 +34,19 @@ public sealed class LightSweepRandom : Behaviour
         }
     }
 
+    // The streaks sweep by themselves for ever, which is ambient motion.
+    protected override void OnEnable()
+    {
+        lightSweep1?.Object.SetAmbientMotion(true);
+        lightSweep2?.Object.SetAmbientMotion(true);
+    }
+
+    protected override void OnDisable()
+    {
+        lightSweep1?.Object.SetAmbientMotion(false);
+        lightSweep2?.Object.SetAmbientMotion(false);
+    }
+
     private void Launch(UiRect? streak, float lead)
     {
         if (streak is null)

@@ -41,5 +41,18 @@ public sealed class RotatableObject : Behaviour
 
     protected override void OnStart() => StartRotation();
 
+    // Swinging to and fro for ever, it is ambient motion; one that stops at its limit is not.
+    protected override void OnEnable()
+    {
+        if (loopRotation)
+            Object.SetAmbientMotion(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (loopRotation)
+            Object.SetAmbientMotion(false);
+    }
+
     protected override void OnDestroy() => _rotationTween?.Kill();
 }

@@ -18,5 +18,9 @@ public sealed class ScalableObject : Behaviour
         .AppendPause(interval)
         .Looped();
 
+    protected override void OnEnable() => Object.SetAmbientMotion(true);
+
+    protected override void OnDisable() => Object.SetAmbientMotion(false);
+
     protected override void OnDestroy() => _pulse?.Kill();
 }

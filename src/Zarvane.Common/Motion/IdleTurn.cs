@@ -16,6 +16,10 @@ public sealed class IdleTurn : Behaviour
 
     protected override void OnCreate() => _rest = Transform.LocalRotation;
 
+    protected override void OnEnable() => Object.SetAmbientMotion(true);
+
+    protected override void OnDisable() => Object.SetAmbientMotion(false);
+
     protected override void OnUpdate()
     {
         _phase = Scalar.Repeat(_phase + Clock.Delta / period, 1);

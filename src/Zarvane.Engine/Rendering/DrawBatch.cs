@@ -14,6 +14,7 @@ public sealed class DrawBatch
     private readonly List<int> _indices = [];
     private readonly List<DrawCommand> _commands = [];
     private readonly List<int> _pieces = [];
+    private readonly List<bool> _ambientPieces = [];
     private Material? _defaultMaterial;
     private Material? _plain;
     private Material? _opaque;
@@ -41,6 +42,12 @@ public sealed class DrawBatch
     /// <summary>Draws over solids even where they are nearer, as a canvas does.</summary>
     public bool IgnoresDepth { get; set; }
 
+    /// <summary>
+    /// What is added from the next piece on comes from under ambient motion: see <see cref="SceneObject.HasAmbientMotion"/>.
+    /// Runs of sprites go on across it, since it counts piece by piece.
+    /// </summary>
+    internal bool IsAmbient { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
@@ -52,6 +59,9 @@ public sealed class DrawBatch
     /// In ascending order.
     /// </summary>
     internal ReadOnlySpan<int> Pieces => CollectionsMarshal.AsSpan(_pieces);
+
+    /// <summary>Of each piece, whether it was added under ambient motion.</summary>
+    internal ReadOnlySpan<bool> AmbientPieces => CollectionsMarshal.AsSpan(_ambientPieces);
 
     /// <summary>Adds triangles; the indices count from the first of these vertices.</summary>
     public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -108,7 +118,14 @@ public sealed class DrawBatch
     internal void MarkPiece()
     {
         if (_pieces.Count == 0 || _pieces[^1] != _indices.Count)
+        {
             _pieces.Add(_indices.Count);
+            _ambientPieces.Add(IsAmbient);
+        }
+        else
+        {
+            _ambientPieces[^1] = IsAmbient;
+        }
     }
 
     /// <summary>Says which pixels of its pass a command can touch.</summary>
@@ -117,7 +134,7 @@ public sealed class DrawBatch
     /// <summary>Empties the batch for another camera.</summary>
     public void Begin(Camera? camera)
     {
-        Camera = camera;
+        (Camera, IsAmbient) = (camera, false);
         Discard();
         Reset(Matrix4x4.Identity);
     }
@@ -129,6 +146,7 @@ public sealed class DrawBatch
         _indices.Clear();
         _commands.Clear();
         _pieces.Clear();
+        _ambientPieces.Clear();
     }
 
     /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>
@@ -160,5 +178,6 @@ public sealed class DrawBatch
         IgnoresDepth = IgnoresDepth,
         Transform = Transform,
         FirstIndex = _indices.Count,
+        IsAmbient = IsAmbient,
     };
 }

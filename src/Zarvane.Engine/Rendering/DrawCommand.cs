@@ -19,6 +19,9 @@ public struct DrawCommand
     public int FirstIndex;
     public int IndexCount;
 
+    /// <summary>A mesh drawn under ambient motion, which may wait a frame to be drawn again. Runs keep it by piece.</summary>
+    public bool IsAmbient;
+
     /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
     public PixelRect Bounds;
 }

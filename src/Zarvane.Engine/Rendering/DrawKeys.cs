@@ -19,7 +19,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         if (command.Mesh is { } mesh)
         {
             bounds = ScreenBounds.OfMesh(mesh, command, _pass, _viewProjection);
-            damage.Add(state, bounds);
+            damage.Add(state, bounds, command.IsAmbient);
         }
         else
         {
@@ -33,7 +33,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
 
                 var indices = batch.Indices[start..stop];
                 var piece = ScreenBounds.OfVertices(batch, indices, command.Clip, _pass, _viewProjection);
-                damage.Add(VertexKey(state, indices), piece);
+                damage.Add(VertexKey(state, indices), piece, batch.AmbientPieces[p]);
                 bounds = bounds.Union(piece);
             }
         }

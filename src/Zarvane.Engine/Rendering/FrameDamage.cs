@@ -12,24 +12,40 @@ namespace Zarvane.Engine.Rendering;
 /// changes meanwhile, the frame is drawn at the time that they were last drawn at, so that what is drawn again agrees
 /// with what is kept, and they wait for their turn; only when one of them changes too, or the frame is drawn whole, are
 /// they all drawn again at the frame's time.
+/// <para>
+/// Draws under ambient motion (an idle swing) change in every frame too, by more than a pixel. A frame in which nothing
+/// else changed is drawn only at <see cref="AmbientMotionRate"/>; the frames between are skipped whole and compared with
+/// the last one drawn, so that the next one drawn brings all of it up to date. Anything else that changes is drawn at once,
+/// and the ambient motion with it.
+/// </para>
 /// </remarks>
 internal sealed class FrameDamage
 {
     /// <summary>How often, in a second, draws that only the time changes are drawn again by themselves.</summary>
     public const float AmbientRate = 20;
 
+    /// <summary>How often, in a second of wall time, a frame that only ambient motion changes is drawn.</summary>
+    public const float AmbientMotionRate = 30;
+
+    // A quarter of a 60 Hz frame of slack, so that such a loop draws every other frame and not every third.
+    private const float AmbientSlack = 1 / 240f;
+
     // Each area costs a walk over the frame's draws; beyond this, the two that grow least by it are merged.
     private const int MostAreas = 8;
 
     private readonly List<PixelRect> _areas = [];
-    private List<(ulong Key, PixelRect Bounds)> _shown = [];
-    private List<(ulong Key, PixelRect Bounds)> _next = [];
+    private List<(ulong Key, PixelRect Bounds, bool IsAmbient)> _shown = [];
+    private List<(ulong Key, PixelRect Bounds, bool IsAmbient)> _next = [];
     private readonly List<(int First, int End, PixelRect Bounds)> _moving = [];
 
     // Of the draws added since the last call, by their place: whether each came or changed.
     private readonly List<bool> _isChanged = [];
     private PixelRect _shownSurface;
     private float _shownTime;
+    private float _shownWallTime = float.NegativeInfinity;
+
+    // Of the last comparison: whether all that changed is ambient motion.
+    private bool _isAmbientOnly;
 
     /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas, or nearly.</summary>
     public IReadOnlyList<PixelRect> Areas => _areas;
@@ -40,23 +56,42 @@ internal sealed class FrameDamage
     /// <summary>The draws added since the last call.</summary>
     public int Count => _next.Count;
 
-    public void Add(ulong key, PixelRect bounds) => _next.Add((key, bounds));
+    /// <param name="isAmbient">The draw is moved by ambient motion, and may wait for its turn.</param>
+    public void Add(ulong key, PixelRect bounds, bool isAmbient = false) => _next.Add((key, bounds, isAmbient));
 
     /// <summary>Says that the draw added last, from the one at <paramref name="first"/> on, changes with the time too.</summary>
     public void AddMoving(int first, PixelRect bounds) => _moving.Add((first, _next.Count, bounds));
 
-    /// <summary>Compares the draws added since the last call with those of the frame before, which they then replace.</summary>
+    /// <summary>
+    /// Compares the draws added since the last call with those of the last frame drawn, which they then replace; unless only
+    /// ambient motion changed and it is not yet its turn, when there is no damage and the frame drawn stays the one to compare with.
+    /// </summary>
     /// <param name="isWhole">Nothing of the last frame can be kept.</param>
     /// <param name="time">The time in scaled seconds, as the shaders see it.</param>
-    public IReadOnlyList<PixelRect> Finish(PixelRect surface, bool isWhole, float time)
+    /// <param name="wallTime">Unscaled seconds, by which ambient motion takes its turns.</param>
+    /// <param name="isActedOn">The player is acting, so that all that changes is drawn at once.</param>
+    public IReadOnlyList<PixelRect> Finish(PixelRect surface, bool isWhole, float time, float wallTime, bool isActedOn = false)
     {
         _areas.Clear();
         _isChanged.Clear();
         isWhole |= surface != _shownSurface;
+        _isAmbientOnly = !isWhole;
         if (isWhole)
             _areas.Add(surface);
         else
             Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next), surface);
+
+        var isAmbientFrame = _areas.Count > 0 && _isAmbientOnly && !isActedOn;
+        var sinceTime = Math.Abs(time - _shownTime);
+        if (isAmbientFrame && wallTime - _shownWallTime + AmbientSlack < 1 / AmbientMotionRate
+            && (_moving.Count == 0 || sinceTime < 1 / AmbientRate))
+        {
+            _areas.Clear();
+            _moving.Clear();
+            _next.Clear();
+            DrawnTime = _shownTime;
+            return _areas;
+        }
 
         DrawnTime = time;
         if (_moving.Count == 0)
@@ -65,7 +100,9 @@ internal sealed class FrameDamage
         }
         else if (time != _shownTime)
         {
-            if (isWhole || Math.Abs(time - _shownTime) >= 1 / AmbientRate || HasMovingChanged())
+            // A frame drawn for ambient motion takes along what the time moves if that is half due, so that the two keep
+            // one beat rather than each drawing frames of its own.
+            if (isWhole || sinceTime >= 1 / AmbientRate || HasMovingChanged() || (isAmbientFrame && sinceTime >= 0.5f / AmbientRate))
             {
                 foreach (var (_, _, bounds) in _moving)
                     Damage(Grown(bounds).Intersect(surface));
@@ -78,6 +115,8 @@ internal sealed class FrameDamage
         }
 
         _moving.Clear();
+        if (_areas.Count > 0)
+            _shownWallTime = wallTime;
 
         // Past half the window, one walk over the frame's draws without scissors costs less than culling them.
         long damaged = 0;
@@ -98,7 +137,10 @@ internal sealed class FrameDamage
         _areas.Add(surface);
     }
 
-    private void Compare(ReadOnlySpan<(ulong Key, PixelRect Bounds)> old, ReadOnlySpan<(ulong Key, PixelRect Bounds)> now, PixelRect surface)
+    private void Compare(
+        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> old,
+        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> now,
+        PixelRect surface)
     {
         // What came or went lies between the longest common start and the longest common end.
         var start = 0;
@@ -110,6 +152,8 @@ internal sealed class FrameDamage
 
         old = old[start..^end];
         now = now[start..^end];
+
+        _isAmbientOnly = AgreeBesideAmbient(old, now);
         for (var i = 0; i < Math.Max(old.Length, now.Length); i++)
         {
             // Of the same number, they are taken pair by pair, so that two changes far apart damage two small areas.
@@ -122,6 +166,28 @@ internal sealed class FrameDamage
                 Damage(Grown(now[i].Bounds).Intersect(surface));
                 MarkChanged(start + i);
             }
+        }
+    }
+
+    /// <summary>
+    /// Whether the draws that are not ambient motion are the same, in the same order. Ambient motion may also change where its
+    /// draws fall among them, as a swinging part passes in front of another.
+    /// </summary>
+    private static bool AgreeBesideAmbient(
+        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> old,
+        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> now)
+    {
+        var (o, n) = (0, 0);
+        while (true)
+        {
+            while (o < old.Length && old[o].IsAmbient)
+                o++;
+            while (n < now.Length && now[n].IsAmbient)
+                n++;
+            if (o == old.Length || n == now.Length)
+                return o == old.Length && n == now.Length;
+            if (old[o++] != now[n++])
+                return false;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zarvane.Engine.Input;
 using Zarvane.Engine.Ui;
 
 namespace Zarvane.Engine.Rendering;
@@ -7,6 +8,10 @@ namespace Zarvane.Engine.Rendering;
 public sealed class FrameRenderer
 {
     private static readonly Color LetterboxColor = Color.Hex(0x120A2A);
+
+    // Unscaled seconds after the player's last touch during which ambient motion is drawn at the full rate too: what a tap
+    // sets going, a press's feedback on a swinging picture, ends within them.
+    private const float ActingSeconds = 0.5f;
 
     // Two triangles between a row's pair of vertices and the next row's.
     private static readonly int[] BandCorners = [0, 2, 3, 0, 3, 1];
@@ -22,6 +27,7 @@ public sealed class FrameRenderer
     private readonly PropertyBlock _values = new();
     private readonly List<HeldPass> _held = [];
     private readonly FrameDamage _damage = new();
+    private readonly AmbientMotion _ambient = new();
     private readonly List<DrawOrder> _visible = [];
     private readonly List<(bool IsOnScreen, int Order, int Arrival)> _cameraOrder = [];
     private readonly List<Camera?> _coveringCameras = [];
@@ -32,6 +38,7 @@ public sealed class FrameRenderer
     private int _heldCount;
     private bool _isHolding;
     private bool _isWholeDue = true;
+    private float _actedAt = float.NegativeInfinity;
 
     public static FrameRenderer Current => EngineState.Get<FrameRenderer>();
 
@@ -89,6 +96,7 @@ public sealed class FrameRenderer
             return;
 
         (_isHolding, _heldCount) = (true, 0);
+        _ambient.Clear();
         try
         {
             Draw(graphics, null, graphics.Surface);
@@ -124,6 +132,9 @@ public sealed class FrameRenderer
 
     /// <summary>Draws all of the next frame, whether anything in it changed or not.</summary>
     public void RedrawWhole() => _isWholeDue = true;
+
+    /// <summary>Says that a branch that a renderer draws by itself has ambient motion, as its objects would.</summary>
+    internal void NoteAmbient(SceneObject root) => _ambient.AddRoot(root);
 
     /// <summary>Draws a mesh of no size with each material.</summary>
     internal void Rehearse(Material[] materials, RenderTexture? target)
@@ -348,6 +359,7 @@ public sealed class FrameRenderer
         {
             try
             {
+                _batch.IsAmbient = _ambient.Note(renderer.Object);
                 _batch.Reset(renderer.Transform.LocalToWorld, renderer.Material, renderer.Properties);
                 renderer.DrawInto(_batch);
             }
@@ -416,7 +428,14 @@ public sealed class FrameRenderer
                 batch.SetBounds(c, keys.Add(c, _damage));
         }
 
-        var areas = _damage.Finish(graphics.Surface, isWhole: _isWholeDue || graphics.HasLostFrame, Clock.Time);
+        // Of no size: they damage nothing themselves, but a change to one is not ambient motion.
+        for (var i = 0; i < _ambient.Roots.Count; i++)
+            _damage.Add(AmbientMotion.StillKey(_ambient.Roots[i]), default);
+
+        if (Pointer.IsHeld || Pointer.WasReleased || Pointer.Wheel != Vector2.Zero)
+            _actedAt = Clock.UnscaledTime;
+        var isActedOn = Clock.UnscaledTime - _actedAt < ActingSeconds;
+        var areas = _damage.Finish(graphics.Surface, _isWholeDue || graphics.HasLostFrame, Clock.Time, Clock.UnscaledTime, isActedOn);
         _isWholeDue = false;
 
         // Draws that only the time moves may be kept from an earlier frame: what is drawn again over them agrees with them.

@@ -124,6 +124,15 @@ public sealed class Canvas : Renderer
         if (owner.Find<ScreenCover>() is { IsClosed: true })
             _painter.Batch.Discard();
 
+        // Told piece by piece, so that the frames between ambient motion's turns can be skipped.
+        var batch = _painter.Batch;
+        var isAmbient = batch.IsAmbient;
+        if (owner.HasAmbientMotion && !isAmbient)
+        {
+            FrameRenderer.Current.NoteAmbient(owner);
+            batch.IsAmbient = true;
+        }
+
         for (var i = 0; i < owner.Behaviours.Count; i++)
         {
             if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
@@ -138,6 +147,8 @@ public sealed class Canvas : Renderer
             if (owner.Children[i] is { IsActive: true } child && !StartsAt(child))
                 DrawBranch(child, scope);
         }
+
+        batch.IsAmbient = isAmbient;
     }
 
     /// <summary>What the objects above impose on a branch.</summary>

@@ -12,6 +12,8 @@ public sealed class Glow : Graphic
     /// <summary>The share of a ray's period over which each of its edges fades, which keeps them smooth.</summary>
     private const float Feather = 0.04f;
 
+    private bool _isTurning;
+
     /// <summary>At 0 the light is even.</summary>
     public int Rays { get; set; }
 
@@ -19,6 +21,20 @@ public sealed class Glow : Graphic
 
     /// <summary>The strength of the light at a distance from its middle, where 1 is the rim.</summary>
     internal static float Falloff(float distance) => MathF.Pow(Scalar.Clamp01(1 - distance), 1.6f);
+
+    // Rays that turn never stop, which is ambient motion; the set of rays is chosen once, before the glow is shown.
+    protected override void OnEnable()
+    {
+        _isTurning = Rays > 0 && DegreesPerSecond != 0;
+        if (_isTurning)
+            Object.SetAmbientMotion(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isTurning)
+            Object.SetAmbientMotion(false);
+    }
 
     protected override void Draw(Painter painter)
     {

@@ -19,6 +19,10 @@ public sealed class Sparkles : Graphic
     /// <summary>How long a star takes to come and go, before it appears somewhere else.</summary>
     public float Seconds { get; set; } = 2.2f;
 
+    protected override void OnEnable() => Object.SetAmbientMotion(true);
+
+    protected override void OnDisable() => Object.SetAmbientMotion(false);
+
     protected override void Draw(Painter painter)
     {
         var area = Rect.LocalRect;

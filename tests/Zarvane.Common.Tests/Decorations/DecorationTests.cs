@@ -69,6 +69,22 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(0, Scalar.DeltaAngle(900, rect.LocalEuler.Y), 5f);
     }
 
+    [Fact]
+    public void Endless_swings_pulses_and_sweeps_are_ambient_motion_and_a_swing_that_stops_is_not()
+    {
+        var (first, second) = (_ui.Place(), _ui.Place());
+        var endless = _ui.Place(new RotatableObject { rotationSpeed = 5 });
+        var once = _ui.Place(new RotatableObject { rotationSpeed = 5, loopRotation = false });
+        var pulse = _ui.Place(new ScalableObject());
+        _ui.Place(new LightSweepRandom { lightSweep1 = first, lightSweep2 = second });
+
+        _ui.RunFor(0.1f);
+
+        Assert.Equal(
+            [true, false, true, true, true],
+            new[] { endless, once, pulse, first, second }.Select(rect => rect.Object.HasAmbientMotion));
+    }
+
     [Theory]
     [InlineData(0.25f, -100, 100)]
     [InlineData(1.25f, -200, -200)]

@@ -43,11 +43,11 @@ public sealed class FrameDamageTests
         damage.Add(4, new PixelRect(15, 15, 20, 20));
 
         // Grown by a pixel all round, and kept inside the window.
-        Assert.Equal([new PixelRect(0, 0, 36, 36)], damage.Finish(Surface, isWhole: false, time: 0));
+        Assert.Equal([new PixelRect(0, 0, 36, 36)], damage.Finish(Surface, isWhole: false, time: 0, wallTime: 0));
 
         damage.Add(1, Places[1]);
         damage.Add(5, new PixelRect(0, 0, 540, 600));
-        Assert.Equal([Surface], damage.Finish(Surface, isWhole: false, time: 0));
+        Assert.Equal([Surface], damage.Finish(Surface, isWhole: false, time: 0, wallTime: 0));
     }
 
     // Frames at two and a half times the ambient rate, in which the fifth changes one draw: what only the time moves is
@@ -79,12 +79,69 @@ public sealed class FrameDamageTests
         Assert.Equal(areas, frames);
     }
 
+    // Frames at 60 a second, in each of which an ambient draw moves: by itself ("a"), past the other draw ("r"), or while the
+    // other draw changes too ("o"). Which of them are drawn.
+    public static TheoryData<string, string> AmbientFrames => new()
+    {
+        { "aaaaaa", "010101" },
+        { "oaoaaa", "101010" },
+        { "ooaaaa", "110101" },
+        { "rarara", "010101" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AmbientFrames))]
+    public void A_frame_that_only_ambient_motion_changes_is_drawn_at_the_ambient_rate(string changes, string drawn)
+    {
+        var damage = new FrameDamage();
+        Ambient(damage, frame: 0, "a");
+
+        var frames = changes.Select((change, i) =>
+            Ambient(damage, i + 1, change.ToString(), others: changes[..(i + 1)].Count(c => c == 'o')).Count > 0 ? '1' : '0');
+
+        Assert.Equal(drawn, string.Concat(frames));
+    }
+
+    [Fact]
+    public void A_frame_drawn_after_skipped_ones_redraws_where_ambient_motion_was_when_last_drawn()
+    {
+        var damage = new FrameDamage();
+        Ambient(damage, frame: 0, "a");
+        Assert.Empty(Ambient(damage, frame: 1, "a"));
+
+        var areas = Ambient(damage, frame: 2, "a");
+
+        Assert.Equal([Grown(Places[0]), Grown(Places[2])], areas.OrderBy(area => area.Y));
+    }
+
+    [Fact]
+    public void A_whole_frame_or_a_player_acting_draws_ambient_motion_at_once()
+    {
+        var damage = new FrameDamage();
+        Ambient(damage, frame: 0, "a");
+        damage.Add(100, Places[1], isAmbient: true);
+        Assert.NotEmpty(damage.Finish(Surface, isWhole: false, time: 0, wallTime: 1 / 60f, isActedOn: true));
+        damage.Add(101, Places[2], isAmbient: true);
+        Assert.Equal([Surface], damage.Finish(Surface, isWhole: true, time: 0, wallTime: 2 / 60f));
+    }
+
+    // The ambient draw stands at place frame % 3, the other at place 3, changed as many times as others says.
+    private static IReadOnlyList<PixelRect> Ambient(FrameDamage damage, int frame, string change, int others = 0)
+    {
+        if (change != "r")
+            damage.Add((ulong)(100 + frame), Places[frame % 3], isAmbient: true);
+        damage.Add((ulong)(200 + others), Places[3]);
+        if (change == "r")
+            damage.Add((ulong)(100 + frame), Places[frame % 3], isAmbient: true);
+        return damage.Finish(Surface, isWhole: false, time: 0, wallTime: frame / 60f);
+    }
+
     private static IReadOnlyList<PixelRect> Frame(FrameDamage damage, float time, ulong movingKey, ulong otherKey)
     {
         damage.Add(movingKey, Places[0]);
         damage.AddMoving(damage.Count - 1, Places[0]);
         damage.Add(otherKey, Places[3]);
-        return damage.Finish(Surface, isWhole: false, time);
+        return damage.Finish(Surface, isWhole: false, time, wallTime: time);
     }
 
     private static IReadOnlyList<PixelRect> Finish(FrameDamage damage, string draws, float time)
@@ -95,7 +152,7 @@ public sealed class FrameDamageTests
             damage.Add(ulong.Parse(key, CultureInfo.InvariantCulture), Places[int.Parse(place, CultureInfo.InvariantCulture)]);
         }
 
-        return damage.Finish(Surface, isWhole: false, time);
+        return damage.Finish(Surface, isWhole: false, time, wallTime: time);
     }
 
     private static PixelRect Grown(PixelRect area) => new(area.X - 1, area.Y - 1, area.Width + 2, area.Height + 2);
