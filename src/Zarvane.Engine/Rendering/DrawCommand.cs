@@ -19,6 +19,9 @@ public struct DrawCommand
     public int FirstIndex;
     public int IndexCount;
 
+    /// <summary>Of a mesh whose shader reads the time: the only part of it, in its own space, that the time changes.</summary>
+    public Bounds? TimeBounds;
+
     /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
     public PixelRect Bounds;
 }
