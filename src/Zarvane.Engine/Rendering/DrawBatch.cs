@@ -108,10 +108,11 @@ public sealed class DrawBatch
         new Vertex(new Vector2(rect.Max.X, rect.Min.Y), new Vector2(uv.Max.X, uv.Min.Y), color));
 
     /// <summary>Adds a mesh as a draw call of its own. The tint does not reach it.</summary>
-    public void AddMesh(Mesh mesh, Material material)
+    /// <param name="timeBounds">Where in the mesh's own space the time changes what the material draws, if not all over.</param>
+    public void AddMesh(Mesh mesh, Material material, Bounds? timeBounds = null)
     {
         if (!mesh.IsDisposed && mesh.Triangles.Length > 0)
-            _commands.Add(NewCommand(material) with { Mesh = mesh });
+            _commands.Add(NewCommand(material) with { Mesh = mesh, TimeBounds = timeBounds });
     }
 
     /// <summary>Begins another piece: what comes next is one thing on the screen, apart from what came before.</summary>

@@ -22,6 +22,9 @@ public struct DrawCommand
     /// <summary>A mesh drawn under ambient motion, which may wait a frame to be drawn again. Runs keep it by piece.</summary>
     public bool IsAmbient;
 
+    /// <summary>Of a mesh whose shader reads the time: the only part of it, in its own space, that the time changes.</summary>
+    public Bounds? TimeBounds;
+
     /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
     public PixelRect Bounds;
 }

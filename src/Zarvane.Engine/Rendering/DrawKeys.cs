@@ -39,7 +39,10 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         }
 
         if (command.Material.Shader.UsesTime)
-            damage.AddMoving(firstKey, bounds);
+        {
+            var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
+            damage.AddMoving(firstKey, moving);
+        }
         return bounds;
     }
 

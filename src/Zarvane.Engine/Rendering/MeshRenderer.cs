@@ -28,6 +28,12 @@ public sealed class MeshRenderer : Renderer
 
     public bool ReceiveShadows { get; set; }
 
+    /// <summary>
+    /// Where, in the mesh's own space, the time changes what the material's shader draws; none when it may be anywhere.
+    /// A frame in which only the time moves draws again only that much of the mesh.
+    /// </summary>
+    public Bounds? TimeBounds { get; set; }
+
     public uint RenderingLayerMask { get; set; } = 1;
 
     public override Bounds LocalBounds => ShownMesh?.Bounds ?? default;
@@ -69,7 +75,7 @@ public sealed class MeshRenderer : Renderer
             return;
 
         if (Material is not null)
-            batch.AddMesh(mesh, Material);
+            batch.AddMesh(mesh, Material, TimeBounds);
         foreach (var pass in ExtraPasses)
             batch.AddMesh(mesh, pass);
     }

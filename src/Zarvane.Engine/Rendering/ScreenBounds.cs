@@ -18,12 +18,16 @@ internal static class ScreenBounds
     // A flat pool tilts by a share of its width.
     private const float MeshTilt = 0.25f;
 
-    public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
+    public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection) =>
+        OfBox(mesh.Bounds, command, pass, viewProjection);
+
+    /// <summary>Of a part of a mesh command's mesh, given in the mesh's own space.</summary>
+    public static PixelRect OfBox(Bounds box, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
     {
         if (command.Material.Shader.IsWithinMesh)
-            return Clipped(Project(mesh.Bounds, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
+            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
 
-        var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        var (low, high) = (box.Min, box.Max);
         var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
         var size = turned.Size;

@@ -139,6 +139,24 @@ public sealed class FrameChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_that_the_time_moves_in_a_part_of_it_redraws_that_part_alone()
+    {
+        var bubbling = new Material(new Shader("bubbling", "#pragma bounds mesh\nuniform float _Time;\nfloat bob() { return sin(_Time); }"));
+        var part = Bounds.FromMinMax(new Vector3(-200, 100, -1), new Vector3(-100, 200, 1));
+        var renderer = new MeshRenderer { Mesh = Mesh.Quad(400, 400), Material = bubbling, TimeBounds = part };
+        Stage.Spawn(new SceneObject("Bubbling") { Layer = UiCamera.Layer }.With(renderer).Placed(500, 900));
+        _game.Step();
+        var (presented, shown) = (_window.Presented, Clock.Time);
+        while (_window.Presented == presented && Clock.Time - shown < 1)
+            _game.Step();
+
+        // Real pixels: the mesh lies at (150, 350, 200, 200) and its part at (150, 500, 50, 50); three more on each side.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var (least, most) = (new PixelRect(150, 500, 50, 50), new PixelRect(146, 496, 58, 58));
+        Assert.Equal((least, area), (area.Intersect(least), area.Intersect(most)));
+    }
+
+    [Fact]
     public void A_resized_or_exposed_window_is_drawn_whole()
     {
         _window.Surface = new PixelRect(0, 0, 700, 960);

@@ -75,7 +75,7 @@ public static class LiquidSkins
 
         new SceneObject(name).With(facade, pours).Add(
             Layer("Back glass", facade.background, BoardOrder.BackGlass),
-            Layer("Liquid", facade.fill, BoardOrder.Liquid).With(facade.shaderBrain, wobble),
+            Layer("Liquid", facade.fill, BoardOrder.Liquid).With([facade.shaderBrain, wobble, .. Bubbles(facade)]),
             Layer("Front glass", facade.foreground!, BoardOrder.FrontGlass),
             facade.StartPoor.Object);
 
@@ -85,6 +85,11 @@ public static class LiquidSkins
             return new SceneObject(part).With(renderer).Placed(0, lift);
         }
     }
+
+    // Only the flat skin's liquid has no bubbles that move.
+    private static Behaviour[] Bubbles<T>(LiquidContainerFacade<T> facade)
+        where T : Renderer =>
+        facade.fill is MeshRenderer fill ? [new BubbleBounds { shaderBrain = facade.shaderBrain, render = fill }] : [];
 
     private sealed record GlassParts(Mesh Inside, Mesh Hull, Material Liquid, Material Back, Material Front);
 
