@@ -96,7 +96,8 @@ internal static class Scenarios
         var frames = FrameRenderer.Current.PresentedFrames - presented;
         Console.WriteLine(
             $"At rest: {used / wall:F3} cores, {frames / wall.TotalSeconds:F1} frames presented a second, "
-            + $"each drawing {100.0 * redrawn / Math.Max(frames, 1) / window:F0}% of the window again; "
+            + $"each drawing {100.0 * redrawn / Math.Max(frames, 1) / window:F0}% of the window again "
+            + $"for {used.TotalMilliseconds / Math.Max(frames, 1):F1} ms of processor (which a busy machine disturbs least); "
             + $"a step that presents nothing costs {unpresentedTime.TotalMilliseconds / Math.Max(unpresented, 1):F2} ms of processor");
         return (Math.Round(used / wall, 3), Math.Round(frames / wall.TotalSeconds, 1));
     }
