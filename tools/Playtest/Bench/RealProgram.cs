@@ -24,6 +24,9 @@ internal sealed class RealProgram : IDisposable
         var start = new ProcessStartInfo(executable, ["--offline", "--data-dir", dataFolder]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
+        // It is clicked through its window: a driver without one, set for the frame figures, would leave nothing to click.
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+
         _sinceLaunch = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         try
@@ -132,13 +135,28 @@ internal sealed class RealProgram : IDisposable
         _process.Dispose();
     }
 
-    private string FindWindow() => Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}").Trim();
+    // Not xdotool's own wait, which waits for ever for a game that draws without a window.
+    private string FindWindow()
+    {
+        while (true)
+        {
+            var (found, output) = TryRun("xdotool", "search", "--onlyvisible", "--pid", $"{_process.Id}");
+            if (found)
+                return output.Trim();
+            if (_process.WaitForExit(100) || _sinceLaunch.Elapsed > Patience)
+                throw new InvalidOperationException("The game showed no window.");
+        }
+    }
 
-    private static string Run(string tool, params string[] arguments)
+    private static string Run(string tool, params string[] arguments) => TryRun(tool, arguments) is (true, var output)
+        ? output
+        : throw new InvalidOperationException($"{tool} {arguments[0]} failed.");
+
+    private static (bool Succeeded, string Output) TryRun(string tool, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{tool} {arguments[0]} failed. {output}");
+        return (process.ExitCode == 0, output);
     }
 }
