@@ -2,6 +2,8 @@
 // followed down to the surface, which shows if it is met inside the vessel.
 #pragma cull back
 #pragma bounds mesh
+// The bubbles bob by a fraction of a pixel a frame.
+#pragma redraws 10
 #include "include/liquid.glsl"
 
 VARYING vec3 vOnSurface;

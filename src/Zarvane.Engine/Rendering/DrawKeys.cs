@@ -41,7 +41,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         if (command.Material.Shader.UsesTime)
         {
             var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
-            damage.AddMoving(firstKey, moving);
+            damage.AddMoving(firstKey, moving, command.Material.Shader.TimeRedraws ?? FrameDamage.AmbientRate);
         }
         return bounds;
     }

@@ -21,7 +21,7 @@ namespace Zarvane.Engine.Rendering;
 /// </remarks>
 internal sealed class FrameDamage
 {
-    /// <summary>How often, in a second, draws that only the time changes are drawn again by themselves.</summary>
+    /// <summary>How often, in a second, draws that only the time changes are drawn again by themselves, unless their shader says.</summary>
     public const float AmbientRate = 20;
 
     /// <summary>How often, in a second of wall time, a frame that only ambient motion changes is drawn.</summary>
@@ -37,6 +37,9 @@ internal sealed class FrameDamage
     private List<(ulong Key, PixelRect Bounds, bool IsAmbient)> _shown = [];
     private List<(ulong Key, PixelRect Bounds, bool IsAmbient)> _next = [];
     private readonly List<(int First, int End, PixelRect Bounds)> _moving = [];
+
+    // The most often that any of them is to be drawn again, a second: they are all drawn at one time.
+    private float _movingRate;
 
     // Of the draws added since the last call, by their place: whether each came or changed.
     private readonly List<bool> _isChanged = [];
@@ -60,7 +63,12 @@ internal sealed class FrameDamage
     public void Add(ulong key, PixelRect bounds, bool isAmbient = false) => _next.Add((key, bounds, isAmbient));
 
     /// <summary>Says that the draw added last, from the one at <paramref name="first"/> on, changes with the time too.</summary>
-    public void AddMoving(int first, PixelRect bounds) => _moving.Add((first, _next.Count, bounds));
+    /// <param name="rate">How often in a second it is to be drawn again for the time alone.</param>
+    public void AddMoving(int first, PixelRect bounds, float rate = AmbientRate)
+    {
+        _moving.Add((first, _next.Count, bounds));
+        _movingRate = Math.Max(_movingRate, rate);
+    }
 
     /// <summary>
     /// Compares the draws added since the last call with those of the last frame drawn, which they then replace; unless only
@@ -84,10 +92,10 @@ internal sealed class FrameDamage
         var isAmbientFrame = _areas.Count > 0 && _isAmbientOnly && !isActedOn;
         var sinceTime = Math.Abs(time - _shownTime);
         if (isAmbientFrame && wallTime - _shownWallTime + AmbientSlack < 1 / AmbientMotionRate
-            && (_moving.Count == 0 || sinceTime < 1 / AmbientRate))
+            && (_moving.Count == 0 || sinceTime < 1 / _movingRate))
         {
             _areas.Clear();
-            _moving.Clear();
+            ClearMoving();
             _next.Clear();
             DrawnTime = _shownTime;
             return _areas;
@@ -102,7 +110,7 @@ internal sealed class FrameDamage
         {
             // A frame drawn for ambient motion takes along what the time moves if that is half due, so that the two keep
             // one beat rather than each drawing frames of its own.
-            if (isWhole || sinceTime >= 1 / AmbientRate || HasMovingChanged() || (isAmbientFrame && sinceTime >= 0.5f / AmbientRate))
+            if (isWhole || sinceTime >= 1 / _movingRate || HasMovingChanged() || (isAmbientFrame && sinceTime >= 0.5f / _movingRate))
             {
                 foreach (var (_, _, bounds) in _moving)
                     Damage(Grown(bounds).Intersect(surface));
@@ -114,7 +122,7 @@ internal sealed class FrameDamage
             }
         }
 
-        _moving.Clear();
+        ClearMoving();
         if (_areas.Count > 0)
             _shownWallTime = wallTime;
 
@@ -196,6 +204,12 @@ internal sealed class FrameDamage
         while (_isChanged.Count <= draw)
             _isChanged.Add(false);
         _isChanged[draw] = true;
+    }
+
+    private void ClearMoving()
+    {
+        _moving.Clear();
+        _movingRate = 0;
     }
 
     private bool HasMovingChanged()

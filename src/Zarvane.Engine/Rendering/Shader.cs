@@ -18,6 +18,8 @@ public sealed partial class Shader
             var (state, value) = (pragma.Groups["state"].Value, pragma.Groups["value"].Value);
             if (state == "bounds")
                 IsWithinMesh = value == "mesh";
+            else if (state == "redraws")
+                TimeRedraws = float.Parse(value, CultureInfo.InvariantCulture);
             else
                 State = Apply(state, value);
         }
@@ -39,6 +41,12 @@ public sealed partial class Shader
 
     /// <summary>It reads "_Time", so what it draws may change in every frame although nothing else does.</summary>
     public bool UsesTime { get; }
+
+    /// <summary>
+    /// How often in a second what the time alone changes is drawn again (<c>#pragma redraws N</c>): fewer times for motion
+    /// of a fraction of a pixel a frame, such as a liquid's bubbles, than the engine's default.
+    /// </summary>
+    public float? TimeRedraws { get; }
 
     /// <summary>
     /// Its vertex stage leaves a mesh's vertices where the transform puts them (<c>#pragma bounds mesh</c>), so that the
@@ -85,7 +93,7 @@ public sealed partial class Shader
         _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
     };
 
-    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds) (?<value>\w+)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>\w+)", RegexOptions.Multiline)]
     private static partial Regex StatePragma();
 
     [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]

@@ -79,6 +79,28 @@ public sealed class FrameDamageTests
         Assert.Equal(areas, frames);
     }
 
+    [Theory]
+    [InlineData(new[] { 10f }, 5)]
+    [InlineData(new[] { 10f, 20f }, 10)]
+    public void Draws_that_only_the_time_moves_are_drawn_again_as_often_as_the_most_eager_of_them_asks(float[] rates, int drawn)
+    {
+        var damage = new FrameDamage();
+        var frames = Enumerable.Range(0, 31).Count(frame =>
+        {
+            for (var i = 0; i < rates.Length; i++)
+            {
+                damage.Add((ulong)(1 + i), Places[i]);
+                damage.AddMoving(damage.Count - 1, Places[i], rates[i]);
+            }
+
+            return damage.Finish(Surface, isWhole: false, time: frame / 60f, wallTime: frame / 60f).Count > 0;
+        });
+
+        // The first frame is drawn whole, and then one a turn, in half a second. A turn is due once its time has passed,
+        // which at 60 frames a second can be a frame late.
+        Assert.InRange(frames - 1, drawn - 2, drawn);
+    }
+
     // Frames at 60 a second, in each of which an ambient draw moves: by itself ("a"), past the other draw ("r"), or while the
     // other draw changes too ("o"). Which of them are drawn.
     public static TheoryData<string, string> AmbientFrames => new()
