@@ -31,6 +31,9 @@ public sealed class RenderTextureScene : Behaviour
         sceneObject.Placed(Vector3.Zero).SetActive(true);
     }
 
+    /// <summary>Says that the texture no longer holds the cell's picture, which is then drawn at once.</summary>
+    internal void LosePicture() => _attachedFrame = Clock.Frame;
+
     /// <summary>Hides the object and hands it back to its former parent, lest it stand in the next one's picture.</summary>
     public void RemoveSceneObject()
     {
