@@ -20,6 +20,15 @@ public sealed class RenderTextureAtlas : Behaviour
     /// <summary>More cells than this on the screen take turns: software GL cannot draw them all in a frame.</summary>
     public int cellsPerFrame = 2;
 
+    /// <summary>
+    /// How often in a second a cell that keeps changing, as a swinging collectible does, is drawn again at most: the window
+    /// draws such ambient motion no oftener.
+    /// </summary>
+    public float picturesPerSecond = 30;
+
+    // Unscaled seconds: frames come a little early or late, and one that is nearly due is taken.
+    private const float BeatSlack = 0.004f;
+
     private readonly List<RenderTextureScene> _scenes = new(9);
     private readonly Dictionary<SceneObject, int> _registrations = new(9);
 
@@ -133,7 +142,10 @@ public sealed class RenderTextureAtlas : Behaviour
         for (var turn = 0; turn < count; turn++)
         {
             var cell = _scenes[seen[turn]];
-            cell.Camera.Enabled = (Clock.Frame + turn) % period == 0 || cell.PictureAge > period;
+            var isDue = (Clock.Frame + turn) % period == 0 && Clock.UnscaledTime - cell.TurnTakenAt + BeatSlack >= 1 / picturesPerSecond;
+            cell.Camera.Enabled = isDue || cell.PictureAge > period;
+            if (cell.Camera.Enabled)
+                cell.TurnTakenAt = Clock.UnscaledTime;
         }
     }
 

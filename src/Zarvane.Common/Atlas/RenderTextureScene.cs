@@ -15,6 +15,9 @@ public sealed class RenderTextureScene : Behaviour
 
     public bool IsRunning => _current is { IsAlive: true };
 
+    /// <summary>The unscaled time at which its camera last had its turn.</summary>
+    internal float TurnTakenAt { get; set; } = float.NegativeInfinity;
+
     /// <summary>The pictures that show this cell.</summary>
     internal List<RenderTextureAtlasSprite> Viewers { get; } = [];
 
