@@ -5,16 +5,29 @@ namespace Zarvane.Common.Atlas;
 /// <summary>
 /// Films many small 3D objects into the squares of one texture, for the UI to show. Cells count up each column, from the
 /// bottom left. An object must already be on the cells' layer, and keeps its cell until the last picture of it is gone.
+/// A cell is drawn again only when what it shows changed.
 /// </summary>
 public sealed class RenderTextureAtlas : Behaviour
 {
     public required Func<RenderTextureScene> cellTemplate;
 
-    /// <summary>The target of the cells' cameras.</summary>
-    public required RenderTexture texture;
+    /// <summary>The side of a cell in the texture, in pixels.</summary>
+    public required int cellPixels;
+
+    /// <summary>Depth in 16 bits, at half the memory: enough where the cells' cameras are orthographic.</summary>
+    public bool hasCoarseDepth;
 
     /// <summary>More cells than this on the screen take turns: software GL cannot draw them all in a frame.</summary>
     public int cellsPerFrame = 2;
+
+    /// <summary>
+    /// How often in a second a cell that keeps changing, as a swinging collectible does, is drawn again at most: the window
+    /// draws such ambient motion no oftener.
+    /// </summary>
+    public float picturesPerSecond = 30;
+
+    // Unscaled seconds: frames come a little early or late, and one that is nearly due is taken.
+    private const float BeatSlack = 0.004f;
 
     private readonly List<RenderTextureScene> _scenes = new(9);
     private readonly Dictionary<SceneObject, int> _registrations = new(9);
@@ -22,11 +35,19 @@ public sealed class RenderTextureAtlas : Behaviour
     /// <summary>The last one created.</summary>
     public static RenderTextureAtlas? Instance => EngineState.Get<State>().Instance;
 
+    /// <summary>
+    /// The target of the cells' cameras: as many columns as the cells in use reach, and none while no cell is, since on a
+    /// software device each of them costs megabytes of the process's memory.
+    /// </summary>
+    public RenderTexture? Texture { get; private set; }
+
     /// <summary>The distance between cells, in world units.</summary>
     public float WorldContainerSize { get; set; } = 3;
 
-    /// <summary>Cells to a side.</summary>
+    /// <summary>Cells to a side, at most.</summary>
     public int Size { get; set; } = 3;
+
+    private int Columns => Texture is null ? 0 : Texture.Width / cellPixels;
 
     /// <summary>Gives the id of the object's cell, or -1 when all are taken.</summary>
     public int RegisterSceneObject(SceneObject sceneObject)
@@ -43,6 +64,7 @@ public sealed class RenderTextureAtlas : Behaviour
 
         _registrations[sceneObject] = id;
         _scenes[id].AttachSceneObject(sceneObject);
+        Fit();
         return id;
     }
 
@@ -67,13 +89,25 @@ public sealed class RenderTextureAtlas : Behaviour
         foreach (var (id, cell) in _scenes.Index())
         {
             cell.Placed(GetCameraPosition(id)).Object.SetActive(id < Size * Size);
-            cell.SetViewPort(GetViewportRect(id));
+            cell.Camera.RedrawsOnChange = true;
         }
+
+        Fit(isForced: true);
     }
 
-    public Rect GetViewportRect(int id) => new(GridPosition(id) / Size, Vector2.One / Size);
+    /// <summary>The cell's share of the texture.</summary>
+    public Rect GetViewportRect(int id)
+    {
+        var columns = Math.Max(Columns, 1);
+        var (column, row) = GridPosition(id);
+        return new Rect((float)column / columns, (float)row / Size, 1f / columns, 1f / Size);
+    }
 
-    public Vector3 GetCameraPosition(int id) => (GridPosition(id) * WorldContainerSize).WithZ();
+    public Vector3 GetCameraPosition(int id)
+    {
+        var (column, row) = GridPosition(id);
+        return (new Vector2(column, row) * WorldContainerSize).WithZ();
+    }
 
     internal void AddViewer(RenderTextureAtlasSprite viewer)
     {
@@ -87,28 +121,62 @@ public sealed class RenderTextureAtlas : Behaviour
         Rebuild();
     }
 
+    protected override void OnDestroy() => Texture?.Dispose();
+
     protected override void OnLateUpdate()
     {
         FreeUnusedCells();
+        Fit();
 
         Span<int> seen = stackalloc int[_scenes.Count];
         var count = 0;
         for (var id = 0; id < _scenes.Count; id++)
         {
             _scenes[id].Camera.Enabled = false;
-            if (_scenes[id].Viewers.Exists(static viewer => viewer.IsOnScreen))
+            if (Texture is not null && _scenes[id].Viewers.Exists(static viewer => viewer.IsOnScreen))
                 seen[count++] = id;
         }
 
+        // A cell that shows no change draws nothing when its turn comes, so a still one costs only the look at its draws.
         var period = (count + cellsPerFrame - 1) / cellsPerFrame;
         for (var turn = 0; turn < count; turn++)
         {
             var cell = _scenes[seen[turn]];
-            cell.Camera.Enabled = (Clock.Frame + turn) % period == 0 || cell.PictureAge > period;
+            var isDue = (Clock.Frame + turn) % period == 0 && Clock.UnscaledTime - cell.TurnTakenAt + BeatSlack >= 1 / picturesPerSecond;
+            cell.Camera.Enabled = isDue || cell.PictureAge > period;
+            if (cell.Camera.Enabled)
+                cell.TurnTakenAt = Clock.UnscaledTime;
         }
     }
 
-    private Vector2 GridPosition(int id) => new(MathF.Floor((float)id / Size), id % Size);
+    private (int Column, int Row) GridPosition(int id) => (id / Size, id % Size);
+
+    /// <summary>Gives the texture the columns that the cells in use reach: more at once, and fewer only once none is used.</summary>
+    private void Fit(bool isForced = false)
+    {
+        var columns = 0;
+        foreach (var id in _registrations.Values)
+            columns = Math.Max(columns, GridPosition(id).Column + 1);
+        if (columns > 0 && columns < Columns && !isForced)
+            return;
+        if (columns == Columns && !isForced)
+            return;
+
+        Texture?.Dispose();
+        Texture = columns == 0 ? null : new RenderTexture(columns * cellPixels, Size * cellPixels)
+        {
+            Name = Object.Name,
+            HasCoarseDepth = hasCoarseDepth,
+        };
+        foreach (var (id, cell) in _scenes.Index())
+        {
+            cell.Camera.Target = Texture;
+            cell.SetViewPort(GetViewportRect(id));
+            cell.LosePicture();
+            foreach (var viewer in cell.Viewers)
+                viewer.Resize();
+        }
+    }
 
     private void FreeUnusedCells()
     {

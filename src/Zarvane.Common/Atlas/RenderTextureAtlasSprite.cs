@@ -33,7 +33,7 @@ public sealed class RenderTextureAtlasSprite : UiBehaviour
 
     public void Resize()
     {
-        (Picture.Texture, Picture.UvRect) = (Atlas.texture, Atlas.GetViewportRect(Id));
+        (Picture.Texture, Picture.UvRect) = (Atlas.Texture, Atlas.GetViewportRect(Id));
         Picture.Enabled = Enabled && Id >= 0;
     }
 

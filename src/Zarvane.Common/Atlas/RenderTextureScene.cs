@@ -15,6 +15,9 @@ public sealed class RenderTextureScene : Behaviour
 
     public bool IsRunning => _current is { IsAlive: true };
 
+    /// <summary>The unscaled time at which its camera last had its turn.</summary>
+    internal float TurnTakenAt { get; set; } = float.NegativeInfinity;
+
     /// <summary>The pictures that show this cell.</summary>
     internal List<RenderTextureAtlasSprite> Viewers { get; } = [];
 
@@ -30,6 +33,9 @@ public sealed class RenderTextureScene : Behaviour
         sceneObject.SetParent(Object, keepWorld: true);
         sceneObject.Placed(Vector3.Zero).SetActive(true);
     }
+
+    /// <summary>Says that the texture no longer holds the cell's picture, which is then drawn at once.</summary>
+    internal void LosePicture() => _attachedFrame = Clock.Frame;
 
     /// <summary>Hides the object and hands it back to its former parent, lest it stand in the next one's picture.</summary>
     public void RemoveSceneObject()

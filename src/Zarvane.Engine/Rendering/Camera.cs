@@ -43,13 +43,28 @@ public sealed class Camera : Behaviour
     /// <summary>The camera's share of the screen or of its target, in fractions.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target
+    {
+        get;
+        set => (field, DrawnDigest) = (value, null);
+    }
 
     /// <summary>Skips the renderers whose bounds lie outside its view. Off by default: a shader may move vertices.</summary>
     public bool CullsByBounds { get; set; }
 
-    /// <summary>The last frame in which it drew; never set on a host that draws nothing.</summary>
+    /// <summary>
+    /// For a camera into a texture: draws only when its picture would differ from the one that it drew last, which the
+    /// texture still holds. Nothing else may draw over its viewport.
+    /// </summary>
+    public bool RedrawsOnChange { get; set; }
+
+    /// <summary>
+    /// The last frame in which it drew, or found its picture as it would draw it; never set on a host that draws nothing.
+    /// </summary>
     public long? LastDrawnFrame { get; internal set; }
+
+    /// <summary>Of everything that its last picture depended on, for <see cref="RedrawsOnChange"/>.</summary>
+    internal ulong? DrawnDigest { get; set; }
 
     /// <summary>The viewport in logical screen pixels, or in the pixels of the target.</summary>
     public Rect ScreenRect

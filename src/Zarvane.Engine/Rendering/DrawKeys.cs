@@ -46,6 +46,26 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         return bounds;
     }
 
+    /// <summary>
+    /// Of everything that the commands' pixels depend on, but for their bounds: the time counts only for the shaders that
+    /// move with it, and only as often as they ask to be drawn again.
+    /// </summary>
+    public ulong Digest(float time)
+    {
+        var key = new DrawDigest(passKey);
+        key.Add(batch.Commands.Length);
+        for (var c = 0; c < batch.Commands.Length; c++)
+        {
+            ref readonly var command = ref batch.Commands[c];
+            var state = StateKey(command);
+            key.Add(command.Mesh is null ? VertexKey(state, batch.Indices.Slice(command.FirstIndex, command.IndexCount)) : state);
+            if (command.Material.Shader is { UsesTime: true } shader)
+                key.Add(MathF.Floor(time * (shader.TimeRedraws ?? FrameDamage.AmbientRate)));
+        }
+
+        return key.Value;
+    }
+
     private ulong StateKey(in DrawCommand command)
     {
         var key = new DrawDigest(passKey);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zarvane.Engine.Input;
 using Zarvane.Engine.Ui;
@@ -333,7 +334,27 @@ public sealed class FrameRenderer
         _values.SetMatrix(ViewProjection, view * camera.ProjectionMatrix);
         _values.SetVector(CameraPosition, new Vector4(camera.Transform.Position, camera.IsOrthographic ? 0 : 1));
         _values.SetVector(CameraForward, new Vector4(view.M13, view.M23, view.M33, 0));
+        if (camera.RedrawsOnChange && destination.Target is { } target && IsAsDrawn(camera, target, viewport, background))
+            return;
         Submit(destination, viewport, background);
+    }
+
+    /// <summary>Whether the camera's recorded draws would make the picture that it made last, and notes them if not.</summary>
+    private bool IsAsDrawn(Camera camera, RenderTexture target, PixelRect viewport, Color? background)
+    {
+        // The target by identity and size alone: the times that it has been drawn into count the other cameras' pictures too.
+        var key = new DrawDigest((uint)RuntimeHelpers.GetHashCode(target));
+        key.Add(new PixelRect(0, 0, target.Width, target.Height));
+        key.Add(viewport);
+        key.Add(background);
+        Shader.Globals.AddTo(ref key);
+        _values.AddTo(ref key, skippedId: Time.Id);
+        var digest = new DrawKeys(_batch, default, Matrix4x4.Identity, key.Value).Digest(Clock.Time);
+        if (camera.DrawnDigest == digest)
+            return true;
+
+        camera.DrawnDigest = digest;
+        return false;
     }
 
     private void LookAtScreen()

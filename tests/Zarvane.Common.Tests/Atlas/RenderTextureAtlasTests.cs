@@ -7,7 +7,7 @@ namespace Zarvane.Common.Tests.Atlas;
 public sealed class RenderTextureAtlasTests : IDisposable
 {
     private readonly Sandbox _game = new();
-    private readonly RenderTextureAtlas _atlas = new() { texture = new RenderTexture(3, 3), cellTemplate = Cell };
+    private readonly RenderTextureAtlas _atlas = new() { cellPixels = 1, cellTemplate = Cell };
     private readonly SceneObject _shelf = new("Shelf");
     private readonly SceneObject _canvas = new SceneObject("Canvas", new UiRect()).With(new Canvas());
 
@@ -78,6 +78,30 @@ public sealed class RenderTextureAtlasTests : IDisposable
         _game.Step(2);
 
         Assert.Equal([Cells[0]], Cells.Where(cell => cell.Camera.Enabled));
+    }
+
+    [Fact]
+    public void The_texture_has_the_columns_that_the_cells_in_use_reach_and_is_let_go_with_the_last()
+    {
+        Assert.Null(_atlas.Texture);
+        var pictures = new List<RenderTextureAtlasSprite> { Picture(Thing()) };
+        Assert.Equal((1, 3), (_atlas.Texture!.Width, _atlas.Texture.Height));
+
+        pictures.AddRange(Enumerable.Range(0, 3).Select(_ => Picture(Thing())));
+        var texture = _atlas.Texture;
+        Assert.Equal((2, 3), (texture.Width, texture.Height));
+        Assert.All(pictures, picture => Assert.Same(texture, picture.Object.Get<Image>().Texture));
+        Assert.Equal(new Rect(0.5f, 0, 0.5f, 1 / 3f), pictures[3].Object.Get<Image>().UvRect);
+        Assert.Equal(new Rect(0, 2 / 3f, 0.5f, 1 / 3f), Cells[2].Camera.Viewport);
+
+        pictures[3].Object.Destroy();
+        _game.Step(2);
+        Assert.Same(texture, _atlas.Texture);
+
+        pictures.ForEach(picture => picture.Object.Destroy());
+        _game.Step(2);
+        Assert.Null(_atlas.Texture);
+        Assert.True(texture.IsDisposed);
     }
 
     [Theory]

@@ -30,9 +30,16 @@ internal sealed class FrameKeepingGraphics : IGraphics
 
     public IHost MakeHost(HostEnvironment environment) => new HeadlessHost(environment) { Graphics = this };
 
+    /// <summary>Passes drawn into textures so far.</summary>
+    public int TargetDraws { get; private set; }
+
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
-        if (pass.Damage is not { IsEmpty: true })
+        if (pass.Target is not null)
+        {
+            TargetDraws++;
+        }
+        else if (pass.Damage is not { IsEmpty: true })
         {
             _drawing.Add(pass.Damage);
             _drawingTimes.Add(pass.Values.GetFloat("_Time"));

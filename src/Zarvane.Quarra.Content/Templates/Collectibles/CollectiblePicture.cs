@@ -9,7 +9,8 @@ namespace Zarvane.Quarra.Content.Templates.Collectibles;
 /// <summary>Live pictures of collectibles for cards and rewards: square, on a transparent ground.</summary>
 public static class CollectiblePicture
 {
-    // Six collection cells, six journey cards and the popups over them can each hold another view.
+    // At most: six collection cells, six journey cards and the popups over them can each hold another view. The texture
+    // has only the columns of cells that are in use.
     private const int CellsToASide = 4;
 
     // About twice what a card shows in the default window, which smooths the edges without multisampling.
@@ -22,22 +23,24 @@ public static class CollectiblePicture
     /// <summary>The pool and the atlas that films its views, both far from anything that another camera sees.</summary>
     public static SceneObject Studio(CollectiblePool pool)
     {
-        const int Side = CellsToASide * CellPixels;
-        var texture = new RenderTexture(Side, Side) { Name = "Collectibles", HasCoarseDepth = true };
         var atlas = new SceneObject("Collectible atlas").Placed(2000, 0).With(new RenderTextureAtlas
         {
             Size = CellsToASide,
             WorldContainerSize = 1000,
-            texture = texture,
-            cellTemplate = () => Cell(texture),
+            cellPixels = CellPixels,
+            hasCoarseDepth = true,
+            cellTemplate = Cell,
         });
-        texture.DisposeWith(atlas);
-        atlas.With(new ShaderRehearsal { materials = CollectibleLook.Samples(), target = texture });
+
+        // Of the cells' formats, so that the shaders are ready for them before the atlas has a texture: one pixel will do.
+        var rehearsal = new RenderTexture(1, 1) { Name = "Collectibles rehearsal", HasCoarseDepth = true };
+        rehearsal.DisposeWith(atlas);
+        atlas.With(new ShaderRehearsal { materials = CollectibleLook.Samples(), target = rehearsal });
 
         return new SceneObject("Studio").Placed(0, -8000).Add(new SceneObject("Collectible pool").With(pool), atlas);
     }
 
-    private static RenderTextureScene Cell(RenderTexture texture)
+    private static RenderTextureScene Cell()
     {
         var camera = new Camera
         {
@@ -46,7 +49,6 @@ public static class CollectiblePicture
             FarClip = 1200,
             Background = Color.Clear,
             CullsByBounds = true,
-            Target = texture,
             Enabled = false,
         };
         var cell = new RenderTextureScene { Camera = camera, layer = CollectibleLook.Layer };
