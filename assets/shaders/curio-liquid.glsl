@@ -4,6 +4,11 @@
 #pragma cull back
 #include "include/toon.glsl"
 
+// Shown at about half a pixel a unit, a glass's surface wobbles by at most 4 px a second and a pool's soft ripples,
+// 36 px apart, travel 15 px a second: drawn again 10 times a second, a ripple steps by a pixel and a half of a gentle
+// gradient, and a surface by a third of a pixel. Whatever else such a liquid stands under is drawn again with it.
+#pragma redraws 10
+
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec4 _GlassColor = vec4(0.86, 0.9, 1.0, 1.0);
 uniform float _Level = 0.0;         // In the mesh's own space, as is the radius.

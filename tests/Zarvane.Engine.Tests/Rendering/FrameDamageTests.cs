@@ -19,6 +19,10 @@ public sealed class FrameDamageTests
         { "1@0 2@1 3@2", "1@0 3@2", [1] },
         { "1@0 3@2", "1@0 2@1 3@2", [1] },
         { "1@0 2@1 3@2 4@3", "1@0 9@2 4@3", [1, 2] },
+
+        // A part that swings past the others in the depth order damages only itself.
+        { "1@0 5@3 2@1 3@2", "1@0 2@1 3@2 6@3", [3] },
+        { "1@0 2@1 3@2 4@3", "1@0 3@2 4@3 2@1", [1] },
     };
 
     [Theory]
@@ -31,6 +35,93 @@ public sealed class FrameDamageTests
         var areas = Finish(damage, after, time: 0);
 
         Assert.Equal([.. damaged.Select(place => Grown(Places[place]))], areas.OrderBy(area => area.Y));
+    }
+
+    /// <summary>
+    /// Frames of draws that come, go, change and move in the order, drawn into a small picture in which each draw paints its
+    /// rectangle with what it covers and its key: every pixel that differs from the frame before lies in the damage.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_pixel_that_changed_is_damaged(int seed)
+    {
+        var (random, surface, damage) = (new Random(seed), new PixelRect(0, 0, 48, 48), new FrameDamage());
+        var draws = Enumerable.Range(0, 12).Select(_ => RandomDraw(random)).ToList();
+        var shown = Paint(draws, surface);
+        Draw(isWhole: true, frame: 0);
+
+        for (var frame = 1; frame < 300; frame++)
+        {
+            Change(draws, random);
+            var areas = Draw(isWhole: false, frame);
+            var painted = Paint(draws, surface);
+
+            for (var y = 0; y < surface.Height; y++)
+            {
+                for (var x = 0; x < surface.Width; x++)
+                {
+                    if (painted[y, x] != shown[y, x])
+                        Assert.Contains(areas, area => x >= area.X && x < area.X + area.Width && y >= area.Y && y < area.Y + area.Height);
+                }
+            }
+
+            shown = painted;
+        }
+
+        IReadOnlyList<PixelRect> Draw(bool isWhole, int frame)
+        {
+            foreach (var (key, bounds) in draws)
+                damage.Add(key, bounds);
+            return damage.Finish(surface, isWhole, time: 0, wallTime: frame);
+        }
+    }
+
+    private static (ulong Key, PixelRect Bounds) RandomDraw(Random random) =>
+        ((ulong)random.Next(1, 6), new PixelRect(random.Next(0, 40), random.Next(0, 40), random.Next(1, 12), random.Next(1, 12)));
+
+    // Mostly few changes in a frame, as a screen has: one draw moved in the order, changed, added or taken away.
+    private static void Change(List<(ulong Key, PixelRect Bounds)> draws, Random random)
+    {
+        for (var i = random.Next(0, 3); i > 0; i--)
+        {
+            var at = random.Next(draws.Count);
+            switch (random.Next(4))
+            {
+                case 0:
+                    var draw = draws[at];
+                    draws.RemoveAt(at);
+                    draws.Insert(random.Next(draws.Count + 1), draw);
+                    break;
+                case 1:
+                    draws[at] = RandomDraw(random);
+                    break;
+                case 2:
+                    draws.Insert(at, RandomDraw(random));
+                    break;
+                case 3 when draws.Count > 1:
+                    draws.RemoveAt(at);
+                    break;
+            }
+        }
+    }
+
+    // Each draw mixes its key into what lies under it, so that the order of two overlapping draws shows.
+    private static ulong[,] Paint(List<(ulong Key, PixelRect Bounds)> draws, PixelRect surface)
+    {
+        var picture = new ulong[surface.Height, surface.Width];
+        foreach (var (key, bounds) in draws)
+        {
+            var area = bounds.Intersect(surface);
+            for (var y = area.Y; y < area.Y + area.Height; y++)
+            {
+                for (var x = area.X; x < area.X + area.Width; x++)
+                    picture[y, x] = picture[y, x] * 31 + key;
+            }
+        }
+
+        return picture;
     }
 
     [Fact]
