@@ -118,7 +118,7 @@ public class Sandbox : IDisposable
 
     private GameEngine StartEngine()
     {
-        var engine = new GameEngine(_makeHost(Environment), _scenes);
+        var engine = new GameEngine(() => _makeHost(Environment), _scenes);
         engine.Logged += entry =>
         {
             _entries.Add(entry);
