@@ -58,8 +58,8 @@ int Start(ParseResult options)
 // Why the game stopped of itself, if it did.
 static string? Play(HostEnvironment environment, SceneReference first, PlayerLog log)
 {
-    var host = new DesktopHost(environment, new WindowOptions { Title = Title, Icon = "sprites/icons/drop.svg" });
-    using var engine = new GameEngine(host, GameScenes.All);
+    var window = new WindowOptions { Title = Title, Icon = "sprites/icons/drop.svg" };
+    using var engine = new GameEngine(() => new DesktopHost(environment, window), GameScenes.All);
     engine.Logged += log.Write;
 
     // Ctrl+C and a polite kill end the game as closing its window does.
@@ -68,7 +68,7 @@ static string? Play(HostEnvironment environment, SceneReference first, PlayerLog
 
     Log.Info($"{Title} {Platform.Version} on {RuntimeInformation.OSDescription}");
     Stage.Load(first.Path).Forget();
-    engine.Step(host.WaitForFrame(engine.TargetFrameRate));
+    engine.Step(engine.Host.WaitForFrame(engine.TargetFrameRate));
     Log.Info("The first frame is on the screen.");
     engine.Run();
     return engine.Failure?.Message;

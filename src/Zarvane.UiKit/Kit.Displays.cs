@@ -17,11 +17,13 @@ public static partial class Kit
         return counter;
     }
 
+    /// <summary>Between a bar's edge and its fill.</summary>
+    private const float BarRim = 6;
+
     /// <summary>An empty progress bar, amber unless told otherwise.</summary>
     public static Bar Bar(Surface? surface = null, bool onCream = false, float width = 540, float height = Sizes.BarHeight)
     {
-        const float rim = 6;
-        var fill = Image(Art.BarFill(surface ?? Surface.Amber, height - rim * 2)).Named("Fill").Stretch(rim);
+        var fill = BarFill(surface ?? Surface.Amber, height);
         (fill.FillMethod, fill.FillAmount) = (FillMethod.Horizontal, 0);
 
         var bar = new Bar(fill, Label(TextStyle.Caption).Named("Caption").Stretch(new Insets(12, -8)));
@@ -33,6 +35,18 @@ public static partial class Kit
             .Add(bar.Fill, bar.Caption);
         return bar;
     }
+
+    /// <summary>A full fill of another colour over the bar's own and under its caption, hidden until it is shown.</summary>
+    public static Image Refill(Bar bar, Surface surface)
+    {
+        var fill = BarFill(surface, bar.Rect.Height).Named("Refill").Hidden();
+        bar.Add(fill);
+        fill.Object.SiblingIndex = bar.Fill.Object.SiblingIndex + 1;
+        return fill;
+    }
+
+    private static Image BarFill(Surface surface, float barHeight) =>
+        Image(Art.BarFill(surface, barHeight - BarRim * 2)).Named("Fill").Stretch(BarRim);
 
     /// <summary>A disc with a number, red unless told otherwise, on its parent's upper right corner.</summary>
     public static Titled Badge(string text = "", ButtonStyle? style = null, float size = 76)

@@ -13,6 +13,9 @@ public static partial class Kit
     /// <summary>From the top of the screen to the first notice, below the top bar and the XP bar.</summary>
     private const float NoticesTop = 370;
 
+    /// <summary>From each side of the screen to the notices, which keep clear of the buttons and drawers that stand there.</summary>
+    private const float NoticesSide = 240;
+
     /// <summary>A flat rectangle with rounded corners.</summary>
     public static Box Box(Color color, float radius = 0) => Node("Box", new Box { Color = color, Radius = radius });
 
@@ -99,10 +102,10 @@ public static partial class Kit
 
     /// <summary>
     /// A canvas of its own for notices, under the top bar. Those shown at once stand one under the other, in the order
-    /// given, and close up when one goes.
+    /// given, and close up when one goes. A notice's wrapped text breaks into lines rather than reach the sides.
     /// </summary>
     public static Canvas Notices(int layer, params IEnumerable<SceneObject> notices) =>
-        Canvas("Notices", layer).Column(notices).Aligned(Anchor.Top).Padded(0, NoticesTop, 0, 0);
+        Canvas("Notices", layer).Column(notices).Aligned(Anchor.Top).Padded(NoticesSide, NoticesTop, NoticesSide, 0);
 
     /// <summary>
     /// The notice that progress is not being saved, or is saved again, shown a few seconds each time the disk changes its
@@ -111,7 +114,7 @@ public static partial class Kit
     public static (Slab Notice, ShowSavingNotice Shows) SavingNotice(LocalizedString failed, LocalizedString resumed)
     {
         var style = TextStyle.Caption.OnCream;
-        var (saysFailed, saysResumed) = (Label(failed, style).Named("Failed"), Label(resumed, style).Named("Resumed"));
+        var (saysFailed, saysResumed) = (Label(failed, style).Named("Failed").Wrapped(), Label(resumed, style).Named("Resumed").Wrapped());
         var notice = Notice().Column(saysFailed, saysResumed);
         return (notice, new ShowSavingNotice { notice = notice.Object, failed = saysFailed.Object, resumed = saysResumed.Object });
     }

@@ -21,6 +21,16 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void The_log_says_which_device_draws()
+    {
+        _game.Step();
+
+        var device = Assert.Single(_game.Entries, entry => entry.Message.StartsWith("Drawing with ", StringComparison.Ordinal));
+
+        Assert.Matches(@"^Drawing with .+ from .+, OpenGL \d\.\d", device.Message);
+    }
+
+    [Fact]
     public void Colours_come_out_exact_where_the_camera_says_they_are()
     {
         _camera.IsOrthographic = false;

@@ -15,6 +15,7 @@ public class Sandbox : IDisposable
     private readonly Func<HostEnvironment, IHost> _makeHost;
     private readonly List<LogEntry> _entries = [];
     private readonly List<string> _errors = [];
+    private readonly List<string> _warnings = [];
     private readonly string _temporaryFolder = Directory.CreateTempSubdirectory("quarra-").FullName;
 
     public Sandbox(params IEnumerable<SceneDefinition> scenes) : this(scenes, null)
@@ -57,6 +58,24 @@ public class Sandbox : IDisposable
     {
         string[] taken = [.. _errors];
         _errors.Clear();
+        return taken;
+    }
+
+    /// <summary>Takes the errors and the warnings logged so far that were expected; the others still count.</summary>
+    public void Forgive(Func<string, bool> isExpected)
+    {
+        _errors.RemoveAll(error => isExpected(error));
+        _warnings.RemoveAll(warning => isExpected(warning));
+    }
+
+    /// <summary>
+    /// What a playtest counts as faults: the errors and the warnings logged since the last call, each once. The errors
+    /// then no longer fail the test.
+    /// </summary>
+    public IReadOnlyList<string> TakeComplaints()
+    {
+        string[] taken = [.. TakeErrors(), .. _warnings];
+        _warnings.Clear();
         return taken;
     }
 
@@ -112,18 +131,22 @@ public class Sandbox : IDisposable
         GC.SuppressFinalize(this);
         Engine.Dispose();
         Directory.Delete(_temporaryFolder, recursive: true);
-        if (_errors.Count > 0)
+        if (LogWatch.Current is { } watch)
+            watch.Add(TakeComplaints());
+        else if (_errors.Count > 0)
             throw new InvalidOperationException("The log has errors:\n" + string.Join('\n', TakeErrors().Distinct().Take(5)));
     }
 
     private GameEngine StartEngine()
     {
-        var engine = new GameEngine(_makeHost(Environment), _scenes);
+        var engine = new GameEngine(() => _makeHost(Environment), _scenes);
         engine.Logged += entry =>
         {
             _entries.Add(entry);
             if (entry.Level == LogLevel.Error)
                 _errors.Add(entry.Message);
+            else if (entry.Level == LogLevel.Warning)
+                _warnings.Add(entry.Message);
         };
         return engine;
     }

@@ -29,7 +29,9 @@ internal sealed class GlGraphics : IGraphics
         _gl = GL.GetApi(SdlWindow.FindGlFunction);
         _resources = new GlResources(_gl);
         _batchBuffer = new GlBatchBuffer(_gl);
-        IsSoftware = SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains);
+        var renderer = _gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        Log.Info($"Drawing with {renderer} from {_gl.GetStringS(StringName.Vendor)}, OpenGL {_gl.GetStringS(StringName.Version)}.");
         _smoothing = new FrameSmoothing(isSmoothed, IsSoftware);
         _frame = new GlFrame(_gl) { Samples = _smoothing.Samples };
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

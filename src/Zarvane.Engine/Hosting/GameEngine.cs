@@ -19,6 +19,15 @@ public sealed class GameEngine : IDisposable
     private readonly LifeCycle _lifeCycle;
     private readonly SceneSet _scenes;
     private readonly WaitList _waits;
+    private IReadOnlyList<LogEntry>? _hostLines;
+
+    /// <summary>
+    /// Builds the host first. What it logs meanwhile, such as the device that it found, goes to <see cref="Logged"/> ahead of
+    /// the engine's first line or frame.
+    /// </summary>
+    /// <param name="makeHost">Its host is disposed with the engine.</param>
+    public GameEngine(Func<IHost> makeHost, IEnumerable<SceneDefinition> scenes)
+        : this(Log.Holding(makeHost, out var hostLines), scenes) => _hostLines = hostLines;
 
     /// <param name="host">Disposed with the engine.</param>
     /// <param name="scenes">Every scene that can be loaded, in build order.</param>
@@ -84,6 +93,7 @@ public sealed class GameEngine : IDisposable
     /// <summary>Runs one frame that lasts the given seconds.</summary>
     public void Step(float seconds)
     {
+        HandOnHostLines();
         _time.Advance(seconds);
         _scenes.RunPendingOperations(_context);
         ReadInput();
@@ -144,7 +154,11 @@ public sealed class GameEngine : IDisposable
         }
     }
 
-    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+    internal void Write(LogEntry entry)
+    {
+        HandOnHostLines();
+        Logged?.Invoke(entry);
+    }
 
     internal void ReportSaving(bool isSaving) => SavingChanged?.Invoke(isSaving);
 
@@ -159,6 +173,16 @@ public sealed class GameEngine : IDisposable
             // A reporter that fails must not report itself again and again.
             Write(new LogEntry(LogLevel.Error, $"Reporting a failure failed: {failure}"));
         }
+    }
+
+    private void HandOnHostLines()
+    {
+        if (_hostLines is not { } lines)
+            return;
+
+        _hostLines = null;
+        foreach (var line in lines)
+            Logged?.Invoke(line);
     }
 
     private void ReadInput()

@@ -9,9 +9,15 @@ public enum LogLevel
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The running engine's log. Without an engine, as in an authoring tool, lines go nowhere.</summary>
+/// <summary>
+/// The running engine's log. Without an engine, as in an authoring tool, lines go nowhere, except while an engine's host is
+/// built: the engine then hands them on.
+/// </summary>
 public static class Log
 {
+    [ThreadStatic]
+    private static List<LogEntry>? _held;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -31,5 +37,28 @@ public static class Log
         GameEngine.Running?.ReportUncaught(exception);
     }
 
-    private static void Write(LogLevel level, string message) => GameEngine.Running?.Write(new LogEntry(level, message));
+    /// <summary>Runs a step before any engine runs on this thread, and keeps what it logs.</summary>
+    /// <param name="lines">Filled as the step logs, and complete once it has returned.</param>
+    internal static T Holding<T>(Func<T> step, out IReadOnlyList<LogEntry> lines)
+    {
+        var (outer, held) = (_held, new List<LogEntry>());
+        (_held, lines) = (held, held);
+        try
+        {
+            return step();
+        }
+        finally
+        {
+            _held = outer;
+        }
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message);
+        if (GameEngine.Running is { } engine)
+            engine.Write(entry);
+        else
+            _held?.Add(entry);
+    }
 }

@@ -1,7 +1,9 @@
+using Quarra.Playtest;
 using Quarra.Playtest.Campaigns;
 using Quarra.Playtest.Kills;
 using Quarra.Playtest.Monkeys;
 using Quarra.Playtest.Players;
+using Quarra.Playtest.Shots;
 using Zarvane.Common.Injection;
 using Zarvane.Quarra.Meta.Inventory;
 using Zarvane.Quarra.Meta.Lives;
@@ -51,6 +53,16 @@ public sealed class PlaytestTests
         var result = new Monkey(seed: 2, _output).Run(taps: 600, RoughStart.Start);
 
         Assert.True(result is { Errors: 0, Stuck: 0, Checks: > 0, Restarts: > 0 }, $"{result}\n{_output}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_set_of_shots_fails_on_what_its_games_logged_and_did_not_forgive(bool isThrowing)
+    {
+        var faults = ShotsCommand.Take(new LoggingShots(isThrowing), new Album(new Setup(), _ => { }));
+
+        Assert.Equal(["an error", "a warning", .. isThrowing ? (string[])["System.InvalidOperationException: Stopped"] : []], faults.Select(fault => fault.Split('\n')[0]));
     }
 
     [Fact]
@@ -175,5 +187,21 @@ public sealed class PlaytestTests
         Injector.Get<GameLevelModel>().SetLevelData(level);
         Injector.Get<GameLevelModel>().SetGameState(GameLevelState.Locked);
         Injector.Get<GameLevelModel>().SetGameState(GameLevelState.Playing);
+    }
+
+    /// <summary>Logs what a shot set's games may log, and forgives what is expected.</summary>
+    private sealed class LoggingShots(bool isThrowing) : IShotSet
+    {
+        public void Take(Album album)
+        {
+            using var game = new Sandbox();
+            Log.Error("an error");
+            Log.Warning("a warning");
+            Log.Error("progress.data could not be saved");
+            Log.Warning("Level 3 is refused");
+            game.Forgive(complaint => complaint.Contains("could not be saved") || complaint.Contains("is refused"));
+            if (isThrowing)
+                throw new InvalidOperationException("Stopped");
+        }
     }
 }

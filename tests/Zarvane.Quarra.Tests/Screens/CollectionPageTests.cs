@@ -103,13 +103,34 @@ public sealed class CollectionPageTests
     }
 
     [Fact]
+    public void A_completed_normal_track_reads_complete_in_its_cell_and_card_until_the_first_token_step()
+    {
+        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[0] = 5);
+        game.SelectCollectible(0).Give(Currency.SuperCompletionPoint, 100);
+        Assert.Equal([("5/5", true), ("5/5", true)], Track());
+
+        game.GoTo(PrimaryScreenType.Home).Tap("HomeScreen/Upgrade");
+        game.RunFor(1f);
+
+        Assert.Equal([("1/3", false), ("1/3", false)], Track());
+
+        (string, bool)[] Track() => [Read(PrimaryScreenType.Collection, "Collectible0"), Read(PrimaryScreenType.Journey, "Milestone3")];
+
+        (string, bool) Read(PrimaryScreenType page, string card)
+        {
+            game.GoTo(page).ScrollTo($"{card}/Pieces");
+            return (game.TextOf($"{card}/Pieces"), game.IsShown($"{card}/NormalDone"));
+        }
+    }
+
+    [Fact]
     public void Cells_show_their_track_and_only_an_owned_one_goes_home()
     {
         using var game = Player.At(level: 16, edit: progress => (progress.Collectibles[0], progress.Collectibles[1]) = (5, 2));
         game.Give(Currency.CompletionPoint, 30);
         game.GoTo(PrimaryScreenType.Collection);
 
-        Assert.Equal(("0/3", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
+        Assert.Equal(("5/5", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
         Assert.Matches("^0/45<.*token", game.TextOf("Collectible0/NextReward"));
         Assert.Matches("^50/150<.*voucher", game.TextOf("Collectible1/NextReward"));
         Assert.Equal((false, true), (game.IsShown("Collectible0/upgrade"), game.IsShown("Collectible1/upgrade")));

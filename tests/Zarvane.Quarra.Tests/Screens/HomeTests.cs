@@ -1,3 +1,4 @@
+using Quarra.Playtest;
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Audio;
@@ -159,6 +160,22 @@ public sealed class HomeTests
         });
 
         Assert.Equal(0, bytes.Order().ElementAt(60));
+    }
+
+    [Fact]
+    public void Home_at_rest_draws_nothing_again_at_the_window_sides_where_only_the_pages_beside_it_reach()
+    {
+        var window = new RecordingGraphics { KeepsFrame = true };
+        using var game = Player.At(level: 12, setup: new Setup { MakeHost = window.MakeHost });
+        game.RunFor(3);
+        window.Changed.Clear();
+
+        game.RunFor(2);
+
+        // Whole frames aside: a page out of view must not reach in from the side.
+        var parts = window.Changed.Where(area => area != window.Surface).ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, area => Assert.InRange(area.X, 1, window.Surface.Width - area.Width - 1));
     }
 
     [Fact]

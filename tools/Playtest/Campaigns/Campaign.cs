@@ -48,9 +48,8 @@ public sealed class Campaign(Player player)
             faults.Add($"{exception}\nSituation: {player.Situation}");
         }
 
-        faults.AddRange([.. player.TakeErrors(), .. player.Warnings]);
-        foreach (var fault in faults.Distinct())
-            output.WriteLine($"FAULT: {fault}");
+        faults.AddRange(player.TakeComplaints());
+        Report.Tell(output, faults);
 
         var settings = Injector.Get<MetaSettingsModel>().Settings;
         return new CampaignResult(

@@ -30,7 +30,7 @@ public sealed class Monkey(int seed, TextWriter output)
 
     private static void CheckLogAndAmounts(ISubject subject, Gestures gestures)
     {
-        if (subject.Game.TakeErrors().Concat(subject.Game.Warnings.Except(gestures.Forgiven)).FirstOrDefault() is { } complaint)
+        if (subject.Game.TakeComplaints().Except(gestures.Forgiven).FirstOrDefault() is { } complaint)
             throw new InvalidOperationException($"Logged: {complaint}");
         if (subject.Possessions.FirstOrDefault(owned => owned.Value < 0) is { Key: not null } debt)
             throw new InvalidOperationException($"{debt.Key} is {debt.Value}.");

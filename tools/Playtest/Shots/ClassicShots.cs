@@ -26,7 +26,7 @@ public sealed class ClassicShots : IShotSet
         game.Pour(0, 3);
         album.Snap(game, "saving-failed", 0.5f);
         obstacle.Delete();
-        game.TakeErrors();
+        game.Forgive(complaint => complaint.Contains("could not be saved", StringComparison.Ordinal));
     }
 
     private static void FirstLevel(Album album)

@@ -84,7 +84,7 @@ public sealed class MenuShots : IShotSet
         obstacle.Delete();
         game.RunUntil(() => game.IsShown("Notice/Resumed"), limit: 6f);
         album.Snap(game, "saving-resumed");
-        game.TakeErrors();
+        game.Forgive(error => error.Contains("could not be saved", StringComparison.Ordinal));
         game.StartLevel().Tap("Quit");
         album.Snap(game, "quit-for-free");
     }
@@ -101,6 +101,7 @@ public sealed class MenuShots : IShotSet
         };
         game.Tap("Play");
         album.Snap(game, "saving-failed-and-level-refused", afterSeconds: 0.5f);
+        game.Forgive(warning => warning.Contains(" is refused: ", StringComparison.Ordinal));
         levels.Levels = shipped;
     }
 }

@@ -31,25 +31,32 @@ public static class ShotsCommand
         var size = (Width: width, Height: height ?? (width * Screen.Height / Screen.Width));
         var window = new WindowOptions { Mode = WindowMode.CaptureOnly, Size = size };
         var setup = new Setup { Language = locale, MakeHost = environment => new DesktopHost(environment, window) { IsNetworkAllowed = false } };
-        var (shots, errors) = (0, 0);
+        var (shots, faults) = (0, new List<string>());
 
         foreach (var name in names)
         {
             var album = new Album(setup, picture => Save(Path.Combine(folder, $"{name}-{picture}.png"), size));
-            try
-            {
-                ShotSets.Named(name).Take(album);
-            }
-            catch (Exception exception)
-            {
-                Console.Error.WriteLine($"{name}: {exception}");
-                errors++;
-            }
-
+            faults.AddRange(Take(ShotSets.Named(name), album).Select(fault => $"{name}: {fault}"));
             shots += album.Count;
         }
 
-        return Report.Close(new { shots, errors }, errors == 0);
+        Report.Tell(Console.Out, faults);
+        return Report.Close(new { shots, errors = faults.Count }, faults.Count == 0);
+    }
+
+    /// <summary>Takes a set's pictures, and gives its faults: what it threw, and what its games logged and did not forgive.</summary>
+    public static IReadOnlyList<string> Take(IShotSet set, Album album)
+    {
+        using var watch = new LogWatch();
+        try
+        {
+            set.Take(album);
+            return watch.Complaints;
+        }
+        catch (Exception exception)
+        {
+            return [.. watch.Complaints, exception.ToString()];
+        }
     }
 
     private static void Save(string path, (int Width, int Height) size)

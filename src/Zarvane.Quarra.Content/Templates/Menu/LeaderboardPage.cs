@@ -23,8 +23,7 @@ public static class LeaderboardPage
         level.With(new DisplayPlayerLevel { text = level, useLabel = false });
 
         return Kit.Node("LeaderboardScreen", new LeaderboardScreen()).Stretch().Add(
-            Kit.Rays(1080).At(Anchor.Top, 0, -520),
-            Kit.Sparkles().Sized(760, 380).At(Anchor.Top, 0, -440),
+            Light(),
             Trophy().At(Anchor.Top, 0, -440),
             Kit.Popup(Texts.Menu("records.title")).Anchored(Anchor.Top, 0, -700).Column(
                 24,
@@ -33,6 +32,14 @@ public static class LeaderboardPage
                 Record("collectibles", Icons.Collection, Value("collectibles"), PrimaryScreenType.Collection),
                 Record("customizables", Icons.Drop, Value("customizables"), PrimaryScreenType.Collection)));
     }
+
+    /// <summary>
+    /// The rays are as wide as the page and turn for ever: cut off at its edges, they do not make the page beside it be
+    /// drawn again while this one is out of view.
+    /// </summary>
+    private static SceneObject Light() => Kit.Node("Light").Stretch().Clipped().Add(
+        Kit.Rays(1080).At(Anchor.Top, 0, -520),
+        Kit.Sparkles().Sized(760, 380).At(Anchor.Top, 0, -440));
 
     /// <summary>It rises from behind the panel when the page comes into view.</summary>
     private static SceneObject Trophy()

@@ -23,7 +23,7 @@ public static class Overlays
     private static SceneObject Notices()
     {
         var (saving, showSaving) = Kit.SavingNotice(Texts.Menu("saving.failed"), Texts.Menu("saving.resumed"));
-        var refused = Kit.Notice().Named("LevelRefused").Column(Kit.Label(Texts.Menu("level.refused"), TextStyle.Caption.OnCream));
+        var refused = Kit.Notice().Named("LevelRefused").Column(Kit.Label(Texts.Menu("level.refused"), TextStyle.Caption.OnCream).Wrapped());
         return Kit.Notices(Layers.Notices, saving, refused).With(
             showSaving,
             new ShowRefusedLevelNotice { notice = refused.Object },

@@ -1,6 +1,7 @@
 using Quarra.Playtest.Players;
 using Zarvane.Common.Injection;
 using Zarvane.Engine.Input;
+using Zarvane.Engine.Localization;
 using Zarvane.Engine.Ui;
 using Zarvane.Quarra.Meta.Progression;
 using Zarvane.Quarra.Puzzle.Levels;
@@ -102,6 +103,25 @@ public sealed class RefusedLevelTests
         Assert.Equal((true, true), shown);
         Assert.False(saving.Overlaps(refused), $"{saving} overlaps {refused}");
         Assert.True(Screen.Area.Contains(saving.Min) && Screen.Area.Contains(refused.Max));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_notice_of_a_refused_level_keeps_clear_of_the_open_perk_drawer(string language)
+    {
+        using var game = Player.At(level: Level);
+        Locales.Selected = Locales.Find(language)!;
+        UseLevelFile(game, Faults["garbage"]);
+        game.Tap("Perks");
+        game.RunFor(1f);
+
+        game.Tap("Play");
+        game.RunFor(1f);
+
+        var (notice, tray) = (ScreenRectOf(game, "LevelRefused"), ScreenRectOf(game, "PerkDrawer/Tray"));
+        Assert.False(notice.Overlaps(tray), $"{notice} overlaps {tray}");
     }
 
     private static Rect ScreenRectOf(Player game, string name) => ((UiRect)game.WaitFor(name).Transform).ScreenRect;

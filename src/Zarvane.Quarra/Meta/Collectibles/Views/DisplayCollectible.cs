@@ -20,7 +20,7 @@ public sealed class DisplayCollectible : InjectableBehaviour
     /// <summary>Its argument is the level at which the collectible's world opens.</summary>
     public LocalizedText? unlockLevelLabel;
 
-    /// <summary>Steps taken on the current track.</summary>
+    /// <summary>Steps taken on the current track; the normal one reads complete until a step of the token track is taken.</summary>
     public Label? progressLabel;
 
     public ProgressBar? progressBar;
@@ -30,10 +30,10 @@ public sealed class DisplayCollectible : InjectableBehaviour
 
     public SceneObject[] superCompletedMarkers = [];
 
-    /// <summary>Shown while the token track has just opened, none of its steps taken: it says why the count is back at 0.</summary>
+    /// <summary>Shown while the token track has just opened, none of its steps taken: the normal track is complete.</summary>
     public SceneObject[] trackOpenedMarkers = [];
 
-    /// <summary>Its argument is the number of steps of the track that has opened.</summary>
+    /// <summary>Its argument is the number of steps of the token track.</summary>
     public LocalizedText? trackOpenedLabel;
     public SceneObject[] lockedMarker = [];
     public SceneObject[] selectedMarker = [];
@@ -115,14 +115,16 @@ public sealed class DisplayCollectible : InjectableBehaviour
 
     private void RenderTrack(CollectibleData data, CollectibleState state, int level, bool animate)
     {
-        var (done, steps) = state is CollectibleState.None or CollectibleState.Locked
-            ? (0, StepsWhileLocked)
+        // A count back at 0 just after the last normal step would read as a loss.
+        var isTrackOpened = state == CollectibleState.SuperUpgradable && data.HasJustOpenedTokenTrack(level);
+        var (done, steps) = state is CollectibleState.None or CollectibleState.Locked ? (0, StepsWhileLocked)
+            : isTrackOpened ? (data.NormalUpgradeCount, data.NormalUpgradeCount)
             : data.GetTrackProgress(level);
         progressBar?.SetProgress(Share(done, steps), animate);
         progressLabel?.Object.SetActive(state is CollectibleState.Upgradable or CollectibleState.SuperUpgradable);
         progressLabel?.Text = $"{done}/{steps}";
-        Show(trackOpenedMarkers, state == CollectibleState.SuperUpgradable && data.HasJustOpenedTokenTrack(level));
-        trackOpenedLabel?.Arguments = [steps];
+        Show(trackOpenedMarkers, isTrackOpened);
+        trackOpenedLabel?.Arguments = [data.SuperUpgradeCount];
     }
 
     private void RenderMarkers(int id, CollectibleState state)
