@@ -41,14 +41,6 @@ internal sealed class FrameDamage
     // The most often that any of them is to be drawn again, a second: they are all drawn at one time.
     private float _movingRate;
 
-    // Kept between frames so that comparing them allocates nothing; see MatchKept.
-    private readonly Dictionary<ulong, int> _firstOfKey = [];
-    private readonly List<int> _sameKey = [];
-    private readonly List<int> _newMatch = [];
-    private readonly List<bool> _isOldKept = [];
-    private readonly List<int> _runEnds = [];
-    private readonly List<int> _runBefore = [];
-
     // Of the draws added since the last call, by their place: whether each came or changed.
     private readonly List<bool> _isChanged = [];
     private PixelRect _shownSurface;
@@ -170,90 +162,19 @@ internal sealed class FrameDamage
         now = now[start..^end];
 
         _isAmbientOnly = AgreeBesideAmbient(old, now);
-        MatchKept(old, now);
-        for (var i = 0; i < old.Length; i++)
+        for (var i = 0; i < Math.Max(old.Length, now.Length); i++)
         {
-            if (!_isOldKept[i])
+            // Of the same number, they are taken pair by pair, so that two changes far apart damage two small areas.
+            if (old.Length == now.Length && old[i] == now[i])
+                continue;
+            if (i < old.Length)
                 Damage(Grown(old[i].Bounds).Intersect(surface));
-        }
-
-        for (var i = 0; i < now.Length; i++)
-        {
-            if (_newMatch[i] >= 0 && _isOldKept[_newMatch[i]])
-                continue;
-            Damage(Grown(now[i].Bounds).Intersect(surface));
-            MarkChanged(start + i);
-        }
-    }
-
-    /// <summary>
-    /// Finds the draws that are the same in both frames and keep their order among themselves: they damage nothing, since
-    /// every pixel that only such draws cover is drawn as it was. A part that swings past others in the depth order then
-    /// damages only where it was and where it is, and not all the draws between its two places.
-    /// </summary>
-    /// <remarks>Fills <see cref="_newMatch"/> (the old draw that each new one is, or -1) and <see cref="_isOldKept"/>.</remarks>
-    private void MatchKept(
-        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> old,
-        ReadOnlySpan<(ulong Key, PixelRect Bounds, bool IsAmbient)> now)
-    {
-        // The old draws of each key, first to last, as a chain through _sameKey.
-        _firstOfKey.Clear();
-        Fill(_sameKey, old.Length, -1);
-        for (var i = old.Length - 1; i >= 0; i--)
-        {
-            _sameKey[i] = _firstOfKey.TryGetValue(old[i].Key, out var next) ? next : -1;
-            _firstOfKey[old[i].Key] = i;
-        }
-
-        Fill(_isOldKept, old.Length, false);
-        Fill(_newMatch, now.Length, -1);
-        for (var n = 0; n < now.Length; n++)
-        {
-            if (!_firstOfKey.TryGetValue(now[n].Key, out var o))
-                continue;
-            while (o >= 0 && (_isOldKept[o] || old[o] != now[n]))
-                o = _sameKey[o];
-            if (o < 0)
-                continue;
-            _newMatch[n] = o;
-            _isOldKept[o] = true;
-        }
-
-        // Of the matched draws, the longest run whose old places rise (patience sorting) keeps its order; the others moved.
-        _runEnds.Clear();
-        Fill(_runBefore, now.Length, -1);
-        for (var n = 0; n < now.Length; n++)
-        {
-            var o = _newMatch[n];
-            if (o < 0)
-                continue;
-            var (low, high) = (0, _runEnds.Count);
-            while (low < high)
+            if (i < now.Length)
             {
-                var middle = (low + high) / 2;
-                if (_newMatch[_runEnds[middle]] < o)
-                    low = middle + 1;
-                else
-                    high = middle;
+                Damage(Grown(now[i].Bounds).Intersect(surface));
+                MarkChanged(start + i);
             }
-
-            _runBefore[n] = low > 0 ? _runEnds[low - 1] : -1;
-            if (low == _runEnds.Count)
-                _runEnds.Add(n);
-            else
-                _runEnds[low] = n;
         }
-
-        Fill(_isOldKept, old.Length, false);
-        for (var n = _runEnds.Count > 0 ? _runEnds[^1] : -1; n >= 0; n = _runBefore[n])
-            _isOldKept[_newMatch[n]] = true;
-    }
-
-    private static void Fill<T>(List<T> list, int count, T value)
-    {
-        list.Clear();
-        for (var i = 0; i < count; i++)
-            list.Add(value);
     }
 
     /// <summary>

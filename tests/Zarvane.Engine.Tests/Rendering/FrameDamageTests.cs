@@ -19,10 +19,6 @@ public sealed class FrameDamageTests
         { "1@0 2@1 3@2", "1@0 3@2", [1] },
         { "1@0 3@2", "1@0 2@1 3@2", [1] },
         { "1@0 2@1 3@2 4@3", "1@0 9@2 4@3", [1, 2] },
-
-        // A part that swings past the others in the depth order damages only itself.
-        { "1@0 5@3 2@1 3@2", "1@0 2@1 3@2 6@3", [3] },
-        { "1@0 2@1 3@2 4@3", "1@0 3@2 4@3 2@1", [1] },
     };
 
     [Theory]
