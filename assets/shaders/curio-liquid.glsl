@@ -3,6 +3,7 @@
 #pragma depth write
 #pragma cull back
 #include "include/toon.glsl"
+#include "include/silhouette.glsl"
 
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec4 _GlassColor = vec4(0.86, 0.9, 1.0, 1.0);
@@ -51,6 +52,10 @@ vec3 vessel()
 
 void main()
 {
-    fragColor = vec4(_SurfaceRadius == 0.0 ? pool() : vessel(), 1.0);
+    // An open pool is flat, and lies inside something that hides its edge.
+    float cover = _SurfaceRadius == 0.0 ? 1.0 : silhouette(dot(normalize(vNormal), -_CameraForward));
+    if (cover <= 0.0)
+        discard;
+    fragColor = vec4(_SurfaceRadius == 0.0 ? pool() : vessel(), 1.0) * cover;
 }
 #endif

@@ -1,7 +1,9 @@
-// A solid mesh in the collectibles' light, coloured by its vertices and its base colour, whose alpha fades it out.
+// A solid mesh in the collectibles' light, coloured by its vertices and its base colour, whose alpha fades it out. Its
+// silhouette is smoothed into what was drawn before it: an ink goes under it, not after it.
 #pragma depth write
 #pragma cull back
 #include "include/toon.glsl"
+#include "include/silhouette.glsl"
 
 uniform vec4 _BaseColor = vec4(1.0);
 
@@ -21,6 +23,13 @@ void main()
 #else
 void main()
 {
-    fragColor = premultiply(vec4(toonLight(vColor.rgb, normalize(vNormal), normalize(vViewer)), vColor.a));
+    vec3 normal = normalize(vNormal);
+    vec3 viewer = normalize(vViewer);
+    float cover = silhouette(dot(normal, viewer));
+
+    // An uncovered fragment would still write its depth, and hide what is drawn after it behind.
+    if (cover <= 0.0)
+        discard;
+    fragColor = premultiply(vec4(toonLight(vColor.rgb, normal, viewer), vColor.a * cover));
 }
 #endif
