@@ -37,7 +37,7 @@ internal static class Forms
         var curve = new LinearPathCurve(Enumerable.Range(0, 4 * steps + 1).Select(i => path(i / (4f * steps))))
             .SetNormalProfile(new ConstantParametricFunction(normal));
         var girth = new ConstantParametricFunction(new Vector3(radius));
-        return new ScriptableCurvedFrustum(curve, null, girth, 1, 1, 0, 10, steps + 1, ExtremityType.Round, ExtremityType.Round)
+        return new ScriptableCurvedFrustum(curve, null, girth, 1, 1, 0, 16, steps + 1, ExtremityType.Round, ExtremityType.Round)
             .SetColor(color).Build();
     }
 
