@@ -24,10 +24,7 @@ void main()
     vec3 normal = normalize(worldNormal(aWeldedNormal));
     vec4 shift = _ViewProjection * vec4(normal, 0.0);
     vec2 outward = (shift.xy * clip.w - clip.xy * shift.w) * _ViewportPixels.zw;
-
-    // The smoothed edge lies a little inside the grown one.
-    float width = _OutlineWidth * _PixelScale + SilhouetteInset;
-    clip.xy += outward / max(length(outward), 1e-6) * width * 2.0 / _ViewportPixels.zw * clip.w;
+    clip.xy += outward / max(length(outward), 1e-6) * _OutlineWidth * _PixelScale * 2.0 / _ViewportPixels.zw * clip.w;
     gl_Position = clip;
 }
 #else

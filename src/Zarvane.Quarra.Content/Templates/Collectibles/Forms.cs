@@ -18,7 +18,7 @@ internal static class Forms
 
     /// <summary>Lying flat.</summary>
     public static MeshDefinition Ring(Color color, float radius, float thickness) =>
-        new ScriptableTorus(radius, thickness, SidesFor(radius), thickness > 15 ? 10 : 8).SetColor(color).Build();
+        new ScriptableTorus(radius, thickness, SidesFor(radius), thickness > 15 ? 16 : 12).SetColor(color).Build();
 
     /// <summary>Facing the viewer.</summary>
     public static MeshDefinition Hoop(Color color, float radius, float thickness) =>
@@ -27,7 +27,7 @@ internal static class Forms
     public static MeshDefinition Rod(Color color, float radius, Vector3 from, Vector3 to, float? endRadius = null)
     {
         var end = Vector3.Forward * Vector3.Distance(from, to);
-        return new ScriptableCapsule(Vector3.Zero, end, new Vector3(2 * radius), new Vector3(2 * (endRadius ?? radius)), 10, 2, 2)
+        return new ScriptableCapsule(Vector3.Zero, end, new Vector3(2 * radius), new Vector3(2 * (endRadius ?? radius)), 16, 2, 2)
             .SetRotation(Rotations.FromTo(Vector3.Forward, to - from)).SetPosition(from).SetColor(color).Build();
     }
 
