@@ -18,7 +18,7 @@ internal static class Forms
 
     /// <summary>Lying flat.</summary>
     public static MeshDefinition Ring(Color color, float radius, float thickness) =>
-        new ScriptableTorus(radius, thickness, SidesFor(radius), thickness > 15 ? 16 : 12).SetColor(color).Build();
+        new ScriptableTorus(radius, thickness, SidesFor(radius), thickness > 15 ? 10 : 8).SetColor(color).Build();
 
     /// <summary>Facing the viewer.</summary>
     public static MeshDefinition Hoop(Color color, float radius, float thickness) =>
@@ -27,7 +27,7 @@ internal static class Forms
     public static MeshDefinition Rod(Color color, float radius, Vector3 from, Vector3 to, float? endRadius = null)
     {
         var end = Vector3.Forward * Vector3.Distance(from, to);
-        return new ScriptableCapsule(Vector3.Zero, end, new Vector3(2 * radius), new Vector3(2 * (endRadius ?? radius)), 16, 2, 2)
+        return new ScriptableCapsule(Vector3.Zero, end, new Vector3(2 * radius), new Vector3(2 * (endRadius ?? radius)), 10, 2, 2)
             .SetRotation(Rotations.FromTo(Vector3.Forward, to - from)).SetPosition(from).SetColor(color).Build();
     }
 
@@ -37,7 +37,7 @@ internal static class Forms
         var curve = new LinearPathCurve(Enumerable.Range(0, 4 * steps + 1).Select(i => path(i / (4f * steps))))
             .SetNormalProfile(new ConstantParametricFunction(normal));
         var girth = new ConstantParametricFunction(new Vector3(radius));
-        return new ScriptableCurvedFrustum(curve, null, girth, 1, 1, 0, 16, steps + 1, ExtremityType.Round, ExtremityType.Round)
+        return new ScriptableCurvedFrustum(curve, null, girth, 1, 1, 0, 10, steps + 1, ExtremityType.Round, ExtremityType.Round)
             .SetColor(color).Build();
     }
 

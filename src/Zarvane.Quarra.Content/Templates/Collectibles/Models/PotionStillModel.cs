@@ -52,7 +52,7 @@ internal static class PotionStillModel
 
     private static Piece Coil() => new("Coil", new(215, 275), Part.Solid(new(CoilX, 345, 0), () =>
     [
-        Pipe(Copper, 19, 96, Vector3.Up, t => Rotations.Euler(0, 1440 * t, 0) * new Vector3(0, 164 * t - 78, 50)),
+        Pipe(Copper, 19, 60, Vector3.Up, t => Rotations.Euler(0, 1440 * t, 0) * new Vector3(0, 164 * t - 78, 50)),
         Rod(Brass, 16, new(0, -108, 0), new(0, 120, 0)),
     ]));
 
