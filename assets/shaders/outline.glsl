@@ -1,8 +1,9 @@
 // A pass that inks round a solid: the mesh's far side, grown by the same width on screen everywhere. Drawn before the
-// surface, whose smoothed silhouette blends over it. Its own outer edge is where the facing of the mesh's normals reaches
-// 0, which on a coarse mesh can lie on a triangle that faces the viewer: no side is culled, the near side is discarded.
+// surface, whose smoothed silhouette blends over it; its own outer edge is smoothed where the facing of the mesh's normals
+// reaches 0. On a coarse mesh that line can pass onto the near side, where the edge stays that of the triangles: drawing
+// the near side too (cull off) cost a Home at rest 6 to 10 ms of processor a frame on a software device, for a few pixels.
 #pragma depth write
-#pragma cull off
+#pragma cull front
 #include "include/silhouette.glsl"
 
 uniform vec4 _OutlineColor = vec4(0.1647, 0.0902, 0.251, 1.0);
