@@ -2,10 +2,10 @@ namespace Zarvane.Engine.Desktop.Graphics;
 
 /// <summary>
 /// How many samples the window's picture gets. Every shader smooths its own edges (coverage(), fwidth), the solids'
-/// silhouettes and ink included, so samples only polish what is already smooth. On a software device at 540x960 four
-/// samples made a Home at rest take 57 to 64 ms of processor a frame, against 33 to 39 without them and with the solids
-/// smoothing themselves, and the multisampled frame takes 16.6 MB: there, the window is never multisampled. A hardware device keeps them: they cost it
-/// next to nothing.
+/// silhouettes and ink included, so samples only polish what is already smooth. On a software device at 540x960, a Home
+/// at rest took 57 to 77 ms of processor a frame with four samples, against 33 to 41 without them and with the solids
+/// smoothing themselves, and a multisampled frame holds 16.6 MB: there, the window is never multisampled. A hardware
+/// device keeps its samples, which cost it next to nothing.
 /// </summary>
 internal static class FrameSmoothing
 {
