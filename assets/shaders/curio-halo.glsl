@@ -1,5 +1,6 @@
 // The glow round the piece that is next: the mesh's far side, grown along its normals, pulsing between two colours.
 #pragma cull front
+#include "include/silhouette.glsl"
 
 uniform float _Outline = 0.0;
 uniform vec4 _OutlineStart = vec4(1.0);
@@ -25,6 +26,7 @@ void main()
 {
     float pulse = 0.5 + 0.5 * sin(_Time * 3.5);
     float haze = smoothstep(0.0, 0.95, vThickness) * (0.55 + 0.35 * pulse);
-    fragColor = premultiply(vec4(mix(_OutlineStart.rgb, _OutlineEnd.rgb, pulse), mix(1.0, haze, _Softness) * _Outline));
+    float line = silhouette(vThickness);
+    fragColor = premultiply(vec4(mix(_OutlineStart.rgb, _OutlineEnd.rgb, pulse), mix(line, haze, _Softness) * _Outline));
 }
 #endif

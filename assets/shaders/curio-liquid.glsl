@@ -3,6 +3,7 @@
 #pragma depth write
 #pragma cull back
 #include "include/toon.glsl"
+#include "include/silhouette.glsl"
 
 // Shown at about half a pixel a unit, a glass's surface wobbles by at most 4 px a second and a pool's soft ripples,
 // 36 px apart, travel 15 px a second: drawn again 10 times a second, a ripple steps by a pixel and a half of a gentle
@@ -56,6 +57,10 @@ vec3 vessel()
 
 void main()
 {
-    fragColor = vec4(_SurfaceRadius == 0.0 ? pool() : vessel(), 1.0);
+    // An open pool is flat, and lies inside something that hides its edge.
+    float cover = _SurfaceRadius == 0.0 ? 1.0 : silhouette(dot(normalize(vNormal), -_CameraForward));
+    if (cover <= 0.0)
+        discard;
+    fragColor = vec4(_SurfaceRadius == 0.0 ? pool() : vessel(), 1.0) * cover;
 }
 #endif

@@ -281,6 +281,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void An_ink_smooths_its_own_outer_edge_where_the_window_has_no_samples()
+    {
+        var ink = Color.Hex(0x2A1740);
+        _camera.Background = Color.White;
+        var ball = new MeshRenderer { Mesh = Ball(), UnderPasses = [new Material("outline")] };
+        Stage.Spawn(OnObject(ball).Object.Scaled(6));
+        _game.Step();
+
+        var pixels = WindowPixels();
+        var middle = ((Graphics.Surface.Height / 2 * Graphics.Surface.Width) + (Graphics.Surface.Width / 2)) * 4;
+        var blends = Enumerable.Range(0, pixels.Length / 4).Count(pixel =>
+        {
+            var share = (255 - pixels[pixel * 4]) / (255f - (ink.R * 255));
+            return share is > 0.2f and < 0.8f;
+        });
+
+        // Drawn with hard edges, a disc's rim would be all ink or all ground. Smoothed, about one pixel of its rim is between.
+        Assert.Equal(ink.ToHex(), $"#{pixels[middle]:X2}{pixels[middle + 1]:X2}{pixels[middle + 2]:X2}");
+        var rim = MathF.Tau * 3 * Graphics.Surface.Height / (2 * _camera.OrthographicSize);
+        Assert.InRange(blends, rim / 3, rim * 2);
+    }
+
+    [Fact]
     public void Every_shipped_shader_compiles()
     {
         var names = Assets.List("shaders", "*.glsl").Select(path => path["shaders/".Length..^".glsl".Length]);
@@ -292,6 +315,29 @@ public sealed class DrawingTests : IDisposable
 
         Assert.NotEmpty(square.ExtraPasses);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    /// <summary>A sphere of radius 0.5, smooth, in rings from pole to pole.</summary>
+    private static Mesh Ball()
+    {
+        const int Rings = 24, Segments = 48;
+        var points = new List<Vector3>();
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            for (var segment = 0; segment <= Segments; segment++)
+            {
+                var (across, up) = MathF.SinCos(MathF.PI * ring / Rings);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * segment / Segments);
+                points.Add(new Vector3(across * cos, up, across * sin) * 0.5f);
+            }
+        }
+
+        var triangles = Enumerable.Range(0, Rings * Segments).SelectMany(cell =>
+        {
+            var corner = (cell / Segments * (Segments + 1)) + (cell % Segments);
+            return new[] { corner, corner + 1, corner + Segments + 1, corner + 1, corner + Segments + 2, corner + Segments + 1 };
+        });
+        return new Mesh { Vertices = [.. points], Triangles = [.. triangles], Normals = [.. points.Select(Vector3.Normalize)] };
     }
 
     private static MeshRenderer Square(Color color) =>

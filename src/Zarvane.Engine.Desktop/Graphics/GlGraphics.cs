@@ -7,8 +7,6 @@ namespace Zarvane.Engine.Desktop.Graphics;
 /// <summary>Draws passes with OpenGL 3.3 into a window's context.</summary>
 internal sealed class GlGraphics : IGraphics
 {
-    public const uint Samples = 4;
-
     private static readonly ShaderProperty Model = "_Model";
 
     private readonly SdlWindow _window;
@@ -16,24 +14,21 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlResources _resources;
     private readonly GlBatchBuffer _batchBuffer;
     private readonly GlFrame _frame;
-    private readonly FrameSmoothing _smoothing;
     private readonly SubBufferCopy? _subBuffer;
     private PixelRect _shownSurface;
     private bool _hasShownPart;
-    private bool _isLost;
 
     /// <param name="isSmoothed">Multisample the window's picture, unless the device is a software one.</param>
     public GlGraphics(SdlWindow window, bool isSmoothed)
     {
         _window = window;
         _gl = GL.GetApi(SdlWindow.FindGlFunction);
-        _resources = new GlResources(_gl);
-        _batchBuffer = new GlBatchBuffer(_gl);
         var renderer = _gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(renderer.Contains);
         Log.Info($"Drawing with {renderer} from {_gl.GetStringS(StringName.Vendor)}, OpenGL {_gl.GetStringS(StringName.Version)}.");
-        _smoothing = new FrameSmoothing(isSmoothed, IsSoftware);
-        _frame = new GlFrame(_gl) { Samples = _smoothing.Samples };
+        _frame = new GlFrame(_gl) { Samples = FrameSmoothing.ForWindow(isSmoothed, IsSoftware) };
+        _resources = new GlResources(_gl, _frame.Samples);
+        _batchBuffer = new GlBatchBuffer(_gl);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.DepthFunc(DepthFunction.Lequal);
 
@@ -49,7 +44,7 @@ internal sealed class GlGraphics : IGraphics
 
     public bool KeepsFrame => true;
 
-    public bool HasLostFrame => _window.WasExposed || _isLost;
+    public bool HasLostFrame => _window.WasExposed;
 
     public PixelRect Surface => _window.IsUnseen ? default : _window.PixelArea;
 
@@ -57,13 +52,6 @@ internal sealed class GlGraphics : IGraphics
 
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
-        for (var i = 0; pass.Target is null && i < batch.Commands.Length; i++)
-        {
-            ref readonly var command = ref batch.Commands[i];
-            if (command is { Mesh: not null, IgnoresDepth: false, Material.State.Depth: DepthMode.Write })
-                _smoothing.NoteSolid();
-        }
-
         if (pass.Damage is { IsEmpty: true })
         {
             foreach (ref readonly var command in batch.Commands)
@@ -117,7 +105,6 @@ internal sealed class GlGraphics : IGraphics
 
         _shownSurface = surface;
         _window.WasExposed = false;
-        EndFrame();
 
         // Without a swap to wait for, frames would queue up without end.
         if (_window.IsOffscreen)
@@ -136,7 +123,6 @@ internal sealed class GlGraphics : IGraphics
     public void SkipFrame()
     {
         _resources.EndFrame();
-        EndFrame();
     }
 
     public void Read(RenderTexture source, Span<byte> pixels)
@@ -170,12 +156,6 @@ internal sealed class GlGraphics : IGraphics
 
         _frame.CopyToWindow(_frame.Area);
         _window.Swap();
-    }
-
-    private void EndFrame()
-    {
-        _isLost = _smoothing.EndFrame();
-        _frame.Samples = _smoothing.Samples;
     }
 
     private static ShaderValue Resolve(ShaderProperty property, in RenderPass pass, in DrawCommand command)

@@ -7,19 +7,22 @@ namespace Zarvane.Engine.Desktop.Graphics;
 internal sealed class GlRenderTexture : GlTexture
 {
     private readonly RenderTexture _source;
+    private readonly uint _samples;
     private readonly uint _resolved;
     private readonly uint _drawn;
     private readonly List<uint> _storage = [];
     private bool _needsResolve;
 
-    public GlRenderTexture(GL gl, RenderTexture source) : base(gl, source)
+    /// <param name="windowSamples">Those of the window's picture, for a texture that is sampled like it.</param>
+    public GlRenderTexture(GL gl, RenderTexture source, uint windowSamples) : base(gl, source)
     {
         _source = source;
+        _samples = source.IsMultisampled ? FrameSmoothing.Samples : source.IsSampledLikeWindow ? windowSamples : 0;
         var previous = BoundFramebuffer;
         _drawn = _resolved = CreateFramebuffer();
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Handle, 0);
         Clear();
-        if (source.IsMultisampled)
+        if (_samples > 0)
         {
             _drawn = CreateFramebuffer();
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
@@ -94,10 +97,9 @@ internal sealed class GlRenderTexture : GlTexture
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
-        var samples = _source.IsMultisampled ? GlGraphics.Samples : 0u;
         _storage.Add(Gl.GenRenderbuffer());
         Gl.BindRenderbuffer(Target, _storage[^1]);
-        Gl.RenderbufferStorageMultisample(Target, samples, format, (uint)_source.Width, (uint)_source.Height);
+        Gl.RenderbufferStorageMultisample(Target, _samples, format, (uint)_source.Width, (uint)_source.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, _storage[^1]);
     }
 }

@@ -6,7 +6,8 @@ using Texture = Zarvane.Engine.Rendering.Texture;
 namespace Zarvane.Engine.Desktop.Graphics;
 
 /// <summary>Makes the device's copies when they are first needed and releases them when they no longer are.</summary>
-internal sealed class GlResources(GL gl)
+/// <param name="windowSamples">Those of the window's picture, for a render texture that stands in for it.</param>
+internal sealed class GlResources(GL gl, uint windowSamples)
 {
     private readonly Dictionary<GpuResource, DeviceCopy> _copies = [];
 
@@ -65,7 +66,7 @@ internal sealed class GlResources(GL gl)
             _copies[resource] = copy = resource switch
             {
                 Mesh mesh => new GlMesh(gl, mesh, _narrowIndices),
-                RenderTexture target => new GlRenderTexture(gl, target),
+                RenderTexture target => new GlRenderTexture(gl, target, windowSamples),
                 PatchedTexture patched => new GlPatchedTexture(gl, patched),
                 _ => new GlTexture(gl, (TextureBase)resource),
             };

@@ -1,6 +1,9 @@
 namespace Zarvane.Engine.Rendering;
 
-/// <summary>Draws a mesh with its material, then once more with each of <see cref="ExtraPasses"/>.</summary>
+/// <summary>
+/// Draws a mesh with each of <see cref="UnderPasses"/>, then with its material, then once more with each of
+/// <see cref="ExtraPasses"/>.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     private float[] _weights = [];
@@ -20,8 +23,11 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Makes the <see cref="Mesh"/> when it is first drawn, so that what is never seen is never built.</summary>
     public Func<Mesh>? DeferredMesh { get; init; }
 
-    /// <summary>Such as an outline, or the front of a glass whose back is the first material.</summary>
+    /// <summary>Such as the front of a glass whose back is the first material.</summary>
     public List<Material> ExtraPasses { get; init; } = [];
+
+    /// <summary>Such as an ink round a solid, which the solid's smoothed silhouette must blend over.</summary>
+    public List<Material> UnderPasses { get; init; } = [];
 
     /// <summary>There are no shadows or light layers. Of these three settings only "shadows only" tells: it hides.</summary>
     public ShadowCastingMode ShadowCastingMode { get; set; }
@@ -74,6 +80,8 @@ public sealed class MeshRenderer : Renderer
         if (ShadowCastingMode == ShadowCastingMode.ShadowsOnly || ShownMesh is not { } mesh)
             return;
 
+        foreach (var pass in UnderPasses)
+            batch.AddMesh(mesh, pass);
         if (Material is not null)
             batch.AddMesh(mesh, Material, TimeBounds);
         foreach (var pass in ExtraPasses)

@@ -15,7 +15,7 @@ internal sealed class PostProcessing
         if (_effect is null || _picture?.Width != viewport.Width || _picture.Height != viewport.Height)
         {
             _picture?.Dispose();
-            _picture = _effect is null ? null : new RenderTexture(viewport.Width, viewport.Height) { IsMultisampled = true };
+            _picture = _effect is null ? null : new RenderTexture(viewport.Width, viewport.Height) { IsSampledLikeWindow = true };
         }
 
         return _picture;

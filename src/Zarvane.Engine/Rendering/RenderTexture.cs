@@ -9,6 +9,9 @@ public sealed class RenderTexture(int width, int height) : TextureBase(width, he
     /// <summary>Smooths the edges of meshes. On software GL that costs milliseconds in each frame in which it is drawn.</summary>
     public bool IsMultisampled { get; init; }
 
+    /// <summary>Multisampled where the window's picture is: for a picture that stands in for the window's.</summary>
+    public bool IsSampledLikeWindow { get; init; }
+
     /// <summary>Keeps depth in 16 bits, at half the memory. Enough for orthographic cameras only.</summary>
     public bool HasCoarseDepth { get; init; }
 

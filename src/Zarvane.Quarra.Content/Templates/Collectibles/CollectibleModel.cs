@@ -62,7 +62,7 @@ internal static class CollectibleModel
     {
         DeferredMesh = () => EngineState.Get<MeshCache>().Get(key, part.Forms),
         Material = part.Material,
-        ExtraPasses = part.IsOutlined ? [CollectibleLook.Ink()] : [],
+        UnderPasses = part.IsOutlined ? [CollectibleLook.Ink()] : [],
     };
 
     private static CollectibleElement Element(Part part, MeshRenderer surface, bool bursts)
@@ -74,7 +74,7 @@ internal static class CollectibleModel
             ExtraPasses = [CollectibleLook.Halo(10, isSoft: false)],
             SortingOrder = -2,
         };
-        Material[] ink = [.. surface.ExtraPasses];
+        Material[] ink = [.. surface.UnderPasses];
         var element = new CollectibleElement();
         element.lockAction += () => Show(isUnlocked: false);
         element.unlockAction += () => Show(isUnlocked: true);
@@ -93,14 +93,14 @@ internal static class CollectibleModel
         void Highlight()
         {
             (halo.Properties, halo.Enabled) = (surface.Material, part.IsOutlined);
-            surface.ExtraPasses.Clear();
+            surface.UnderPasses.Clear();
         }
 
         void Show(bool isUnlocked)
         {
             halo.Enabled = false;
-            surface.ExtraPasses.Clear();
-            surface.ExtraPasses.AddRange(ink);
+            surface.UnderPasses.Clear();
+            surface.UnderPasses.AddRange(ink);
             foreach (var behaviour in part.Life)
                 behaviour.Enabled = isUnlocked;
         }
