@@ -56,7 +56,7 @@ internal sealed class FrameDamage
     // Of the last comparison: whether all that changed is ambient motion.
     private bool _isAmbientOnly;
 
-    /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas, or nearly.</summary>
+    /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas.</summary>
     public IReadOnlyList<PixelRect> Areas => _areas;
 
     /// <summary>The time in scaled seconds at which the last frame's damage is to be drawn, as the shaders see it.</summary>
