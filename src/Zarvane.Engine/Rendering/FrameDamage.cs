@@ -97,7 +97,7 @@ internal sealed class FrameDamage
 
         var isAmbientFrame = _areas.Count > 0 && _isAmbientOnly && !isActedOn;
 
-        // Time that went back (a scene that starts its clock again) leaves the beat behind.
+        // Time that went back leaves the beat behind: it starts again from now rather than waiting for the old one.
         if (time < _shownTime)
             _movingDue = time;
         var untilDue = _movingDue - time;
