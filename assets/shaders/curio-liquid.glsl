@@ -5,10 +5,11 @@
 #include "include/toon.glsl"
 #include "include/silhouette.glsl"
 
-// Shown at about half a pixel a unit, a glass's surface wobbles by at most 4 px a second and a pool's soft ripples,
-// 36 px apart, travel 15 px a second: drawn again 10 times a second, a ripple steps by a pixel and a half of a gentle
-// gradient, and a surface by a third of a pixel. Whatever else such a liquid stands under is drawn again with it.
-#pragma redraws 10
+// In a 960-pixel window a collectible shows about half a pixel a unit: a glass's surface wobbles by at most 4 pixels a
+// second there and a pool's soft ripples, 36 pixels apart, travel 15 a second. Drawn again 20 times a second at full size
+// (10 in that window), a ripple steps by a pixel and a half of a gentle gradient, and a surface by a third of a pixel.
+// Whatever else such a liquid stands under is drawn again with it.
+#pragma redraws 20
 
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec4 _GlassColor = vec4(0.86, 0.9, 1.0, 1.0);

@@ -2,8 +2,13 @@
 // followed down to the surface, which shows if it is met inside the vessel.
 #pragma cull back
 #pragma bounds mesh
-// The bubbles bob by a fraction of a pixel a frame.
-#pragma redraws 10
+// The bubbles bob 0.06 slots either way, at 1.2 a second along the triangle wave: 0.072 slots a second, foreshortened by
+// the camera's 15 degrees to 0.07. The campaign's cameras show 23 slots (orthographic size 11.5, its largest tubes) to 32
+// (16.1, its smallest) in the screen's height: at the full 1920 pixels 83 to 60 pixels a slot, so 5.8 to 4.2 pixels a
+// second, and half that in a 960-pixel window. Drawn again 16 times a second at full size (8 in that window), a step is
+// 0.36 pixels at the largest tubes and 0.26 at the smallest, which a bubble's edge, smoothed over a pixel, hides; 12 a
+// second (6) would make steps of half a pixel.
+#pragma redraws 16
 #include "include/liquid.glsl"
 
 VARYING vec3 vOnSurface;

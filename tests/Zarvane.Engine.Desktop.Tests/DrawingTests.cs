@@ -210,20 +210,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(before, Graphics.LiveResources);
     }
 
+    // Whether the square turns as it moves, and whether the tile far from it changes too, which makes two areas.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_drawn_again_only_where_it_changed_looks_like_one_drawn_whole(bool isTurned)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_frame_drawn_again_only_where_it_changed_looks_like_one_drawn_whole(bool isTurned, bool isFarChanged)
     {
         var moving = Stage.Spawn(Square(Red).Object.Placed(-2, 0));
-        Stage.Spawn(Tile(Blue).Object.Placed(2, 2));
+        var far = Tile(Blue);
+        Stage.Spawn(far.Object.Placed(2, 2));
         Stage.Spawn(new SceneObject("Text").With(new WorldLabel { Text = "Pour", Color = Color.White }).Placed(0, -3));
         _game.Step(2);
 
         moving.Transform.Position = new Vector3(-1, 1, 0);
         if (isTurned)
             moving.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, 0.5f);
+        if (isFarChanged)
+            far.Color = Red;
         _game.Step();
+        Assert.Equal(isFarChanged ? 2 : 1, FrameRenderer.Current.RedrawnAreas.Count);
         var redrawn = FrameRenderer.Current.RedrawnAreas.Sum(area => area.Width * area.Height);
         var partial = WindowPixels();
         FrameRenderer.Current.RedrawWhole();

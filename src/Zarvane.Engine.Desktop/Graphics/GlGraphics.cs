@@ -15,6 +15,7 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlBatchBuffer _batchBuffer;
     private readonly GlFrame _frame;
     private readonly SubBufferCopy? _subBuffer;
+    private readonly List<PixelRect> _areas = [];
     private PixelRect _shownSurface;
     private bool _hasShownPart;
 
@@ -52,7 +53,34 @@ internal sealed class GlGraphics : IGraphics
 
     public void Draw(in RenderPass pass, DrawBatch batch)
     {
-        if (pass.Damage is { IsEmpty: true })
+        if (pass.Damage is not { } damage)
+        {
+            DrawIn(pass, batch, [pass.Viewport], isLimited: false);
+            return;
+        }
+
+        DrawIn(pass with { Damage = null }, batch, [damage], isLimited: true);
+    }
+
+    public void Draw(in RenderPass pass, DrawBatch batch, IReadOnlyList<PixelRect> areas)
+    {
+        _areas.Clear();
+        for (var i = 0; i < areas.Count; i++)
+            _areas.Add(areas[i]);
+        DrawIn(pass with { Damage = null }, batch, CollectionsMarshal.AsSpan(_areas), isLimited: true);
+    }
+
+    /// <summary>Draws a pass, limited to areas that do not overlap, or whole.</summary>
+    /// <remarks>
+    /// A software device pays for each call, state change and upload much as it pays for a few thousand pixels, so the
+    /// batch is sent once, and each command's program, uniforms and state are set once, for all the areas that it reaches.
+    /// </remarks>
+    private void DrawIn(in RenderPass pass, DrawBatch batch, ReadOnlySpan<PixelRect> areas, bool isLimited)
+    {
+        var isSeen = !isLimited;
+        foreach (var area in areas)
+            isSeen |= !area.IsEmpty;
+        if (!isSeen)
         {
             foreach (ref readonly var command in batch.Commands)
                 KeepResources(command);
@@ -68,7 +96,8 @@ internal sealed class GlGraphics : IGraphics
         if (pass.Background is { } color)
         {
             _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-            Clear(pass, ClearBufferMask.ColorBufferBit);
+            foreach (var area in areas)
+                Clear(pass, ClearBufferMask.ColorBufferBit, area, isLimited);
         }
 
         _batchBuffer.Upload(batch);
@@ -77,7 +106,10 @@ internal sealed class GlGraphics : IGraphics
         var hasSolids = false;
         foreach (ref readonly var command in batch.Commands)
         {
-            if (pass.Damage is { } damage && command.Bounds.Intersect(damage).IsEmpty)
+            var isReached = !isLimited;
+            foreach (var area in areas)
+                isReached |= !command.Bounds.Intersect(area).IsEmpty;
+            if (!isReached)
             {
                 KeepResources(command);
                 continue;
@@ -88,10 +120,10 @@ internal sealed class GlGraphics : IGraphics
             {
                 hasSolids = true;
                 _gl.DepthMask(true);
-                Clear(pass, ClearBufferMask.DepthBufferBit);
+                ClearDepth(pass, areas, isLimited);
             }
 
-            Draw(pass, command, command.Material.State with { Depth = hasSolids ? depth : DepthMode.Off });
+            Draw(pass, command, command.Material.State with { Depth = hasSolids ? depth : DepthMode.Off }, areas, isLimited);
         }
     }
 
@@ -136,9 +168,14 @@ internal sealed class GlGraphics : IGraphics
 
     private void ShowChanged(SubBufferCopy subBuffer, IReadOnlyList<PixelRect> changed)
     {
+        // One copy of all that the areas span: a software device pays about a millisecond for each copy whatever its size
+        // (eight copies of a level's bubbles took 8.6 ms of processor, one of the window 3.3), and the pixels between the
+        // areas are the frame's as well. Only the areas are shown.
         // By index: a list's enumerator, taken through its interface, is an allocation in every frame.
+        var spanned = default(PixelRect);
         for (var i = 0; i < changed.Count; i++)
-            _frame.CopyToWindow(changed[i]);
+            spanned = spanned.Union(changed[i]);
+        _frame.CopyToWindow(spanned);
         for (var i = 0; i < changed.Count; i++)
             subBuffer.Show(changed[i]);
 
@@ -187,7 +224,7 @@ internal sealed class GlGraphics : IGraphics
         _resources.Keep(command.Properties?.GetTexture(ShaderProperty.MainTexture));
     }
 
-    private void Draw(in RenderPass pass, in DrawCommand command, RenderState state)
+    private void Draw(in RenderPass pass, in DrawCommand command, RenderState state, ReadOnlySpan<PixelRect> areas, bool isLimited)
     {
         var program = _resources.Get(command.Material.Shader);
         if (!program.IsLinked)
@@ -195,12 +232,19 @@ internal sealed class GlGraphics : IGraphics
 
         _gl.UseProgram(program.Handle);
         SetUniforms(program, pass, command);
-        Scissor(Limit(pass, ClippedArea(pass, command.Clip)), command.Clip is not null || pass.Damage is not null);
         SetState(state, isMirrored: command.Mesh is not null && command.Transform.GetDeterminant() < 0);
-        if (command.Mesh is null)
-            _batchBuffer.Draw(command.FirstIndex, command.IndexCount);
-        else
-            _resources.Get(command.Mesh).Draw(program.NeedsWeldedNormals);
+        var clipped = ClippedArea(pass, command.Clip);
+        foreach (var area in areas)
+        {
+            if (isLimited && command.Bounds.Intersect(area).IsEmpty)
+                continue;
+
+            Scissor(isLimited ? clipped.Intersect(area) : clipped, command.Clip is not null || isLimited);
+            if (command.Mesh is null)
+                _batchBuffer.Draw(command.FirstIndex, command.IndexCount);
+            else
+                _resources.Get(command.Mesh).Draw(program.NeedsWeldedNormals);
+        }
     }
 
     private void SetUniforms(GlProgram program, in RenderPass pass, in DrawCommand command)
@@ -254,18 +298,29 @@ internal sealed class GlGraphics : IGraphics
 
     // No pass needs the window's earlier depth. A software device clears a whole single-sampled buffer lazily, tile by tile,
     // which is much cheaper than clearing a region; a multisampled one it fills sample by sample (8 MB at 540x960, for
-    // every pass with solids in every damaged area: a sixth of a Home at rest), so there the region is cheaper.
-    private void Clear(in RenderPass pass, ClearBufferMask buffer)
+    // every pass with solids in every damaged area: a sixth of a Home at rest), so there the region is cheaper. Cleared
+    // whole, once does for all the areas: what the pass draws in one is limited to it, and comes after.
+    private void ClearDepth(in RenderPass pass, ReadOnlySpan<PixelRect> areas, bool isLimited)
+    {
+        if (_frame.Samples == 0 || !isLimited)
+        {
+            Clear(pass, ClearBufferMask.DepthBufferBit, pass.Viewport, isLimited: false);
+            return;
+        }
+
+        foreach (var area in areas)
+            Clear(pass, ClearBufferMask.DepthBufferBit, area, isLimited);
+    }
+
+    private void Clear(in RenderPass pass, ClearBufferMask buffer, PixelRect area, bool isLimited)
     {
         var whole = pass.Target is null ? Surface : new PixelRect(0, 0, pass.Target.Width, pass.Target.Height);
         var isColor = buffer == ClearBufferMask.ColorBufferBit;
         var isRegionCheaper = isColor || _frame.Samples > 0;
-        var area = isRegionCheaper ? Limit(pass, pass.Viewport) : pass.Viewport;
-        Scissor(area, area != whole && (pass.Target is not null || isRegionCheaper));
+        var cleared = isLimited && isRegionCheaper ? pass.Viewport.Intersect(area) : pass.Viewport;
+        Scissor(cleared, cleared != whole && (pass.Target is not null || isRegionCheaper));
         _gl.Clear(buffer);
     }
-
-    private static PixelRect Limit(in RenderPass pass, PixelRect area) => pass.Damage is { } damage ? area.Intersect(damage) : area;
 
     private void Scissor(PixelRect area, bool isOn)
     {

@@ -41,7 +41,10 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         if (command.Material.Shader.UsesTime)
         {
             var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
-            damage.AddMoving(firstKey, moving, command.Material.Shader.TimeRedraws ?? FrameDamage.AmbientRate);
+            var rate = command.Material.Shader.TimeRedraws is { } redraws
+                ? redraws * _pass.ScreenArea.Height / Screen.Height
+                : FrameDamage.AmbientRate;
+            damage.AddMoving(firstKey, moving, rate);
         }
         return bounds;
     }

@@ -27,7 +27,8 @@ internal sealed class FrameDamage
     /// <summary>How often, in a second of wall time, a frame that only ambient motion changes is drawn.</summary>
     public const float AmbientMotionRate = 30;
 
-    // A quarter of a 60 Hz frame of slack, so that such a loop draws every other frame and not every third.
+    // A quarter of a 60 Hz frame of slack, so that such a loop draws every other frame and not every third, and a turn of
+    // what the time moves that falls due a hair after a frame is taken in that frame.
     private const float AmbientSlack = 1 / 240f;
 
     // Each area costs a walk over the frame's draws; beyond this, the two that grow least by it are merged.
@@ -41,6 +42,11 @@ internal sealed class FrameDamage
     // The most often that any of them is to be drawn again, a second: they are all drawn at one time.
     private float _movingRate;
 
+    // Scaled seconds at which their next turn falls due. Turns keep a beat from this rather than from the frame that took
+    // the last one, so that a frame taken late (float rounding often puts a due time a hair after a frame's) makes the
+    // next one early, and the rate holds on average.
+    private float _movingDue = float.NegativeInfinity;
+
     // Of the draws added since the last call, by their place: whether each came or changed.
     private readonly List<bool> _isChanged = [];
     private PixelRect _shownSurface;
@@ -50,7 +56,7 @@ internal sealed class FrameDamage
     // Of the last comparison: whether all that changed is ambient motion.
     private bool _isAmbientOnly;
 
-    /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas, or nearly.</summary>
+    /// <summary>The last frame's damage, none when it was the same as the one before. Disjoint areas.</summary>
     public IReadOnlyList<PixelRect> Areas => _areas;
 
     /// <summary>The time in scaled seconds at which the last frame's damage is to be drawn, as the shaders see it.</summary>
@@ -90,9 +96,13 @@ internal sealed class FrameDamage
             Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next), surface);
 
         var isAmbientFrame = _areas.Count > 0 && _isAmbientOnly && !isActedOn;
-        var sinceTime = Math.Abs(time - _shownTime);
+
+        // Time that went back leaves the beat behind: it starts again from now rather than waiting for the old one.
+        if (time < _shownTime)
+            _movingDue = time;
+        var untilDue = _movingDue - time;
         if (isAmbientFrame && wallTime - _shownWallTime + AmbientSlack < 1 / AmbientMotionRate
-            && (_moving.Count == 0 || sinceTime < 1 / _movingRate))
+            && (_moving.Count == 0 || untilDue > AmbientSlack))
         {
             _areas.Clear();
             ClearMoving();
@@ -106,15 +116,27 @@ internal sealed class FrameDamage
         {
             _shownTime = time;
         }
-        else if (time != _shownTime)
+        else
         {
             // A frame drawn for ambient motion takes along what the time moves if that is half due, so that the two keep
             // one beat rather than each drawing frames of its own.
-            if (isWhole || sinceTime >= 1 / _movingRate || HasMovingChanged() || (isAmbientFrame && sinceTime >= 0.5f / _movingRate))
+            var period = 1 / _movingRate;
+            var isTurn = untilDue <= AmbientSlack || (isAmbientFrame && untilDue <= 0.5f * period);
+            var isOffBeat = !(Math.Abs(untilDue) < period);
+            if (time == _shownTime)
+            {
+                // They look as they did, and the first of them to come starts a beat.
+                if (isOffBeat)
+                    _movingDue = time + period;
+            }
+            else if (isWhole || isTurn || HasMovingChanged())
             {
                 foreach (var (_, _, bounds) in _moving)
                     Damage(Grown(bounds).Intersect(surface));
                 _shownTime = time;
+
+                // Drawn out of turn, or a whole turn behind, the beat starts again from now.
+                _movingDue = isTurn && !isOffBeat ? _movingDue + period : time + period;
             }
             else
             {

@@ -117,14 +117,16 @@ public sealed class FrameRenderer
             return;
         }
 
-        for (var a = 0; a < areas.Count; a++)
+        // Pass by pass, each in all areas: the areas do not overlap, so the order of the areas changes no pixel, and the
+        // device sets up each pass and sends its batch once rather than once an area.
+        var isWhole = areas is [var only] && only == graphics.Surface;
+        for (var i = 0; i < _heldCount; i++)
         {
-            var area = areas[a];
-            for (var i = 0; i < _heldCount; i++)
-            {
-                var held = _held[i];
-                graphics.Draw(area == graphics.Surface ? held.Pass : held.Pass with { Damage = area }, held.Batch);
-            }
+            var held = _held[i];
+            if (isWhole)
+                graphics.Draw(held.Pass, held.Batch);
+            else
+                graphics.Draw(held.Pass, held.Batch, areas);
         }
 
         graphics.Present(areas);

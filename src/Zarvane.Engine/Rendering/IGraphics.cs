@@ -20,6 +20,13 @@ public interface IGraphics
 
     void Draw(in RenderPass pass, DrawBatch batch);
 
+    /// <summary>Draws a pass of the window in each of the frame's damaged areas, which do not overlap, as if one at a time.</summary>
+    void Draw(in RenderPass pass, DrawBatch batch, IReadOnlyList<PixelRect> areas)
+    {
+        for (var i = 0; i < areas.Count; i++)
+            Draw(pass with { Damage = areas[i] }, batch);
+    }
+
     /// <summary>Shows the frame and releases what is no longer needed.</summary>
     /// <param name="changed">Where it differs from the frame shown before, in the window's pixels; the whole surface when all of it may.</param>
     void Present(IReadOnlyList<PixelRect> changed);

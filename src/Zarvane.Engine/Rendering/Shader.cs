@@ -43,8 +43,9 @@ public sealed partial class Shader
     public bool UsesTime { get; }
 
     /// <summary>
-    /// How often in a second what the time alone changes is drawn again (<c>#pragma redraws N</c>): fewer times for motion
-    /// of a fraction of a pixel a frame, such as a liquid's bubbles, than the engine's default.
+    /// How often in a second what the time alone changes is drawn again (<c>#pragma redraws N</c>) where the screen is drawn
+    /// at its full 1080x1920, and fewer times in proportion where it is drawn smaller: it paces motion of a fraction of a
+    /// pixel a frame, such as a liquid's bubbles, whose steps in pixels shrink with the window.
     /// </summary>
     public float? TimeRedraws { get; }
 

@@ -138,6 +138,25 @@ public sealed class FrameChangeTests : IDisposable
         Assert.All(_window.Times, time => Assert.Equal(Clock.Time, time));
     }
 
+    [Theory]
+    [InlineData(540, 960, 8)]
+    [InlineData(1080, 1920, 16)]
+    public void What_the_time_alone_moves_is_drawn_again_as_often_as_its_shader_asks_in_proportion_to_the_window(
+        int width, int height, int presents)
+    {
+        _window.Surface = new PixelRect(0, 0, width, height);
+        var bobbing = new Material(new Shader("bobbing", "#pragma redraws 16\nuniform float _Time;\nfloat bob() { return sin(_Time); }"));
+        Put(_canvas, new Rect(100, 400, 800, 300), new Image { Material = bobbing });
+
+        // A resized window settles on its scale after a while, and draws all of itself again then.
+        _game.RunFor(1);
+        var presented = _window.Presented;
+
+        _game.RunFor(1);
+
+        Assert.Equal(presents, _window.Presented - presented);
+    }
+
     [Fact]
     public void A_mesh_that_the_time_moves_in_a_part_of_it_redraws_that_part_alone()
     {

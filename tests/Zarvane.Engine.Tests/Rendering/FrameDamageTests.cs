@@ -137,13 +137,13 @@ public sealed class FrameDamageTests
         Assert.Equal([Surface], damage.Finish(Surface, isWhole: false, time: 0, wallTime: 0));
     }
 
-    // Frames at two and a half times the ambient rate, in which the fifth changes one draw: what only the time moves is
-    // drawn again in every third or so. A change elsewhere is drawn at the time that it was last drawn at, and it waits for
-    // its turn; a change to it draws it again at once.
+    // Frames at two and a half times the ambient rate, in which the fourth changes one draw: what only the time moves is
+    // drawn again in every second or third, on the beat of its rate. A change elsewhere is drawn at the time that it was
+    // last drawn at, and it waits for its turn; a change to it draws it again at once, and starts its beat again.
     public static TheoryData<bool, int[], int> ChangesBesideTime => new()
     {
-        { false, [0, 0, 1, 0, 1, 1, 0, 0, 1, 0, 0, 1], 3 },
-        { true, [0, 0, 1, 0, 1, 0, 0, 1, 0, 0, 1, 0], 5 },
+        { false, [0, 0, 1, 1, 1, 0, 0, 1, 0, 1, 0, 0], 3 },
+        { true, [0, 0, 1, 1, 0, 0, 1, 0, 1, 0, 0, 1], 4 },
     };
 
     [Theory]
@@ -156,9 +156,9 @@ public sealed class FrameDamageTests
         var step = 0.4f / FrameDamage.AmbientRate;
         var frames = Enumerable.Range(1, 12).Select(frame =>
         {
-            var isChanged = frame >= 5;
+            var isChanged = frame >= 4;
             var count = Frame(damage, frame * step, isChanged && isMovingChanged ? 7UL : 1UL, isChanged && !isMovingChanged ? 3UL : 2UL).Count;
-            if (frame == 5)
+            if (frame == 4)
                 Assert.Equal(drawnAtFrame * step, damage.DrawnTime);
             return count;
         }).ToList();
@@ -166,13 +166,24 @@ public sealed class FrameDamageTests
         Assert.Equal(areas, frames);
     }
 
+    // Rates, the seconds for which frames come at 60 a second, and the turns that they take after the first, whole frame.
+    public static TheoryData<float[], float, int> Turns => new()
+    {
+        { [10f], 0.5f, 5 },
+        { [10f, 20f], 0.5f, 10 },
+        { [10f], 3, 30 },
+        { [8f], 2, 16 },
+        { [7f], 3, 21 },
+    };
+
     [Theory]
-    [InlineData(new[] { 10f }, 5)]
-    [InlineData(new[] { 10f, 20f }, 10)]
-    public void Draws_that_only_the_time_moves_are_drawn_again_as_often_as_the_most_eager_of_them_asks(float[] rates, int drawn)
+    [MemberData(nameof(Turns))]
+    public void Draws_that_only_the_time_moves_are_drawn_again_on_time_as_often_as_the_most_eager_of_them_asks(
+        float[] rates, float seconds, int turns)
     {
         var damage = new FrameDamage();
-        var frames = Enumerable.Range(0, 31).Count(frame =>
+        var drawn = new List<int>();
+        for (var frame = 0; frame <= seconds * 60; frame++)
         {
             for (var i = 0; i < rates.Length; i++)
             {
@@ -180,12 +191,14 @@ public sealed class FrameDamageTests
                 damage.AddMoving(damage.Count - 1, Places[i], rates[i]);
             }
 
-            return damage.Finish(Surface, isWhole: false, time: frame / 60f, wallTime: frame / 60f).Count > 0;
-        });
+            if (damage.Finish(Surface, isWhole: false, time: frame / 60f, wallTime: frame / 60f).Count > 0)
+                drawn.Add(frame);
+        }
 
-        // The first frame is drawn whole, and then one a turn, in half a second. A turn is due once its time has passed,
-        // which at 60 frames a second can be a frame late.
-        Assert.InRange(frames - 1, drawn - 2, drawn);
+        // Each turn is taken in the frame in which it falls due, neither a frame late nor a frame early.
+        var period = 60 / rates.Max();
+        Assert.Equal(turns, drawn.Count - 1);
+        Assert.All(drawn.Skip(1).Select((frame, turn) => frame - ((turn + 1) * period)), late => Assert.InRange(late, -0.25f, 0.99f));
     }
 
     // Frames at 60 a second, in each of which an ambient draw moves: by itself ("a"), past the other draw ("r"), or while the
