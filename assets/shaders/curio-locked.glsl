@@ -1,6 +1,7 @@
 // A piece of a collectible that is still locked: one matt colour, paler while it is next, and shadeless as it flashes white.
 #pragma depth write
 #pragma cull back
+#pragma bounds mesh
 #include "include/toon.glsl"
 #include "include/silhouette.glsl"
 

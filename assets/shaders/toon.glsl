@@ -2,6 +2,7 @@
 // silhouette is smoothed into what was drawn before it: an ink goes under it, not after it.
 #pragma depth write
 #pragma cull back
+#pragma bounds mesh
 #include "include/toon.glsl"
 #include "include/silhouette.glsl"
 

@@ -24,15 +24,19 @@ internal static class ScreenBounds
     /// <summary>Of a part of a mesh command's mesh, given in the mesh's own space.</summary>
     public static PixelRect OfBox(Bounds box, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
     {
-        if (command.Material.Shader.IsWithinMesh)
+        var shader = command.Material.Shader;
+        if (shader.IsWithinMesh)
             return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
+
+        var margin = (int)MathF.Ceiling(MeshMargin * pass.ScreenArea.Height / Screen.Height);
+        if (shader.IsGrownOnScreen)
+            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
 
         var (low, high) = (box.Min, box.Max);
         var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
         var size = turned.Size;
         var grown = turned with { Size = size * (1 + 2 * MeshGrowth) + 2 * MeshTilt * size.X * Vector3.UnitY };
-        var margin = (int)MathF.Ceiling(MeshMargin * pass.ScreenArea.Height / Screen.Height);
         return Clipped(Project(grown, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class Shader
         {
             var (state, value) = (pragma.Groups["state"].Value, pragma.Groups["value"].Value);
             if (state == "bounds")
-                IsWithinMesh = value == "mesh";
+                (IsWithinMesh, IsGrownOnScreen) = (value == "mesh", value == "grown");
             else if (state == "redraws")
                 TimeRedraws = float.Parse(value, CultureInfo.InvariantCulture);
             else
@@ -54,6 +54,12 @@ public sealed partial class Shader
     /// mesh's box holds all that it draws. Others may turn, tilt or grow a mesh, and are given room for that.
     /// </summary>
     public bool IsWithinMesh { get; }
+
+    /// <summary>
+    /// Its vertex stage moves a mesh's vertices only outwards on the screen, by a few pixels, as an outline grows
+    /// (<c>#pragma bounds grown</c>): the mesh's box holds all that it draws once grown by that much.
+    /// </summary>
+    public bool IsGrownOnScreen { get; }
 
     /// <summary>Every uniform that the shader declares, with its initial value.</summary>
     public PropertyBlock Defaults { get; } = new();

@@ -12,9 +12,13 @@ public sealed class ScreenBoundsTests
     public void A_mesh_whose_shader_keeps_its_vertices_damages_its_own_box_and_a_smoothed_edge()
     {
         var within = Bounds("#pragma bounds mesh");
+        var grown = Bounds("#pragma bounds grown");
         var other = Bounds("#pragma cull back");
 
         Assert.Equal(new PixelRect(43, 43, 14, 14), within);
+
+        // An outline grows by up to 16 logical pixels: here, with a 100 pixel viewport, 1600 / 1920 of one.
+        Assert.Equal(new PixelRect(44, 44, 12, 12), grown);
         Assert.Equal(within, within.Intersect(other));
         Assert.True(other.Width > within.Width && other.Height > within.Height);
     }
