@@ -22,6 +22,12 @@ public sealed class Painter
     public AtlasRegion RegionOf(Sprite sprite, Vector2 drawnSize) =>
         SpriteAtlas.Get(sprite, (sprite.IsSliced ? sprite.Size : drawnSize) * Zoom, alone: Batch.Material is not null);
 
+    /// <summary>
+    /// Says that what comes next is a thing of its own on the screen, apart from what the graphic drew before: a change to one
+    /// of several small things spread over a large rectangle then draws again only that thing's pixels.
+    /// </summary>
+    public void Apart() => Batch.MarkPiece();
+
     public void Quad(TextureBase? texture, Rect area, Rect uv, Color color)
     {
         Batch.Texture = texture;

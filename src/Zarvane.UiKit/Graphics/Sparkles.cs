@@ -34,6 +34,7 @@ public sealed class Sparkles : Graphic
             var place = new Vector2(number * Stride.X % 1, number * Stride.Y % 1);
             var size = StarSize * (0.55f + 0.15f * (number % 4)) * float.SinPi(age % 1);
             var star = Engine.Maths.Rect.Around(area.Min + place * area.Size, new Vector2(size));
+            painter.Apart();
             painter.Quad(region.Texture, star, region.UvRect, Color);
         }
     }

@@ -115,6 +115,21 @@ public sealed class FrameChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_graphic_that_draws_things_apart_redraws_only_the_one_that_changed()
+    {
+        var dots = Put(_canvas, new Rect(100, 300, 800, 1100), new Dots());
+        _game.Step();
+
+        dots.Last = Color.White;
+        _game.Step();
+
+        // The last dot lies at (440, 690) in the window's pixels, 10 square, and the graphic spans 400 by 550 of them.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        Assert.InRange(area.X, 430, 440);
+        Assert.InRange(area.Width * area.Height, 10 * 10, 20 * 20);
+    }
+
+    [Fact]
     public void A_change_beside_a_shine_is_drawn_at_the_shine_s_time_and_the_shine_waits_for_its_own_turn()
     {
         var shine = new Material(new Shader("shine", "uniform float _Time;\nfloat glint() { return sin(_Time); }"));
@@ -184,6 +199,23 @@ public sealed class FrameChangeTests : IDisposable
         Assert.All(_window.Damage, damage => Assert.Null(damage));
         Assert.Equal(_window.Surface, Assert.Single(FrameRenderer.Current.RedrawnAreas));
         Assert.Equal([_window.Surface], _window.Changed);
+    }
+
+    /// <summary>A dot at each corner, each a thing of its own.</summary>
+    private sealed class Dots : Graphic
+    {
+        public Color Last { get; set; } = Color.Black;
+
+        protected internal override void Draw(Painter painter)
+        {
+            var (low, high) = (Rect.LocalRect.Min + new Vector2(10), Rect.LocalRect.Max - new Vector2(10));
+            Vector2[] middles = [low, new(high.X, low.Y), new(low.X, high.Y), high];
+            for (var i = 0; i < middles.Length; i++)
+            {
+                painter.Apart();
+                painter.Quad(null, Engine.Maths.Rect.Around(middles[i], new Vector2(20)), Engine.Maths.Rect.Unit, i == 3 ? Last : Color.Black);
+            }
+        }
     }
 
     private static T Put<T>(SceneObject parent, Rect area, T graphic) where T : Graphic
