@@ -130,10 +130,11 @@ internal sealed class GlGraphics : IGraphics
     public void Present(IReadOnlyList<PixelRect> changed)
     {
         var surface = Surface;
-        if (_subBuffer is not null && surface == _shownSurface && !(changed is [var only] && only == surface))
+        var isSized = _subBuffer?.IsSized(surface) ?? true;
+        if (_subBuffer is not null && isSized && surface == _shownSurface && !(changed is [var only] && only == surface))
             ShowChanged(_subBuffer, changed);
         else
-            ShowWhole(isResized: surface != _shownSurface);
+            ShowWhole(isResized: surface != _shownSurface || !isSized);
 
         _shownSurface = surface;
         _window.WasExposed = false;
