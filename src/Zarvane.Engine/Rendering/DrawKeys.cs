@@ -41,10 +41,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         if (command.Material.Shader.UsesTime)
         {
             var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
-            var rate = command.Material.Shader.TimeRedraws is { } redraws
-                ? redraws * _pass.ScreenArea.Height / Screen.Height
-                : FrameDamage.AmbientRate;
-            damage.AddMoving(firstKey, moving, rate);
+            damage.AddMoving(firstKey, moving, RedrawRate(command.Material.Shader, _pass.ScreenArea.Height));
         }
         return bounds;
     }
@@ -53,7 +50,8 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
     /// Of everything that the commands' pixels depend on, but for their bounds: the time counts only for the shaders that
     /// move with it, and only as often as they ask to be drawn again.
     /// </summary>
-    public ulong Digest(float time)
+    /// <param name="pixels">The height of the picture, in the pixels that it is drawn in.</param>
+    public ulong Digest(float time, int pixels)
     {
         var key = new DrawDigest(passKey);
         key.Add(batch.Commands.Length);
@@ -63,11 +61,16 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
             var state = StateKey(command);
             key.Add(command.Mesh is null ? VertexKey(state, batch.Indices.Slice(command.FirstIndex, command.IndexCount)) : state);
             if (command.Material.Shader is { UsesTime: true } shader)
-                key.Add(MathF.Floor(time * (shader.TimeRedraws ?? FrameDamage.AmbientRate)));
+                key.Add(MathF.Floor(time * RedrawRate(shader, pixels)));
         }
 
         return key.Value;
     }
+
+    /// <summary>How often in a second what the time alone moves is drawn again, in a picture so many pixels high.</summary>
+    /// <remarks>A shader's own rate is for a picture of the screen's full height: drawn smaller, its steps are fewer pixels.</remarks>
+    private static float RedrawRate(Shader shader, int pixels) =>
+        shader.TimeRedraws is { } redraws ? redraws * pixels / Screen.Height : FrameDamage.AmbientRate;
 
     private ulong StateKey(in DrawCommand command)
     {

@@ -351,7 +351,7 @@ public sealed class FrameRenderer
         key.Add(background);
         Shader.Globals.AddTo(ref key);
         _values.AddTo(ref key, skippedId: Time.Id);
-        var digest = new DrawKeys(_batch, default, Matrix4x4.Identity, key.Value).Digest(Clock.Time);
+        var digest = new DrawKeys(_batch, default, Matrix4x4.Identity, key.Value).Digest(Clock.Time, viewport.Height);
         if (camera.DrawnDigest == digest)
             return true;
 

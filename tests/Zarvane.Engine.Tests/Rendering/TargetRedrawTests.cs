@@ -84,9 +84,11 @@ public sealed class TargetRedrawTests : IDisposable
     }
 
     [Fact]
-    public void A_shader_that_moves_with_the_time_is_drawn_again_as_often_as_it_asks()
+    public void A_shader_that_moves_with_the_time_is_drawn_again_as_often_as_it_asks_for_its_size()
     {
-        _renderer.Material = new Material(new Shader("bob", "#pragma redraws 10\nuniform float _Time;\nfloat bob() { return sin(_Time); }"));
+        // Ten times a second in this 64-pixel picture: the rate is asked for a picture of the screen's full height.
+        var redraws = 10 * Screen.Height / _texture.Height;
+        _renderer.Material = new Material(new Shader("bob", $"#pragma redraws {redraws}\nuniform float _Time;\nfloat bob() {{ return sin(_Time); }}"));
         _game.Step();
         var drawn = _device.TargetDraws;
 
