@@ -13,6 +13,9 @@ public abstract class ABreathing : Behaviour
     public void SetSpeed(float seconds)
     {
         speed = seconds;
+        if (!IsActiveAndEnabled)
+            return;
+
         OnDisable();
         OnEnable();
     }
@@ -20,7 +23,16 @@ public abstract class ABreathing : Behaviour
     /// <summary>Jumps to the top of a breath, and starts the way down.</summary>
     protected abstract Tween BreatheOut();
 
-    protected override void OnEnable() => _breathingTween = BreatheOut().Eased(Ease.InOutSine).Looped(type: LoopType.Yoyo);
+    // Breathing for as long as it is enabled, it is ambient motion.
+    protected override void OnEnable()
+    {
+        _breathingTween = BreatheOut().Eased(Ease.InOutSine).Looped(type: LoopType.Yoyo);
+        Object.SetAmbientMotion(true);
+    }
 
-    protected override void OnDisable() => _breathingTween?.Kill();
+    protected override void OnDisable()
+    {
+        _breathingTween?.Kill();
+        Object.SetAmbientMotion(false);
+    }
 }

@@ -20,4 +20,9 @@ public sealed class ContinuousYRotator : Behaviour
     }
 
     protected override void OnStart() => StartNewYRotation();
+
+    // It spins for as long as it is enabled, which is ambient motion.
+    protected override void OnEnable() => Object.SetAmbientMotion(true);
+
+    protected override void OnDisable() => Object.SetAmbientMotion(false);
 }

@@ -11,6 +11,9 @@ internal sealed class AmbientMotion
     /// <summary>The outermost objects under ambient motion that the frame so far has drawn, in the order first drawn.</summary>
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>Whether the roots found are noted, or only told.</summary>
+    public bool IsNoting { get; set; } = true;
+
     public void Clear() => _roots.Clear();
 
     /// <summary>Whether the renderer of this object is under ambient motion; if so, notes the outermost object that has it.</summary>
@@ -30,7 +33,7 @@ internal sealed class AmbientMotion
 
     public void AddRoot(SceneObject root)
     {
-        if (!_roots.Contains(root))
+        if (IsNoting && !_roots.Contains(root))
             _roots.Add(root);
     }
 

@@ -4,6 +4,11 @@ namespace Zarvane.Engine.Rendering;
 /// Adds the draws of one held pass to a frame's damage: a mesh as one, and a run of batched triangles as the share of
 /// each renderer, so that a sprite that moves damages its own pixels and not those of the whole run.
 /// </summary>
+/// <remarks>
+/// A draw that reaches no pixel (clipped away, or of no size) is left out: it can change none, and were it counted, one
+/// that comes and goes (a scrolled-away row, a spark faded out) would make the frame's draws differ in number, and so make
+/// all that lies between the first change and the last be drawn again.
+/// </remarks>
 internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Matrix4x4 viewProjection, ulong passKey)
 {
     private readonly RenderPass _pass = pass;
@@ -19,7 +24,8 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         if (command.Mesh is { } mesh)
         {
             bounds = ScreenBounds.OfMesh(mesh, command, _pass, _viewProjection);
-            damage.Add(state, bounds, command.IsAmbient);
+            if (!bounds.IsEmpty)
+                damage.Add(state, bounds, command.IsAmbient);
         }
         else
         {
@@ -33,12 +39,15 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
 
                 var indices = batch.Indices[start..stop];
                 var piece = ScreenBounds.OfVertices(batch, indices, command.Clip, _pass, _viewProjection);
+                if (piece.IsEmpty)
+                    continue;
+
                 damage.Add(VertexKey(state, indices), piece, batch.AmbientPieces[p]);
                 bounds = bounds.Union(piece);
             }
         }
 
-        if (command.Material.Shader.UsesTime)
+        if (command.Material.Shader.UsesTime && !bounds.IsEmpty)
         {
             var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
             damage.AddMoving(firstKey, moving, RedrawRate(command.Material.Shader, _pass.ScreenArea.Height));

@@ -39,6 +39,11 @@ internal sealed class FrameDamage
     private List<(ulong Key, PixelRect Bounds, bool IsAmbient)> _next = [];
     private readonly List<(int First, int End, PixelRect Bounds)> _moving = [];
 
+    // Keys of what ambient motion does not move, apart from the draws: they come and go with what is under such motion, and
+    // among the draws they would make the frames differ in number.
+    private List<ulong> _shownStill = [];
+    private List<ulong> _nextStill = [];
+
     // The most often that any of them is to be drawn again, a second: they are all drawn at one time.
     private float _movingRate;
 
@@ -68,6 +73,9 @@ internal sealed class FrameDamage
     /// <param name="isAmbient">The draw is moved by ambient motion, and may wait for its turn.</param>
     public void Add(ulong key, PixelRect bounds, bool isAmbient = false) => _next.Add((key, bounds, isAmbient));
 
+    /// <summary>Adds a key of what ambient motion does not move: it damages nothing, but a change to it is not ambient motion.</summary>
+    public void AddStill(ulong key) => _nextStill.Add(key);
+
     /// <summary>Says that the draw added last, from the one at <paramref name="first"/> on, changes with the time too.</summary>
     /// <param name="rate">How often in a second it is to be drawn again for the time alone.</param>
     public void AddMoving(int first, PixelRect bounds, float rate = AmbientRate)
@@ -94,6 +102,7 @@ internal sealed class FrameDamage
             _areas.Add(surface);
         else
             Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next), surface);
+        _isAmbientOnly &= CollectionsMarshal.AsSpan(_shownStill).SequenceEqual(CollectionsMarshal.AsSpan(_nextStill));
 
         var isAmbientFrame = _areas.Count > 0 && _isAmbientOnly && !isActedOn;
 
@@ -107,6 +116,7 @@ internal sealed class FrameDamage
             _areas.Clear();
             ClearMoving();
             _next.Clear();
+            _nextStill.Clear();
             DrawnTime = _shownTime;
             return _areas;
         }
@@ -156,7 +166,9 @@ internal sealed class FrameDamage
             MakeWhole(surface);
 
         (_shown, _next, _shownSurface) = (_next, _shown, surface);
+        (_shownStill, _nextStill) = (_nextStill, _shownStill);
         _next.Clear();
+        _nextStill.Clear();
         return _areas;
     }
 

@@ -180,7 +180,7 @@ public sealed class FrameRenderer
         foreach (var (_, _, index) in _cameraOrder)
             DrawStack(Cameras[index], screen);
 
-        Record(null, Matrix4x4.Identity);
+        Record(null, Matrix4x4.Identity, screen.Target is null);
         LookAtScreen();
         Submit(screen, screen.Area, null);
     }
@@ -332,7 +332,7 @@ public sealed class FrameRenderer
     {
         var view = camera.ViewMatrix;
         camera.LastDrawnFrame = Clock.Frame;
-        Record(camera, view);
+        Record(camera, view, destination.Target is null);
         _values.SetMatrix(ViewProjection, view * camera.ProjectionMatrix);
         _values.SetVector(CameraPosition, new Vector4(camera.Transform.Position, camera.IsOrthographic ? 0 : 1));
         _values.SetVector(CameraForward, new Vector4(view.M13, view.M23, view.M33, 0));
@@ -367,8 +367,13 @@ public sealed class FrameRenderer
         _values.SetVector(CameraForward, Vector4.UnitZ);
     }
 
-    private void Record(Camera? camera, in Matrix4x4 view)
+    /// <param name="isWindow">
+    /// The draws are for the window. Only then are the roots of ambient motion noted: a picture filmed into a texture comes
+    /// and goes in the frames as its camera asks, and the window's damage is not to count it.
+    /// </param>
+    private void Record(Camera? camera, in Matrix4x4 view, bool isWindow)
     {
+        _ambient.IsNoting = isWindow;
         _visible.Clear();
         foreach (var renderer in Renderers)
         {
@@ -451,9 +456,8 @@ public sealed class FrameRenderer
                 batch.SetBounds(c, keys.Add(c, _damage));
         }
 
-        // Of no size: they damage nothing themselves, but a change to one is not ambient motion.
         for (var i = 0; i < _ambient.Roots.Count; i++)
-            _damage.Add(AmbientMotion.StillKey(_ambient.Roots[i]), default);
+            _damage.AddStill(AmbientMotion.StillKey(_ambient.Roots[i]));
 
         if (Pointer.IsHeld || Pointer.WasReleased || Pointer.Wheel != Vector2.Zero)
             _actedAt = Clock.UnscaledTime;

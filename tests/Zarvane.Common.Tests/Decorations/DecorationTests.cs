@@ -70,19 +70,31 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
-    public void Endless_swings_pulses_and_sweeps_are_ambient_motion_and_a_swing_that_stops_is_not()
+    public void Endless_swings_pulses_spins_breaths_and_sweeps_are_ambient_motion_and_a_swing_that_stops_is_not()
     {
         var (first, second) = (_ui.Place(), _ui.Place());
         var endless = _ui.Place(new RotatableObject { rotationSpeed = 5 });
         var once = _ui.Place(new RotatableObject { rotationSpeed = 5, loopRotation = false });
         var pulse = _ui.Place(new ScalableObject());
+        var spin = _ui.Place(new ContinuousYRotator());
+        var breathing = new BreathingImageBounce();
+        var breath = _ui.Place(breathing);
         _ui.Place(new LightSweepRandom { lightSweep1 = first, lightSweep2 = second });
 
         _ui.RunFor(0.1f);
 
         Assert.Equal(
-            [true, false, true, true, true],
-            new[] { endless, once, pulse, first, second }.Select(rect => rect.Object.HasAmbientMotion));
+            [true, false, true, true, true, true, true],
+            new[] { endless, once, pulse, spin, breath, first, second }.Select(rect => rect.Object.HasAmbientMotion));
+
+        // A new pace neither adds a motion nor starts one that was stopped.
+        breathing.SetSpeed(2);
+        breathing.Enabled = false;
+        var scale = breath.LocalScale;
+        breathing.SetSpeed(3);
+        _ui.RunFor(0.5f);
+        Assert.False(breath.Object.HasAmbientMotion);
+        Assert.Equal(scale, breath.LocalScale);
     }
 
     [Theory]

@@ -47,6 +47,28 @@ public sealed class AmbientPacingTests : IDisposable
     }
 
     [Fact]
+    public void Ambient_motion_filmed_into_a_texture_now_and_then_does_not_hurry_the_window()
+    {
+        const int cellLayer = 9;
+        using var cell = new RenderTexture(32, 32);
+        var camera = new Camera { IsOrthographic = true, Target = cell, Background = Color.Clear, LayerMask = 1 << cellLayer };
+        Stage.Spawn(new SceneObject("Cell").Add(
+            new SceneObject("Camera").With(camera).Placed(0, 0, -5),
+            new SceneObject("Turning") { Layer = cellLayer }.With(new Rocking()).Add(
+                new SceneObject("Blade") { Layer = cellLayer }.With(new MeshRenderer { Mesh = Mesh.Quad(1, 1), Material = new Material("sprite") }))));
+        _game.Step();
+        var presented = _window.Presented;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            camera.Enabled = frame % 3 == 0;
+            _game.Step();
+        }
+
+        Assert.InRange(_window.Presented - presented, FrameDamage.AmbientMotionRate - 1, FrameDamage.AmbientMotionRate + 1);
+    }
+
+    [Fact]
     public void A_graphic_under_ambient_motion_on_a_canvas_waits_its_turn_too_without_a_draw_call_of_its_own()
     {
         _swing.Enabled = false;

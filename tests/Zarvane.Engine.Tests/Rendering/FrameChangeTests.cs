@@ -115,6 +115,24 @@ public sealed class FrameChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_draw_that_reaches_no_pixel_coming_and_going_damages_nothing_around_a_change()
+    {
+        // Later in the order than everything else, and off the screen, as a spark on the page beside is.
+        var speck = Put(_canvas, new Rect(300, 400, 100, 100), new Speck());
+        _game.Step();
+
+        for (var i = 0; i < 4; i++)
+        {
+            speck.IsDrawn = i % 2 == 0;
+            _image.Color = i % 2 == 0 ? Color.White : Color.Black;
+            _game.Step();
+
+            var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+            Assert.InRange(area.Width * area.Height, 50 * 50, 60 * 60);
+        }
+    }
+
+    [Fact]
     public void A_graphic_that_draws_things_apart_redraws_only_the_one_that_changed()
     {
         var dots = Put(_canvas, new Rect(100, 300, 800, 1100), new Dots());
@@ -199,6 +217,19 @@ public sealed class FrameChangeTests : IDisposable
         Assert.All(_window.Damage, damage => Assert.Null(damage));
         Assert.Equal(_window.Surface, Assert.Single(FrameRenderer.Current.RedrawnAreas));
         Assert.Equal([_window.Surface], _window.Changed);
+    }
+
+    /// <summary>A quad in a piece of its own, when it is drawn at all, far off the screen.</summary>
+    private sealed class Speck : Graphic
+    {
+        public bool IsDrawn { get; set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            painter.Apart();
+            if (IsDrawn)
+                painter.Quad(null, Engine.Maths.Rect.Around(new Vector2(-5000), new Vector2(20)), Engine.Maths.Rect.Unit, Color.Black);
+        }
     }
 
     /// <summary>A dot at each corner, each a thing of its own.</summary>
