@@ -17,9 +17,10 @@ public sealed class CollectionPageTests
     private static CustomizablesModel Wardrobe => Injector.Get<CustomizablesModel>();
 
     [Theory]
-    [InlineData(0, 2, "Flask", CustomizableType.Container)]
-    [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette)]
-    public void An_upgrade_gift_leads_to_its_cell_and_is_new_until_worn(int id, int level, string name, CustomizableType type)
+    [InlineData(0, 2, "Flask", CustomizableType.Container, "Skins", "Palettes")]
+    [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette, "Palettes", "Skins")]
+    public void An_upgrade_gift_leads_to_its_cell_and_is_new_until_worn(
+        int id, int level, string name, CustomizableType type, string tab, string otherTab)
     {
         using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
         game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
@@ -28,14 +29,25 @@ public sealed class CollectionPageTests
         Assert.Equal(name, game.TextOf("UpgradeRewardPopup/Reward/Name"));
         game.TapTwice("UpgradeRewardPopup/Confirm");
         game.RunFor(1f);
-        Assert.True(game.IsShown($"{type}1/new") && game.IsShown("CustomizablesTab/Dot") && game.IsShown($"{type}0/Selected"));
+        Assert.True(game.IsShown($"{type}1/new") && game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown("CustomizablesTab/Dot") || game.IsShown($"{tab}Tab/Dot"));
+
+        game.Tap($"{otherTab}Tab");
+        game.Tap("CollectiblesTab");
+        Assert.True(game.IsShown("CustomizablesTab/Dot"));
+        game.Tap("CustomizablesTab");
+        Assert.True(game.IsShown($"{tab}Tab/Dot"));
+        game.Tap($"{tab}Tab");
 
         game.Tap($"{type}2");
         Assert.Equal(0, Wardrobe.GetSavedCustomizabledID(type));
         game.Tap($"{type}1");
 
         Assert.True(game.IsShown($"{type}1/Selected"));
-        Assert.False(game.IsShown($"{type}1/new") || game.IsShown("CustomizablesTab/Dot") || game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown($"{type}1/new") || game.IsShown($"{type}0/Selected"));
+        game.Tap("CollectiblesTab");
+        game.RunFor(1f);
+        Assert.False(game.IsShown("CustomizablesTab/Dot"));
         game.Restart();
         Assert.Equal(1, Wardrobe.GetSavedCustomizabledID(type));
     }
