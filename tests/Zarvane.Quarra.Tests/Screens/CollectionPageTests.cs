@@ -97,9 +97,9 @@ public sealed class CollectionPageTests
     }
 
     [Theory]
-    [InlineData("en", "Next, 3 upgrades with tokens")]
-    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
-    [InlineData("es", "Después, 3 mejoras con fichas")]
+    [InlineData("en", "Next, 3 pieces with ")]
+    [InlineData("fr", "Ensuite, 3 pièces avec ")]
+    [InlineData("es", "Después, 3 piezas con ")]
     public void The_upgrade_that_completes_a_collectible_says_that_a_token_track_opens(string language, string text)
     {
         using var game = Player.At(level: 4, edit: progress => progress.Collectibles[0] = 4);
@@ -110,7 +110,7 @@ public sealed class CollectionPageTests
         game.WaitFor("UpgradeRewardPopup");
         game.RunFor(1f);
 
-        Assert.Equal(text, game.TextOf("UpgradeRewardPopup/TokenTrack"));
+        Assert.Equal($"{text}<sprite=\"Icon_Atlas\" name=\"token\">", game.TextOf("UpgradeRewardPopup/TokenTrack"));
         Assert.True(game.IsShown("UpgradeRewardPopup/Complete"));
     }
 
