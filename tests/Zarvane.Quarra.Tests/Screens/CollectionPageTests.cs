@@ -115,23 +115,25 @@ public sealed class CollectionPageTests
     }
 
     [Fact]
-    public void A_completed_normal_track_reads_complete_in_its_cell_and_card_until_the_first_token_step()
+    public void A_completed_normal_track_starts_the_count_of_the_token_track_in_its_cell_and_card_under_a_star()
     {
-        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[0] = 5);
+        using var game = Player.At(level: 16, edit: progress => (progress.Collectibles[0], progress.Collectibles[1]) = (5, 4));
         game.SelectCollectible(0).Give(Currency.SuperCompletionPoint, 100);
-        Assert.Equal([("5/5", true), ("5/5", true)], Track());
+        Assert.Equal([("0/3", true), ("0/3", true)], Track(0));
+        Assert.Equal([("4/5", false), ("4/5", false)], Track(1));
 
         game.GoTo(PrimaryScreenType.Home).Tap("HomeScreen/Upgrade");
         game.RunFor(1f);
 
-        Assert.Equal([("1/3", false), ("1/3", false)], Track());
+        Assert.Equal([("1/3", true), ("1/3", true)], Track(0));
 
-        (string, bool)[] Track() => [Read(PrimaryScreenType.Collection, "Collectible0"), Read(PrimaryScreenType.Journey, "Milestone3")];
+        (string, bool)[] Track(int id) =>
+            [Read(PrimaryScreenType.Collection, $"Collectible{id}"), Read(PrimaryScreenType.Journey, $"Milestone{3 + (12 * id)}")];
 
         (string, bool) Read(PrimaryScreenType page, string card)
         {
             game.GoTo(page).ScrollTo($"{card}/Pieces");
-            return (game.TextOf($"{card}/Pieces"), game.IsShown($"{card}/NormalDone"));
+            return (game.TextOf($"{card}/Pieces"), game.IsShown($"{card}/Star"));
         }
     }
 
@@ -142,7 +144,7 @@ public sealed class CollectionPageTests
         game.Give(Currency.CompletionPoint, 30);
         game.GoTo(PrimaryScreenType.Collection);
 
-        Assert.Equal(("5/5", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
+        Assert.Equal(("0/3", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
         Assert.Matches("^0/45<.*token", game.TextOf("Collectible0/NextReward"));
         Assert.Matches("^50/150<.*voucher", game.TextOf("Collectible1/NextReward"));
         Assert.Equal((false, true), (game.IsShown("Collectible0/upgrade"), game.IsShown("Collectible1/upgrade")));

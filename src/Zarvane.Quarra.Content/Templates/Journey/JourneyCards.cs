@@ -36,7 +36,6 @@ public static class JourneyCards
         var name = CardParts.Name(TextStyle.Heading);
         var curio = Kit.Label(TextStyle.Counter.SecondaryOnCream).With(new LocalizedText());
         var pieces = Kit.Bar(onCream: true, width: TextWidth).Named("Pieces").Anchored(Anchor.Left, TextX, -62);
-        var normalDone = Kit.Refill(pieces, Surface.Green).Named("NormalDone");
         var complete = Bars.Complete(TextWidth).Anchored(Anchor.Left, TextX, -62);
         var star = Kit.Icon(Icons.Star, 68).Named("Star").At(Anchor.TopLeft, 58, -58);
         var ring = Kit.SelectedRing();
@@ -74,7 +73,6 @@ public static class JourneyCards
                 unlockLevelLabel = unlockLevel.Object.Get<LocalizedText>(),
                 progressLabel = pieces.Caption,
                 progressBar = Bars.Animated(pieces),
-                trackOpenedMarkers = [normalDone.Object],
             },
             collectible = picture.Object.Get<Image>(),
             followPosition = sway,
