@@ -59,14 +59,29 @@ public sealed class ShowcaseTests
     [InlineData(0, "0/5", false)]
     [InlineData(3, "3/5", false)]
     [InlineData(6, "1/3", true)]
-    [InlineData(8, "3/3", true)]
+    [InlineData(7, "2/3", true)]
     public void The_pedestal_counts_the_pieces_of_the_track_being_built(int level, string count, bool isNormalTrackDone)
     {
         using var game = WithStill(level);
 
         Assert.Equal(count, game.TextOf("Showcase/Pieces/Count"));
-        Assert.Equal(isNormalTrackDone, game.IsShown("Showcase/Pieces/Complete"));
-        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack"));
+        Assert.Equal(isNormalTrackDone, game.IsShown("Showcase/Pieces/Star"));
+        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack") || game.IsShown("Showcase/Pieces/Complete"));
+    }
+
+    [Theory]
+    [InlineData("en", "Complete")]
+    [InlineData("fr", "Terminé")]
+    [InlineData("es", "Completo")]
+    public void A_complete_collectible_reads_complete_on_its_pedestal_as_on_its_cell(string language, string text)
+    {
+        using var game = WithStill(level: 8);
+        Locales.Selected = Locales.Find(language)!;
+        game.RunFor(0.5f);
+
+        Assert.Equal(text, game.TextOf("Showcase/Pieces/Complete"));
+        Assert.True(game.IsShown("Showcase/Pieces/Star"));
+        Assert.False(game.IsShown("Showcase/Pieces/Count"));
     }
 
     [Theory]
@@ -81,7 +96,7 @@ public sealed class ShowcaseTests
         game.Tap("Upgrade");
         game.Collect("Upgrade");
         Assert.Equal($"{text}<sprite=\"Icon_Atlas\" name=\"token\">", game.TextOf("Showcase/Pieces/TokenTrack"));
-        Assert.True(game.IsShown("Showcase/Pieces/Complete"));
+        Assert.True(game.IsShown("Showcase/Pieces/Star"));
         Assert.False(game.IsShown("Showcase/Pieces/Count"));
 
         game.Give(Currency.SuperCompletionPoint, 10);

@@ -121,18 +121,20 @@ public static class Showcase
 
     private static Box PieceCounter(SceneObject gift)
     {
-        var (star, count) = (Kit.Icon(Icons.Star, 52).Named("Complete"), Kit.Label(TextStyle.Counter.Plain).Named("Count"));
+        var (star, count) = (Kit.Icon(Icons.Star, 52).Named("Star"), Kit.Label(TextStyle.Counter.Plain).Named("Count"));
         var coming = Kit.Label(Texts.Collection("coming"), TextStyle.Caption.Plain);
         var tokenTrack = Kit.Label(Texts.Collection("token-track"), TextStyle.Caption.Plain, 0).Named("TokenTrack").Hidden();
+        var complete = Kit.Label(Texts.Collection("complete"), TextStyle.Counter.Plain).Named("Complete").Hidden();
         var progress = new ShowCollectibleProgress
         {
             label = count,
             completedMarker = star,
             whileEmpty = [coming, gift],
             trackOpenedLabel = tokenTrack.Object.Get<LocalizedText>(),
+            completeLabel = complete.Object,
         };
         return Kit.Pill().Named("Pieces").Edged(Palette.Accent, 4).High(64).Fitted(Axes.Horizontal)
-            .Row(star, count, coming, tokenTrack)
+            .Row(star, count, coming, tokenTrack, complete)
             .Padded(70, 0, 70, 0)
             .With(progress);
     }

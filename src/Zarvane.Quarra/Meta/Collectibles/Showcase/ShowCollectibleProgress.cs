@@ -19,6 +19,9 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
     /// </summary>
     public LocalizedText? trackOpenedLabel;
 
+    /// <summary>Shown in place of the count once every piece is built.</summary>
+    public SceneObject? completeLabel;
+
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
     [Inject] private readonly CollectiblesService _collectiblesService = null!;
 
@@ -38,9 +41,11 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
 
         var level = collectible is null ? 0 : Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
         var isTrackOpened = trackOpenedLabel is not null && collectible?.HasJustOpenedTokenTrack(level) == true;
-        label.Object.SetActive(collectible is not null && !isTrackOpened);
+        var isComplete = completeLabel is not null && level >= collectible?.TotalUpgradeCount;
+        label.Object.SetActive(collectible is not null && !isTrackOpened && !isComplete);
         completedMarker.SetActive(level >= collectible?.NormalUpgradeCount);
         trackOpenedLabel?.Object.SetActive(isTrackOpened);
+        completeLabel?.SetActive(isComplete);
         trackOpenedLabel?.Arguments = [collectible?.SuperUpgradeCount ?? 0];
         if (collectible?.GetTrackProgress(level) is var (done, steps))
             label.Text = $"{done}/{steps}";
