@@ -56,22 +56,53 @@ public sealed class ShowcaseTests
     }
 
     [Theory]
-    [InlineData("en", "Next, 3 upgrades with tokens")]
-    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
-    [InlineData("es", "Después, 3 mejoras con fichas")]
-    public void The_pedestal_says_that_a_token_track_opens_as_the_upgrade_popup_does(string language, string text)
+    [InlineData(0, "0/5", false)]
+    [InlineData(3, "3/5", false)]
+    [InlineData(6, "1/3", true)]
+    [InlineData(7, "2/3", true)]
+    public void The_pedestal_counts_the_pieces_of_the_track_being_built(int level, string count, bool isNormalTrackDone)
+    {
+        using var game = WithStill(level);
+
+        Assert.Equal(count, game.TextOf("Showcase/Pieces/Count"));
+        Assert.Equal(isNormalTrackDone, game.IsShown("Showcase/Pieces/Star"));
+        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack") || game.IsShown("Showcase/Pieces/Complete"));
+    }
+
+    [Theory]
+    [InlineData("en", "Complete")]
+    [InlineData("fr", "Terminé")]
+    [InlineData("es", "Completo")]
+    public void A_complete_collectible_reads_complete_on_its_pedestal_as_on_its_cell(string language, string text)
+    {
+        using var game = WithStill(level: 8);
+        Locales.Selected = Locales.Find(language)!;
+        game.RunFor(0.5f);
+
+        Assert.Equal(text, game.TextOf("Showcase/Pieces/Complete"));
+        Assert.True(game.IsShown("Showcase/Pieces/Star"));
+        Assert.False(game.IsShown("Showcase/Pieces/Count"));
+    }
+
+    [Theory]
+    [InlineData("en", "Next, 3 pieces with ")]
+    [InlineData("fr", "Ensuite, 3 pièces avec ")]
+    [InlineData("es", "Después, 3 piezas con ")]
+    public void The_pedestal_says_what_the_token_track_holds_in_place_of_a_count_back_at_0(string language, string text)
     {
         using var game = WithStill(level: 4, vouchers: 100);
         Locales.Selected = Locales.Find(language)!;
-        Assert.False(game.IsShown("Showcase/Pieces/TokenTrack"));
 
         game.Tap("Upgrade");
         game.Collect("Upgrade");
-        Assert.Equal(("0/3", text), (game.TextOf("Showcase/Pieces"), game.TextOf("Showcase/Pieces/TokenTrack")));
+        Assert.Equal($"{text}<sprite=\"Icon_Atlas\" name=\"token\">", game.TextOf("Showcase/Pieces/TokenTrack"));
+        Assert.True(game.IsShown("Showcase/Pieces/Star"));
+        Assert.False(game.IsShown("Showcase/Pieces/Count"));
 
         game.Give(Currency.SuperCompletionPoint, 10);
         game.Tap("Upgrade");
-        game.RunUntil(() => game.TextOf("Showcase/Pieces") == "1/3");
+        game.RunUntil(() => game.IsShown("Showcase/Pieces/Count"));
+        Assert.Equal("1/3", game.TextOf("Showcase/Pieces/Count"));
         Assert.False(game.IsShown("Showcase/Pieces/TokenTrack"));
     }
 

@@ -17,9 +17,10 @@ public sealed class CollectionPageTests
     private static CustomizablesModel Wardrobe => Injector.Get<CustomizablesModel>();
 
     [Theory]
-    [InlineData(0, 2, "Flask", CustomizableType.Container)]
-    [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette)]
-    public void An_upgrade_gift_leads_to_its_cell_and_is_new_until_worn(int id, int level, string name, CustomizableType type)
+    [InlineData(0, 2, "Flask", CustomizableType.Container, "Skins", "Palettes")]
+    [InlineData(1, 1, "Pastel", CustomizableType.ColorPalette, "Palettes", "Skins")]
+    public void An_upgrade_gift_leads_to_its_cell_and_is_new_until_worn(
+        int id, int level, string name, CustomizableType type, string tab, string otherTab)
     {
         using var game = Player.At(level: 16, edit: progress => progress.Collectibles[id] = level);
         game.SelectCollectible(id).Give(Currency.CompletionPoint, 30);
@@ -28,14 +29,25 @@ public sealed class CollectionPageTests
         Assert.Equal(name, game.TextOf("UpgradeRewardPopup/Reward/Name"));
         game.TapTwice("UpgradeRewardPopup/Confirm");
         game.RunFor(1f);
-        Assert.True(game.IsShown($"{type}1/new") && game.IsShown("CustomizablesTab/Dot") && game.IsShown($"{type}0/Selected"));
+        Assert.True(game.IsShown($"{type}1/new") && game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown("CustomizablesTab/Dot") || game.IsShown($"{tab}Tab/Dot"));
+
+        game.Tap($"{otherTab}Tab");
+        game.Tap("CollectiblesTab");
+        Assert.True(game.IsShown("CustomizablesTab/Dot"));
+        game.Tap("CustomizablesTab");
+        Assert.True(game.IsShown($"{tab}Tab/Dot"));
+        game.Tap($"{tab}Tab");
 
         game.Tap($"{type}2");
         Assert.Equal(0, Wardrobe.GetSavedCustomizabledID(type));
         game.Tap($"{type}1");
 
         Assert.True(game.IsShown($"{type}1/Selected"));
-        Assert.False(game.IsShown($"{type}1/new") || game.IsShown("CustomizablesTab/Dot") || game.IsShown($"{type}0/Selected"));
+        Assert.False(game.IsShown($"{type}1/new") || game.IsShown($"{type}0/Selected"));
+        game.Tap("CollectiblesTab");
+        game.RunFor(1f);
+        Assert.False(game.IsShown("CustomizablesTab/Dot"));
         game.Restart();
         Assert.Equal(1, Wardrobe.GetSavedCustomizabledID(type));
     }
@@ -85,9 +97,9 @@ public sealed class CollectionPageTests
     }
 
     [Theory]
-    [InlineData("en", "Next, 3 upgrades with tokens")]
-    [InlineData("fr", "Ensuite, 3 améliorations avec des jetons")]
-    [InlineData("es", "Después, 3 mejoras con fichas")]
+    [InlineData("en", "Next, 3 pieces with ")]
+    [InlineData("fr", "Ensuite, 3 pièces avec ")]
+    [InlineData("es", "Después, 3 piezas con ")]
     public void The_upgrade_that_completes_a_collectible_says_that_a_token_track_opens(string language, string text)
     {
         using var game = Player.At(level: 4, edit: progress => progress.Collectibles[0] = 4);
@@ -98,28 +110,30 @@ public sealed class CollectionPageTests
         game.WaitFor("UpgradeRewardPopup");
         game.RunFor(1f);
 
-        Assert.Equal(text, game.TextOf("UpgradeRewardPopup/TokenTrack"));
+        Assert.Equal($"{text}<sprite=\"Icon_Atlas\" name=\"token\">", game.TextOf("UpgradeRewardPopup/TokenTrack"));
         Assert.True(game.IsShown("UpgradeRewardPopup/Complete"));
     }
 
     [Fact]
-    public void A_completed_normal_track_reads_complete_in_its_cell_and_card_until_the_first_token_step()
+    public void A_completed_normal_track_starts_the_count_of_the_token_track_in_its_cell_and_card_under_a_star()
     {
-        using var game = Player.At(level: 16, edit: progress => progress.Collectibles[0] = 5);
+        using var game = Player.At(level: 16, edit: progress => (progress.Collectibles[0], progress.Collectibles[1]) = (5, 4));
         game.SelectCollectible(0).Give(Currency.SuperCompletionPoint, 100);
-        Assert.Equal([("5/5", true), ("5/5", true)], Track());
+        Assert.Equal([("0/3", true), ("0/3", true)], Track(0));
+        Assert.Equal([("4/5", false), ("4/5", false)], Track(1));
 
         game.GoTo(PrimaryScreenType.Home).Tap("HomeScreen/Upgrade");
         game.RunFor(1f);
 
-        Assert.Equal([("1/3", false), ("1/3", false)], Track());
+        Assert.Equal([("1/3", true), ("1/3", true)], Track(0));
 
-        (string, bool)[] Track() => [Read(PrimaryScreenType.Collection, "Collectible0"), Read(PrimaryScreenType.Journey, "Milestone3")];
+        (string, bool)[] Track(int id) =>
+            [Read(PrimaryScreenType.Collection, $"Collectible{id}"), Read(PrimaryScreenType.Journey, $"Milestone{3 + (12 * id)}")];
 
         (string, bool) Read(PrimaryScreenType page, string card)
         {
             game.GoTo(page).ScrollTo($"{card}/Pieces");
-            return (game.TextOf($"{card}/Pieces"), game.IsShown($"{card}/NormalDone"));
+            return (game.TextOf($"{card}/Pieces"), game.IsShown($"{card}/Star"));
         }
     }
 
@@ -130,7 +144,7 @@ public sealed class CollectionPageTests
         game.Give(Currency.CompletionPoint, 30);
         game.GoTo(PrimaryScreenType.Collection);
 
-        Assert.Equal(("5/5", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
+        Assert.Equal(("0/3", "2/5"), (game.TextOf("Collectible0/Pieces"), game.TextOf("Collectible1/Pieces")));
         Assert.Matches("^0/45<.*token", game.TextOf("Collectible0/NextReward"));
         Assert.Matches("^50/150<.*voucher", game.TextOf("Collectible1/NextReward"));
         Assert.Equal((false, true), (game.IsShown("Collectible0/upgrade"), game.IsShown("Collectible1/upgrade")));

@@ -39,6 +39,33 @@ public sealed class JourneyTests
         Assert.False(game.IsShown("Milestone6/Locked"));
     }
 
+    [Theory]
+    [InlineData(88, 90, 85)]
+    [InlineData(86, 85, 90)]
+    public void The_cursor_hides_the_mark_of_a_milestone_that_it_would_partly_cover(int level, int covered, int clear)
+    {
+        using var game = Player.At(level: level);
+
+        game.GoTo(PrimaryScreenType.Journey);
+
+        Assert.False(game.IsShown($"Milestone{covered}/Mark"));
+        Assert.True(game.IsShown($"Milestone{covered}/Card") && game.IsShown($"Milestone{clear}/Mark"));
+    }
+
+    [Fact]
+    public void The_climb_hides_the_mark_that_the_cursor_comes_to_and_shows_those_that_it_leaves()
+    {
+        using var game = Player.At(level: 6);
+        Journey.LastSeenLevel = 3;
+
+        game.GoTo(PrimaryScreenType.Journey);
+        game.RunUntil(() => !Ui.BlockClick);
+
+        AssertCursorOn(game, 6);
+        Assert.True(game.IsShown("Milestone3/Mark"));
+        Assert.False(game.IsShown("Milestone6/Mark"));
+    }
+
     [Fact]
     public void A_new_world_unveils_its_collectible_and_takes_it_home()
     {

@@ -18,8 +18,9 @@ namespace Zarvane.Quarra.Content.Templates.Collectibles;
 /// </summary>
 internal static class CollectibleModel
 {
-    // From the tip of the bubble's tail to the middle of the bubble.
-    private const float BubbleReach = 176;
+    // From the tip of the bubble's tail to the middle of the bubble, which stands above the piece on the nearer side, its
+    // tail at a lower corner, for a bubble of the showcase's size.
+    private static readonly Vector2 BubbleReach = new(181, 82);
 
     public static CollectibleView3D Assemble(string name, params Piece[] pieces)
     {
@@ -41,7 +42,8 @@ internal static class CollectibleModel
         CollectibleUnlockAction AddPiece(Piece piece)
         {
             var side = MathF.Sign(piece.Tip.X);
-            var anchor = new SceneObject("Anchor").Placed(piece.Tip.X + (side * BubbleReach), piece.Tip.Y).Turned(y: side * 90);
+            var reach = BubbleReach with { X = side * BubbleReach.X };
+            var anchor = new SceneObject("Anchor").Placed((piece.Tip + reach).WithZ(0)).Turned(y: side * 45);
             var elements = new List<CollectibleElement>();
             foreach (var (index, part) in piece.Parts.Index())
             {

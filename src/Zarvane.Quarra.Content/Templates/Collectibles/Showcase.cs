@@ -26,8 +26,8 @@ public static class Showcase
     /// <summary>From the bottom of the screen to the middle of the pedestal's top.</summary>
     public const float StageHeight = 836;
 
-    /// <summary>Narrow enough to stand between the model and the edge of the screen.</summary>
-    private static readonly Vector2 BubbleSize = new(256, 184);
+    /// <summary>One line, as long as the longest language's word and a price of two digits.</summary>
+    private static readonly Vector2 BubbleSize = new(400, 120);
 
     /// <summary>It must stay where it is while the pages move.</summary>
     public static Camera Camera()
@@ -81,7 +81,15 @@ public static class Showcase
         var pop = Kit.Group("Pop").Add(face);
         var content = Kit.Group("Content").With(new BreathingImageBounce { minScale = 0.98f, maxScale = 1.02f }).Add(pop);
 
-        var bubble = new AttachToCollectibleAnchor { content = content, arrow = tail.Rect, arrowOffset = -20, offset = 0 };
+        // A screen margin away from the sides, where the bubble would touch the edge of the window.
+        var bubble = new AttachToCollectibleAnchor
+        {
+            content = content,
+            arrow = tail.Rect,
+            arrowOffset = -20,
+            offset = 0,
+            padding = Sizes.ScreenMargin / (BubbleSize.X / 2),
+        };
         bubble.onHide += () => Scale(pop, 0, Ease.InBack);
         bubble.onShow += () => Scale(pop, 1, Ease.OutBack);
         return Kit.Node("Bubble", bubble).Sized(BubbleSize).Add(content);
@@ -95,7 +103,7 @@ public static class Showcase
         var upgrade = new UpgradeCollectible
         {
             useSaved = true,
-            priceLabel = Kit.Label(TextStyle.Heading.OnCream).Named("Price"),
+            priceLabel = Kit.Label(style).Named("Price"),
             notEnoughPopup = CurrencyPopups.NotEnoughCurrency,
             upgradeRewardPopup = RewardPopups.Upgrade,
             notEnoughtCompletionPoint = vouchers.Content,
@@ -104,7 +112,7 @@ public static class Showcase
             notEnoughtSuperCompletionPointTitle = tokens.Title,
         };
         var button = new Button(upgrade.Upgrade);
-        var bubble = Bubble("Upgrade", button, Kit.Label(Texts.Collection("upgrade"), style), upgrade.priceLabel);
+        var bubble = Bubble("Upgrade", button, Kit.Row(12, Kit.Label(Texts.Collection("upgrade"), style), upgrade.priceLabel));
         var affordable = new CollectiblesNotificationProvider { type = CollectiblesNotificationType.Saved };
         button.Targeted(Spots.Upgrade).Add(NewsDot.For(affordable));
         bubble.onHide += () => SoundManager.Play(Sounds.Upgrade);
@@ -113,18 +121,20 @@ public static class Showcase
 
     private static Box PieceCounter(SceneObject gift)
     {
-        var (star, count) = (Kit.Icon(Icons.Star, 52), Kit.Label(TextStyle.Counter.Plain));
+        var (star, count) = (Kit.Icon(Icons.Star, 52).Named("Star"), Kit.Label(TextStyle.Counter.Plain).Named("Count"));
         var coming = Kit.Label(Texts.Collection("coming"), TextStyle.Caption.Plain);
         var tokenTrack = Kit.Label(Texts.Collection("token-track"), TextStyle.Caption.Plain, 0).Named("TokenTrack").Hidden();
+        var complete = Kit.Label(Texts.Collection("complete"), TextStyle.Counter.Plain).Named("Complete").Hidden();
         var progress = new ShowCollectibleProgress
         {
             label = count,
             completedMarker = star,
             whileEmpty = [coming, gift],
             trackOpenedLabel = tokenTrack.Object.Get<LocalizedText>(),
+            completeLabel = complete.Object,
         };
         return Kit.Pill().Named("Pieces").Edged(Palette.Accent, 4).High(64).Fitted(Axes.Horizontal)
-            .Row(star, count, coming, tokenTrack)
+            .Row(star, count, coming, tokenTrack, complete)
             .Padded(70, 0, 70, 0)
             .With(progress);
     }

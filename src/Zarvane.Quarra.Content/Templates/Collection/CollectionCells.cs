@@ -27,7 +27,6 @@ public static class CollectionCells
         var name = CardParts.Name(TextStyle.Body);
         var picture = CollectiblePicture.Empty(324).At(Anchor.Top, 0, PictureY);
         var pieces = Kit.Bar(onCream: true, width: StatusWidth).Named("Pieces").At(Anchor.Top, 0, StatusY);
-        var normalDone = Kit.Refill(pieces, Surface.Green).Named("NormalDone");
         var complete = Bars.Complete(StatusWidth).At(Anchor.Top, 0, StatusY);
         var stars = Kit.Row(4, Kit.Icon(Icons.Star, 52), Kit.Icon(Icons.Star, 64), Kit.Icon(Icons.Star, 52))
             .At(Anchor.Top, 0, -518);
@@ -51,7 +50,6 @@ public static class CollectionCells
             progressBar = Bars.Animated(pieces),
             completedMarkers = [star],
             superCompletedMarkers = [complete, stars],
-            trackOpenedMarkers = [normalDone.Object],
             lockedMarker = [locked],
             selectedMarker = [selected],
             upgradableMarker = [upgradable],

@@ -25,6 +25,9 @@ public static class JourneyCards
     private const float TextX = 322;
     private const float TextWidth = 404;
 
+    /// <summary>Of a milestone's disc on the gauge.</summary>
+    public const float StopSize = 90;
+
     private static readonly Vector2 ChipSize = new(768, 132);
 
     private static readonly Sprite Dots = Shapes.Svg("journey-dots", 88, 8, $"""
@@ -36,7 +39,6 @@ public static class JourneyCards
         var name = CardParts.Name(TextStyle.Heading);
         var curio = Kit.Label(TextStyle.Counter.SecondaryOnCream).With(new LocalizedText());
         var pieces = Kit.Bar(onCream: true, width: TextWidth).Named("Pieces").Anchored(Anchor.Left, TextX, -62);
-        var normalDone = Kit.Refill(pieces, Surface.Green).Named("NormalDone");
         var complete = Bars.Complete(TextWidth).Anchored(Anchor.Left, TextX, -62);
         var star = Kit.Icon(Icons.Star, 68).Named("Star").At(Anchor.TopLeft, 58, -58);
         var ring = Kit.SelectedRing();
@@ -61,6 +63,7 @@ public static class JourneyCards
         {
             rewardView = new RewardView { renderTextureAtlasSprite = picture },
             levelLabel = stop.Level,
+            stopMarker = stop.Mark,
             claimedMarker = stop.Reached,
             lockedMarker = locked,
             milestoneName = name.Text,
@@ -74,13 +77,13 @@ public static class JourneyCards
                 unlockLevelLabel = unlockLevel.Object.Get<LocalizedText>(),
                 progressLabel = pieces.Caption,
                 progressBar = Bars.Animated(pieces),
-                trackOpenedMarkers = [normalDone.Object],
             },
             collectible = picture.Object.Get<Image>(),
             followPosition = sway,
             maxAngle = 14,
             maxVelocityToRotation = 70,
         };
+        view.onClaimedShown += isOn => stop.ReachedDisc.SetActive(isOn);
         Root(stop.Object, card).With(view, view.rewardView, view.displayCollectible);
         return view;
     }
@@ -104,10 +107,12 @@ public static class JourneyCards
         {
             rewardView = reward,
             levelLabel = stop.Level,
+            stopMarker = stop.Mark,
             claimedMarker = stop.Reached,
             notClaimedMarker = locked,
         };
         view.onClaimedShown += isOn => amount.Color = name.Color = isOn ? ButtonStyle.Green.Outline : Palette.TextOnDark;
+        view.onClaimedShown += isOn => stop.ReachedDisc.SetActive(isOn);
 
         var face = Kit.Node("Reward", reward).Sized(ChipSize).Add(reward.icon, amount, name);
         Root(stop.Object, face).With(view);
@@ -119,19 +124,21 @@ public static class JourneyCards
         .Anchored(Anchor.BottomLeft)
         .Add(stop.At(Anchor.BottomLeft), card.Named("Card").At(Anchor.BottomLeft, CardX + card.Rect.Width / 2, 0));
 
-    /// <summary>The level's disc on the gauge and the dots that lead to the card: violet, and amber once reached.</summary>
-    private static (SceneObject Object, SceneObject Reached, Label Level) Stop()
+    /// <summary>
+    /// The level's mark on the gauge and the dots that lead to the card: violet, and amber once reached. The mark's amber disc
+    /// is shown with the claim by its view, so that the journey's cursor can hide the mark and none of the card's markers.
+    /// </summary>
+    private static (SceneObject Object, SceneObject Reached, SceneObject Mark, SceneObject ReachedDisc, Label Level) Stop()
     {
         var level = Kit.Label(TextStyle.Counter).Named("Level").Sized(68, 60).At(0, 2);
-        var reached = Kit.Node("Reached").Sized(0).Add(
-            Kit.Image(Dots).Tinted(Palette.Accent).At(94, 0),
-            Kit.Box(Surface.Amber.Top, Surface.Amber.Bottom, Box.Round).Edged(Palette.Ink, 5).Sized(90));
-        var stop = Kit.Node("Stop").Sized(0).Add(
-            Kit.Image(Dots).Tinted(Palette.FooterEdge).At(94, 0),
-            Kit.Box(Palette.FooterBottom, Box.Round).Edged(Palette.FooterEdge, 5).Sized(88),
-            reached,
+        var reachedDisc = Kit.Box(Surface.Amber.Top, Surface.Amber.Bottom, Box.Round).Edged(Palette.Ink, 5).Sized(StopSize);
+        var mark = Kit.Node("Mark").Sized(0).Add(
+            Kit.Box(Palette.FooterBottom, Box.Round).Edged(Palette.FooterEdge, 5).Sized(StopSize - 2),
+            reachedDisc,
             level);
-        return (stop, reached, level);
+        var reached = Kit.Node("Reached").Sized(0).Add(Kit.Image(Dots).Tinted(Palette.Accent).At(94, 0));
+        var stop = Kit.Node("Stop").Sized(0).Add(Kit.Image(Dots).Tinted(Palette.FooterEdge).At(94, 0), reached, mark);
+        return (stop, reached, mark, reachedDisc.Object, level);
     }
 
     private static Slab Chip(Surface surface, Sprite mark) => Kit.Card(surface)

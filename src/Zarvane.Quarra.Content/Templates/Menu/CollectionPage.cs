@@ -77,15 +77,21 @@ public static class CollectionPage
     private static Tab MainTab(CollectionTabType type, ANotificationProvider news)
     {
         var state = new SetCollectionUIState { collectionTabType = type };
-        return Tab($"{type}", state.SetCollectionTab, news).With(state);
+        return Tab($"{type}", state.SetCollectionTab, news, new ActionOnCollectionTab { collectionTabType = type }).With(state);
     }
 
     private static Tab SmallTab(string name, CustomizableType type)
     {
         var state = new SetCollectionUIState { customizableType = type };
-        return Tab(name, state.SetCustomizableTab, new CustomizablesNotificationProvider { types = [type] }).With(state);
+        var news = new CustomizablesNotificationProvider { types = [type] };
+        return Tab(name, state.SetCustomizableTab, news, new ActionOnCollectionTab { customizableType = type }).With(state);
     }
 
-    private static Tab Tab(string name, Action open, ANotificationProvider news) =>
-        Kit.Tab(Texts.Collection($"tab.{name}"), open).Named($"{name}Tab").Add(NewsDot.For(news));
+    /// <summary>The chosen tab has no dot: what is new under it is marked on its own cells.</summary>
+    private static Tab Tab(string name, Action open, ANotificationProvider news, ActionOnCollectionTab chosen)
+    {
+        var dot = NewsDot.For(news);
+        chosen.onChanged += isChosen => dot.SetActive(!isChosen);
+        return Kit.Tab(Texts.Collection($"tab.{name}"), open).Named($"{name}Tab").Add(Kit.Node("Unchosen").Stretch().With(chosen).Add(dot));
+    }
 }

@@ -18,6 +18,7 @@ public static class JourneyPage
     private const float GaugeX = 124;
     private const float StartY = 640;
     private const float MapTop = 300;
+    private const float CursorSize = 136;
 
     private static readonly Sprite Liquid = Shapes.Svg("journey-liquid", 36, 44, $"""
         <linearGradient id="face">
@@ -42,6 +43,7 @@ public static class JourneyPage
             offsetLeft = GaugeX,
             rewardPadding = 290,
             distanceBetweenRewards = 200,
+            cursorReach = (CursorSize + JourneyCards.StopSize) / 2,
             worldPadding = 30,
             simpleRewardPopup = RewardPopups.Journey,
             collectiblePopup = RewardPopups.Collectible,
@@ -80,7 +82,7 @@ public static class JourneyPage
     private static JourneyLevelPreview Cursor()
     {
         var cursor = new JourneyLevelPreview { text = Kit.Label(TextStyle.Heading.On(ButtonStyle.Green)).Sized(96, 80).At(0, 3) };
-        return Kit.Node("Cursor", cursor).Sized(136).Pivoted(Anchor.Bottom).At(new Vector2(GaugeX / Screen.Width, 0)).Add(
+        return Kit.Node("Cursor", cursor).Sized(CursorSize).Pivoted(Anchor.Bottom).At(new Vector2(GaugeX / Screen.Width, 0)).Add(
             Kit.Glow(Palette.Accent.WithAlpha(0.7f), 290).With(new BreathingImageBounce { minScale = 0.85f, maxScale = 1.05f }),
             Kit.Box(Palette.TextOnDark, Box.Round).Edged(Palette.Ink, 6).Stretch(),
             Kit.Box(Surface.Green.Top, Surface.Green.Bottom, Box.Round).Stretch(14),

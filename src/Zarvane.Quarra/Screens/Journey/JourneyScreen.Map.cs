@@ -19,6 +19,9 @@ public sealed partial class JourneyScreen
     /// <summary>The room after a world.</summary>
     public float worldPadding = 100;
 
+    /// <summary>How near to the cursor's middle a milestone's mark may come before the cursor hides it; 0 hides none.</summary>
+    public float cursorReach;
+
     public float distanceBetweenRewards = 150;
     public float minWorldHeight = 500;
     public required Func<IntermediaryMilestoneView> intermediaryMilestoneTemplate;
@@ -33,6 +36,8 @@ public sealed partial class JourneyScreen
 
     /// <summary>Crowns the map.</summary>
     public required UiRect headerContent;
+
+    private readonly List<(float Y, SceneObject Mark)> _stopMarkers = [];
 
     private JourneyScale _scale = new(0);
 
@@ -81,6 +86,8 @@ public sealed partial class JourneyScreen
     {
         Map.Object.Spawn(view.Named($"Milestone{level}")).SetData(data, level);
         _scale.Mark(level, y);
+        if (view.stopMarker is { } mark)
+            _stopMarkers.Add((y, mark));
 
         var rect = view.Object.Rect;
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X + offsetLeft, y);
@@ -91,12 +98,21 @@ public sealed partial class JourneyScreen
     private void ShowLevel(int level)
     {
         levelCursor.Rect.AnchoredPosition = new Vector2(0, CursorY(level));
-        levelCursor.SetLevel(level);
+        ShowCursorLevel(level);
         Fill.FillAmount = RatioOf(level);
 
         var topEnd = Math.Min(0, scrollRect.Rect.Height - Map.Height);
         Map.AnchoredPosition = new Vector2(0, Math.Max(footerOffset - _scale.HeightOf(level), topEnd));
         scrollRect.Stop();
+    }
+
+    /// <summary>A mark half under the cursor reads as a cut number: the cursor stands in for it.</summary>
+    private void ShowCursorLevel(int level)
+    {
+        levelCursor.SetLevel(level);
+        var y = _scale.HeightOf(level);
+        foreach (var (markY, mark) in _stopMarkers)
+            mark.SetActive(Math.Abs(markY - y) >= cursorReach);
     }
 
     private float CursorY(int level) => _scale.HeightOf(level) - levelCursor.Rect.Height / 2;

@@ -59,7 +59,7 @@ public sealed partial class JourneyScreen : PrimaryScreen
 
         _progress = new Sequence(Object)
             .Join(levelCursor.Rect.MoveAnchoredYTo(CursorY(to), cursorMoveDuration).Eased(cursorEase))
-            .Join(Tween.Count(Object, from, to, cursorMoveDuration, levelCursor.SetLevel).Eased(cursorEase))
+            .Join(Tween.Count(Object, from, to, cursorMoveDuration, ShowCursorLevel).Eased(cursorEase))
             .Join(Fill.FillTo(RatioOf(to), cursorMoveDuration).Eased(cursorEase))
             .Delayed(delay)
             .OnComplete(FinishProgress);

@@ -13,8 +13,14 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
     /// <summary>Shown once the normal track is complete.</summary>
     public required SceneObject completedMarker;
 
-    /// <summary>Shown while the token track has just opened: it says why the count is back at 0. Its argument is the track's steps.</summary>
+    /// <summary>
+    /// Shown in place of the count while the token track has just opened, which would read as a loss at 0. Its argument is
+    /// the track's steps.
+    /// </summary>
     public LocalizedText? trackOpenedLabel;
+
+    /// <summary>Shown in place of the count once every piece is built.</summary>
+    public SceneObject? completeLabel;
 
     [Inject] private readonly CollectiblesModel _collectiblesModel = null!;
     [Inject] private readonly CollectiblesService _collectiblesService = null!;
@@ -33,10 +39,13 @@ public sealed class ShowCollectibleProgress : InjectableBehaviour
         foreach (var standIn in whileEmpty)
             standIn.SetActive(collectible is null);
 
-        label.Object.SetActive(collectible is not null);
         var level = collectible is null ? 0 : Math.Max(_collectiblesService.GetCollectibleLevel(collectible.id), 0);
+        var isTrackOpened = trackOpenedLabel is not null && collectible?.HasJustOpenedTokenTrack(level) == true;
+        var isComplete = completeLabel is not null && level >= collectible?.TotalUpgradeCount;
+        label.Object.SetActive(collectible is not null && !isTrackOpened && !isComplete);
         completedMarker.SetActive(level >= collectible?.NormalUpgradeCount);
-        trackOpenedLabel?.Object.SetActive(collectible?.HasJustOpenedTokenTrack(level) == true);
+        trackOpenedLabel?.Object.SetActive(isTrackOpened);
+        completeLabel?.SetActive(isComplete);
         trackOpenedLabel?.Arguments = [collectible?.SuperUpgradeCount ?? 0];
         if (collectible?.GetTrackProgress(level) is var (done, steps))
             label.Text = $"{done}/{steps}";

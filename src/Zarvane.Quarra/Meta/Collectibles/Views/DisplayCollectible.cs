@@ -20,7 +20,7 @@ public sealed class DisplayCollectible : InjectableBehaviour
     /// <summary>Its argument is the level at which the collectible's world opens.</summary>
     public LocalizedText? unlockLevelLabel;
 
-    /// <summary>Steps taken on the current track; the normal one reads complete until a step of the token track is taken.</summary>
+    /// <summary>Steps taken on the current track.</summary>
     public Label? progressLabel;
 
     public ProgressBar? progressBar;
@@ -115,10 +115,9 @@ public sealed class DisplayCollectible : InjectableBehaviour
 
     private void RenderTrack(CollectibleData data, CollectibleState state, int level, bool animate)
     {
-        // A count back at 0 just after the last normal step would read as a loss.
+        // Right after the last normal step the count is back at 0: the completed markers say why.
         var isTrackOpened = state == CollectibleState.SuperUpgradable && data.HasJustOpenedTokenTrack(level);
         var (done, steps) = state is CollectibleState.None or CollectibleState.Locked ? (0, StepsWhileLocked)
-            : isTrackOpened ? (data.NormalUpgradeCount, data.NormalUpgradeCount)
             : data.GetTrackProgress(level);
         progressBar?.SetProgress(Share(done, steps), animate);
         progressLabel?.Object.SetActive(state is CollectibleState.Upgradable or CollectibleState.SuperUpgradable);

@@ -11,6 +11,9 @@ public abstract class MilestoneView<T> : InjectableBehaviour where T : JourneyMi
 {
     public required RewardView rewardView;
     public required Label levelLabel;
+
+    /// <summary>The level's mark on the gauge, which the journey's cursor hides where it would cover part of it.</summary>
+    public SceneObject? stopMarker;
     public SceneObject? claimedMarker;
     public SceneObject? notClaimedMarker;
     public SceneObject? lockedMarker;
