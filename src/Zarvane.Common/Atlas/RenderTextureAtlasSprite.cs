@@ -1,3 +1,4 @@
+using Zarvane.Engine.Rendering;
 using Zarvane.Engine.Ui;
 
 namespace Zarvane.Common.Atlas;
@@ -33,8 +34,21 @@ public sealed class RenderTextureAtlasSprite : UiBehaviour
 
     public void Resize()
     {
-        (Picture.Texture, Picture.UvRect) = (Atlas.Texture, Atlas.GetViewportRect(Id));
+        (Picture.Texture, Picture.UvRect) = (Atlas.Texture, WithinCell(Atlas.GetViewportRect(Id), Atlas.Texture));
         Picture.Enabled = Enabled && Id >= 0;
+    }
+
+    /// <summary>
+    /// Half a texel inside the cell's edges, so that filtering reads no texel of the cell beside it: the picture then changes
+    /// with its own cell's drawing alone, and a frame redraws it only when that cell was drawn again.
+    /// </summary>
+    private static Rect WithinCell(Rect cell, RenderTexture? texture)
+    {
+        if (texture is null)
+            return cell;
+
+        var half = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);
+        return Zarvane.Engine.Maths.Rect.FromMinMax(cell.Min + half, cell.Max - half);
     }
 
     public void SetColor(Color color) => Picture.Color = color;

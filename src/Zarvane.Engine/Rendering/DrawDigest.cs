@@ -73,7 +73,8 @@ internal struct DrawDigest
     }
 
     /// <summary>A texture's pixels: those it holds, those on their way to the device, or what was last drawn into it.</summary>
-    public void Add(TextureBase? texture)
+    /// <param name="isDrawnApart">What cameras draw into it is added apart, for the part of it that is shown.</param>
+    public void Add(TextureBase? texture, bool isDrawnApart = false)
     {
         Add(texture is null ? 0 : RuntimeHelpers.GetHashCode(texture));
         if (texture is null)
@@ -83,7 +84,7 @@ internal struct DrawDigest
         Add(texture.IsDisposed);
         Add(texture switch
         {
-            RenderTexture target => target.TimesDrawn,
+            RenderTexture target => isDrawnApart ? 0 : target.TimesDrawn,
             PatchedTexture patched => patched.Pending.Count,
             _ => 0,
         });

@@ -42,7 +42,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
                 if (piece.IsEmpty)
                     continue;
 
-                damage.Add(VertexKey(state, indices), piece, batch.AmbientPieces[p]);
+                damage.Add(VertexKey(state, indices, command.Texture), piece, batch.AmbientPieces[p]);
                 bounds = bounds.Union(piece);
             }
         }
@@ -68,7 +68,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         {
             ref readonly var command = ref batch.Commands[c];
             var state = StateKey(command);
-            key.Add(command.Mesh is null ? VertexKey(state, batch.Indices.Slice(command.FirstIndex, command.IndexCount)) : state);
+            key.Add(command.Mesh is null ? VertexKey(state, batch.Indices.Slice(command.FirstIndex, command.IndexCount), command.Texture) : state);
             if (command.Material.Shader is { UsesTime: true } shader)
                 key.Add(MathF.Floor(time * RedrawRate(shader, pixels)));
         }
@@ -87,7 +87,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         command.Material.AddTo(ref key);
         key.Add(command.Properties is not null);
         command.Properties?.AddTo(ref key);
-        key.Add(command.Texture);
+        key.Add(command.Texture, isDrawnApart: command.Mesh is null);
         key.Add(command.Clip);
         key.Add(command.IgnoresDepth);
         key.Add(command.Mesh);
@@ -98,11 +98,13 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         return key.Value;
     }
 
-    // The vertices that the indices reach, in their order: where they point counts, not where they are kept.
-    private ulong VertexKey(ulong state, ReadOnlySpan<int> indices)
+    // The vertices that the indices reach, in their order: where they point counts, not where they are kept. Of a texture
+    // that cameras draw into, what was drawn where the vertices' coordinates reach counts too.
+    private ulong VertexKey(ulong state, ReadOnlySpan<int> indices, TextureBase? texture)
     {
         var key = new DrawDigest(state);
         var vertices = batch.Vertices;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         key.Add(indices.Length);
         foreach (var index in indices)
         {
@@ -110,7 +112,12 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
             key.Add(vertex.Position);
             key.Add(vertex.UV);
             key.Add(vertex.Color.ToVector());
+            (low, high) = (Vector2.Min(low, vertex.UV), Vector2.Max(high, vertex.UV));
         }
+
+        // Filtering reads half a texel beyond the coordinates: a picture of a part keeps them that far inside it.
+        if (texture is RenderTexture target && indices.Length > 0)
+            key.Add(target.LastDrawnWithin(new PixelRect(0, 0, target.Width, target.Height).Portion(Rect.FromMinMax(low, high))));
 
         return key.Value;
     }

@@ -410,8 +410,7 @@ public sealed class FrameRenderer
             Hold(pass);
         else
             destination.Graphics.Draw(pass, _batch);
-        if (destination.Target is { } target)
-            target.TimesDrawn++;
+        destination.Target?.NoteDrawn(viewport);
     }
 
     /// <summary>Keeps a pass of the window until the frame's damage is known, and takes a fresh batch for the next.</summary>

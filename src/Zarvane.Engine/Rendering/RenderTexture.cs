@@ -15,8 +15,48 @@ public sealed class RenderTexture(int width, int height) : TextureBase(width, he
     /// <summary>Keeps depth in 16 bits, at half the memory. Enough for orthographic cameras only.</summary>
     public bool HasCoarseDepth { get; init; }
 
+    // Beyond this many areas drawn apart, the texture counts as drawn whole.
+    private const int MostAreas = 32;
+
+    // Where cameras last drew into it, and when, by the count below: a picture that shows a part of it, as a cell of an
+    // atlas is shown, changes only with what was drawn there.
+    private readonly List<(PixelRect Area, int Drawn)> _drawnAreas = [];
+
     /// <summary>Rises whenever a camera draws into it, which is how a frame that shows it knows that it changed.</summary>
-    internal int TimesDrawn { get; set; }
+    internal int TimesDrawn { get; private set; }
+
+    /// <summary>Says that a camera drew into this area of it, in its pixels.</summary>
+    internal void NoteDrawn(PixelRect area)
+    {
+        TimesDrawn++;
+        var index = _drawnAreas.FindIndex(drawn => drawn.Area == area);
+        if (index >= 0)
+        {
+            _drawnAreas[index] = (area, TimesDrawn);
+            return;
+        }
+
+        if (_drawnAreas.Count == MostAreas)
+        {
+            _drawnAreas.Clear();
+            area = new PixelRect(0, 0, Width, Height);
+        }
+
+        _drawnAreas.Add((area, TimesDrawn));
+    }
+
+    /// <summary>When anything that overlaps this area of it, in its pixels, was last drawn; 0 if nothing was.</summary>
+    internal int LastDrawnWithin(PixelRect area)
+    {
+        var last = 0;
+        foreach (var (drawn, when) in _drawnAreas)
+        {
+            if (when > last && !drawn.Intersect(area).IsEmpty)
+                last = when;
+        }
+
+        return last;
+    }
 
     /// <summary>Copies the picture into memory. A host that draws nothing gives a transparent one.</summary>
     public Texture ReadPixels()

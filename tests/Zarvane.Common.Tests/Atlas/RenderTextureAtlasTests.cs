@@ -91,7 +91,9 @@ public sealed class RenderTextureAtlasTests : IDisposable
         var texture = _atlas.Texture;
         Assert.Equal((2, 3), (texture.Width, texture.Height));
         Assert.All(pictures, picture => Assert.Same(texture, picture.Object.Get<Image>().Texture));
-        Assert.Equal(new Rect(0.5f, 0, 0.5f, 1 / 3f), pictures[3].Object.Get<Image>().UvRect);
+        // Its cell, half a texel inside its edges: the cells are a pixel wide.
+        var (shown, halfTexel) = (pictures[3].Object.Get<Image>().UvRect, new Vector2(0.5f / 2, 0.5f / 3));
+        Assert.Equal((new Vector2(0.5f, 0) + halfTexel, new Vector2(1, 1 / 3f) - halfTexel), (shown.Min, shown.Max));
         Assert.Equal(new Rect(0, 2 / 3f, 0.5f, 1 / 3f), Cells[2].Camera.Viewport);
 
         pictures[3].Object.Destroy();

@@ -133,6 +133,37 @@ public sealed class FrameChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_of_a_part_of_a_texture_is_drawn_again_only_when_that_part_is()
+    {
+        using var cells = new RenderTexture(64, 32);
+        var things = new MeshRenderer[2];
+        for (var i = 0; i < 2; i++)
+        {
+            var (layer, half) = (10 + i, new Rect(i * 0.5f, 0, 0.5f, 1));
+            var camera = new Camera { IsOrthographic = true, Target = cells, Viewport = half, LayerMask = 1 << layer, RedrawsOnChange = true };
+            things[i] = new MeshRenderer { Mesh = Mesh.Quad(1, 1), Material = new Material("sprite") };
+            Stage.Spawn(new SceneObject($"Cell {i}").Placed(100 * (i + 1), 0).Add(
+                new SceneObject("Camera").With(camera).Placed(0, 0, -5),
+                new SceneObject("Thing") { Layer = layer }.With(things[i])));
+
+            // Half a texel inside the cell, as an atlas's pictures are.
+            var inside = Rect.FromMinMax(half.Min + new Vector2(0.5f / 64, 0.5f / 32), half.Max - new Vector2(0.5f / 64, 0.5f / 32));
+            (i == 0 ? _image : _far).Texture = cells;
+            (i == 0 ? _image : _far).UvRect = inside;
+        }
+
+        _game.Step(2);
+
+        things[1].Object.Transform.LocalScale = new Vector3(0.5f);
+        _game.Step();
+
+        // The far image lies at (350, 750) in the window's pixels, 50 square.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        Assert.InRange(area.X, 340, 350);
+        Assert.InRange(area.Width * area.Height, 50 * 50, 60 * 60);
+    }
+
+    [Fact]
     public void A_graphic_that_draws_things_apart_redraws_only_the_one_that_changed()
     {
         var dots = Put(_canvas, new Rect(100, 300, 800, 1100), new Dots());

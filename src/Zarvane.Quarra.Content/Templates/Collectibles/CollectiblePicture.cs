@@ -30,6 +30,10 @@ public static class CollectiblePicture
             cellPixels = CellPixels,
             hasCoarseDepth = true,
             cellTemplate = Cell,
+
+            // A picture is at most 440 pixels of the screen's 1920 high (a reward's), under half the height at which Home
+            // shows a collectible, whose swing the window draws 30 times a second: 14 a second step it by no more pixels.
+            picturesPerSecond = 14,
         });
 
         // Of the cells' formats, so that the shaders are ready for them before the atlas has a texture: one pixel will do.
