@@ -13,8 +13,9 @@ public static class CollectiblePicture
     // has only the columns of cells that are in use.
     private const int CellsToASide = 4;
 
-    // About twice what a card shows in the default window, which smooths the edges without multisampling.
-    private const int CellPixels = 384;
+    // A little more than the largest picture shows in the default window, a reward's 220 pixels: the shaders smooth their
+    // own edges, and each pixel of a cell costs its share of every picture drawn, many times a second while a model swings.
+    private const int CellPixels = 256;
 
     /// <summary>Shows nothing until it is given an object.</summary>
     public static RenderTextureAtlasSprite Empty(float size = 320) =>
