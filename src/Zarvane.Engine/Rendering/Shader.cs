@@ -17,7 +17,7 @@ public sealed partial class Shader
         {
             var (state, value) = (pragma.Groups["state"].Value, pragma.Groups["value"].Value);
             if (state == "bounds")
-                (IsWithinMesh, IsGrownOnScreen) = (value == "mesh", value == "grown");
+                (IsWithinMesh, IsGrownOnScreen, MostTilt) = (value == "mesh", value == "grown", ParseTilt(value));
             else if (state == "redraws")
                 TimeRedraws = float.Parse(value, CultureInfo.InvariantCulture);
             else
@@ -61,6 +61,14 @@ public sealed partial class Shader
     /// </summary>
     public bool IsGrownOnScreen { get; }
 
+    /// <summary>
+    /// Its vertex stage only raises or lowers a mesh's vertices along the mesh's own y, each by at most this share of its
+    /// distance from the mesh's upright axis (<c>#pragma bounds tilted N</c>), as a pool's surface tilts by a slope whose
+    /// length the shader clamps to N: the mesh's box, taller by that share of the reach of its corners from that axis above
+    /// and below, holds all that it draws. 0 for any other shader.
+    /// </summary>
+    public float MostTilt { get; }
+
     /// <summary>Every uniform that the shader declares, with its initial value.</summary>
     public PropertyBlock Defaults { get; } = new();
 
@@ -93,6 +101,10 @@ public sealed partial class Shader
             : new Vector4([.. numbers, 0, 0, 0, 0]);
     }
 
+    private static float ParseTilt(string bounds) => bounds.StartsWith("tilted ", StringComparison.Ordinal)
+        ? float.Parse(bounds["tilted ".Length..], CultureInfo.InvariantCulture)
+        : 0;
+
     private RenderState Apply(string state, string value) => state switch
     {
         "blend" => State with { Blend = Enum.Parse<BlendMode>(value, ignoreCase: true) },
@@ -100,7 +112,7 @@ public sealed partial class Shader
         _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
     };
 
-    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>\w+)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>\w+(?: [\d.]+)?)", RegexOptions.Multiline)]
     private static partial Regex StatePragma();
 
     [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]

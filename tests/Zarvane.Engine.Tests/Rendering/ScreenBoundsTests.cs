@@ -14,8 +14,12 @@ public sealed class ScreenBoundsTests
         var within = Bounds("#pragma bounds mesh");
         var grown = Bounds("#pragma bounds grown");
         var other = Bounds("#pragma cull back");
+        var tilted = Bounds("#pragma bounds tilted 0.2");
 
         Assert.Equal(new PixelRect(43, 43, 14, 14), within);
+
+        // The quad's corners lie half a unit from its upright axis: they rise or fall by a tenth of a unit, a pixel.
+        Assert.Equal(new PixelRect(43, 42, 14, 16), tilted);
 
         // An outline grows by up to 16 logical pixels: here, with a 100 pixel viewport, 1600 / 1920 of one.
         Assert.Equal(new PixelRect(44, 44, 12, 12), grown);
@@ -32,6 +36,11 @@ public sealed class ScreenBoundsTests
         Assert.Equal(CullMode.Back, shader.State.Cull);
         Assert.DoesNotContain("#pragma", shader.Source);
         Assert.False(new Shader("test", "#pragma cull back").IsWithinMesh);
+
+        var tilted = new Shader("test", "#pragma bounds tilted 0.15\n#pragma redraws 10\nvoid main() {}");
+        Assert.Equal((0.15f, false, 10f), (tilted.MostTilt, tilted.IsWithinMesh, tilted.TimeRedraws));
+        Assert.Equal("\n\nvoid main() {}", tilted.Source);
+        Assert.Equal(0, shader.MostTilt);
     }
 
     private static PixelRect Bounds(string pragma)
