@@ -239,6 +239,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, partial.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
     }
 
+    // Logical pixels: a collectible's ink, and the curtains'.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    public void An_ink_draws_only_inside_the_area_that_it_damages_which_is_wider_than_its_solid_by_its_width(float width)
+    {
+        // Seen straight on, a ball's outline touches the sides of its box: the ink reaches its width beyond them.
+        _camera.Background = Color.White;
+        var ink = new Material("outline");
+        ink.SetFloat("_OutlineWidth", width);
+        var solid = new MeshRenderer { Mesh = Ball(), Material = new Material("unlit") { Color = Blue }, UnderPasses = [ink] };
+        Stage.Spawn(OnObject(solid).Object.Scaled(4));
+        _game.Step(2);
+
+        ink.SetColor("_OutlineColor", Red);
+        _game.Step();
+        var inked = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var (surface, pixels) = (Graphics.Surface, WindowPixels());
+        var drawn = Enumerable.Range(0, pixels.Length / 4)
+            .Where(pixel => pixels[(pixel * 4) + 1] < 250)
+            .Select(pixel => new PixelRect(pixel % surface.Width, pixel / surface.Width, 1, 1))
+            .Aggregate(default(PixelRect), (all, pixel) => all.Union(pixel));
+        Assert.Equal(inked, inked.Union(drawn));
+
+        solid.Material.Color = Red;
+        _game.Step();
+        var solidArea = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+
+        var grown = 2 * (int)MathF.Ceiling(width * surface.Height / Screen.Height);
+        Assert.Equal((grown, grown), (inked.Width - solidArea.Width, inked.Height - solidArea.Height));
+    }
+
     // A collectible's spring wobbles its liquid by at most 0.3 on each axis, of which a pool shows a quarter; 0.99 would
     // tilt it far more steeply than its bound allows, had the shader not clamped its slope.
     [Theory]

@@ -7,7 +7,7 @@ internal static class ScreenBounds
     // Batched triangles and meshes that stay within their box are given this much.
     private const int BatchMargin = 2;
 
-    // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much.
+    // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much unless they say.
     private const float MeshMargin = 16;
 
     // A vertex shader may also turn a mesh about its upright axis (a glass faces the camera), tilt it (a liquid's surface)
@@ -37,15 +37,24 @@ internal static class ScreenBounds
             return Clipped(Project(tilted, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
         }
 
-        var margin = (int)MathF.Ceiling(MeshMargin * pass.ScreenArea.Height / Screen.Height);
+        var scale = (float)pass.ScreenArea.Height / Screen.Height;
+        var margin = (int)MathF.Ceiling(MeshMargin * scale);
         if (shader.IsGrownOnScreen)
+        {
+            if (shader.Growth is { } growth)
+                margin = (int)MathF.Ceiling(Growth(growth, command) * scale) + BatchMargin;
             return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
+        }
 
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
         var size = turned.Size;
         var grown = turned with { Size = size * (1 + 2 * MeshGrowth) + 2 * MeshTilt * size.X * Vector3.UnitY };
         return Clipped(Project(grown, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
     }
+
+    // An ink's width is set on its material, or on the renderer's block over it.
+    private static float Growth(ShaderProperty growth, in DrawCommand command) =>
+        command.Properties?.TryGet(growth, out var value) == true ? value.Vector.X : command.Material.GetFloat(growth);
 
     /// <summary>Of the batched triangles that these indices make.</summary>
     public static PixelRect OfVertices(DrawBatch batch, ReadOnlySpan<int> indices, Rect? clip, in RenderPass pass, in Matrix4x4 viewProjection)

@@ -27,6 +27,29 @@ public sealed class ScreenBoundsTests
         Assert.True(other.Width > within.Width && other.Height > within.Height);
     }
 
+    // Logical pixels, of the material and of the renderer's block over it: 96 of them are 5 real ones here.
+    [Theory]
+    [InlineData(96, null, 7)]
+    [InlineData(96, 192f, 12)]
+    [InlineData(0, null, 2)]
+    public void A_mesh_grown_by_a_width_that_its_shader_names_damages_that_much_more(float width, float? overWidth, int margin)
+    {
+        using var quad = Mesh.Quad();
+        var material = new Material(new Shader("test", "#pragma bounds grown _Width"));
+        material.SetFloat("_Width", width);
+        PropertyBlock? block = null;
+        if (overWidth is { } over)
+        {
+            block = new PropertyBlock();
+            block.SetFloat("_Width", over);
+        }
+
+        var command = new DrawCommand { Mesh = quad, Material = material, Properties = block, Transform = Matrix4x4.Identity };
+        var pass = new RenderPass(null, Viewport, Viewport, null, new PropertyBlock(), new PropertyBlock());
+
+        Assert.Equal(new PixelRect(45 - margin, 45 - margin, 10 + (2 * margin), 10 + (2 * margin)), ScreenBounds.OfMesh(quad, command, pass, View));
+    }
+
     [Fact]
     public void The_bounds_pragma_is_read_and_left_out_of_the_source()
     {
@@ -41,6 +64,10 @@ public sealed class ScreenBoundsTests
         Assert.Equal((0.15f, false, 10f), (tilted.MostTilt, tilted.IsWithinMesh, tilted.TimeRedraws));
         Assert.Equal("\n\nvoid main() {}", tilted.Source);
         Assert.Equal(0, shader.MostTilt);
+
+        var grown = new Shader("test", "#pragma bounds grown _OutlineWidth\nvoid main() {}");
+        Assert.Equal((true, new ShaderProperty("_OutlineWidth")), (grown.IsGrownOnScreen, grown.Growth));
+        Assert.Null(new Shader("test", "#pragma bounds grown").Growth);
     }
 
     private static PixelRect Bounds(string pragma)
