@@ -119,7 +119,7 @@ public sealed partial class Shader
         _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
     };
 
-    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>\w+(?: [\w.]+)?)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>[\w.]+(?: [\w.]+)?)", RegexOptions.Multiline)]
     private static partial Regex StatePragma();
 
     [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]

@@ -60,8 +60,8 @@ public sealed class ScreenBoundsTests
         Assert.DoesNotContain("#pragma", shader.Source);
         Assert.False(new Shader("test", "#pragma cull back").IsWithinMesh);
 
-        var tilted = new Shader("test", "#pragma bounds tilted 0.15\n#pragma redraws 10\nvoid main() {}");
-        Assert.Equal((0.15f, false, 10f), (tilted.MostTilt, tilted.IsWithinMesh, tilted.TimeRedraws));
+        var tilted = new Shader("test", "#pragma bounds tilted 0.15\n#pragma redraws 2.5\nvoid main() {}");
+        Assert.Equal((0.15f, false, 2.5f), (tilted.MostTilt, tilted.IsWithinMesh, tilted.TimeRedraws));
         Assert.Equal("\n\nvoid main() {}", tilted.Source);
         Assert.Equal(0, shader.MostTilt);
 
