@@ -57,8 +57,8 @@ public sealed partial class Shader
 
     /// <summary>
     /// Its vertex stage moves a mesh's vertices only outwards on the screen, by a few pixels, as an outline grows
-    /// (<c>#pragma bounds grown</c>): the mesh's box holds all that it draws once grown by that much. A uniform named after
-    /// it (<c>#pragma bounds grown _OutlineWidth</c>) holds the most, in logical pixels, that a vertex moves.
+    /// (<c>#pragma bounds grown</c>): the mesh's box holds all that it draws once grown by that much. Where the pragma names
+    /// a uniform (<c>#pragma bounds grown _OutlineWidth</c>), that holds the most, in logical pixels, that a vertex moves.
     /// </summary>
     public bool IsGrownOnScreen { get; }
 
