@@ -11,6 +11,11 @@
 // Whatever else such a liquid stands under is drawn again with it.
 #pragma redraws 20
 
+// A pool's vertices rise and fall by the slope times their distance from its middle. The slope's length reaches 0.146 in
+// the game (the spring's most wobble of 0.3 on both axes, with the idle sway, at a pool's quarter share); the vertex stage
+// clamps it to this, so that the pool's box grown by that share holds all that it draws.
+#pragma bounds tilted 0.15
+
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec4 _GlassColor = vec4(0.86, 0.9, 1.0, 1.0);
 uniform float _Level = 0.0;         // In the mesh's own space, as is the radius.
@@ -18,6 +23,8 @@ uniform float _SurfaceRadius = 0.0; // Of the glass at that level; 0 for an open
 uniform float _Sway = 1.0;          // The share of the wobble that shows.
 uniform float _WobbleX = 0.0;
 uniform float _WobbleZ = 0.0;
+
+const float MostTilt = 0.15; // As the bounds pragma says.
 
 VARYING vec3 vNormal;
 VARYING vec3 vLocal;
@@ -31,7 +38,7 @@ void main()
     vSlope = (tan(vec2(-_WobbleX, 0.4 * _WobbleZ) * 1.5708) + idle) * _Sway;
     vLocal = aPosition;
     if (_SurfaceRadius == 0.0)
-        vLocal.y += dot(vSlope, aPosition.xz);
+        vLocal.y += dot(vSlope * min(1.0, MostTilt / max(length(vSlope), 1e-6)), aPosition.xz);
 
     vNormal = worldNormal(aNormal);
     vSight = _CameraForward * mat3(_Model);

@@ -4,7 +4,7 @@
 // the near side too (cull off) cost a Home at rest 6 to 10 ms of processor a frame on a software device, for a few pixels.
 #pragma depth write
 #pragma cull front
-#pragma bounds grown
+#pragma bounds grown _OutlineWidth
 #include "include/silhouette.glsl"
 
 uniform vec4 _OutlineColor = vec4(0.1647, 0.0902, 0.251, 1.0);

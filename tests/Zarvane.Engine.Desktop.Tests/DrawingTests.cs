@@ -239,6 +239,76 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, partial.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
     }
 
+    // Logical pixels: a collectible's ink, and the curtains'.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    public void An_ink_draws_only_inside_the_area_that_it_damages_which_is_wider_than_its_solid_by_its_width(float width)
+    {
+        // Seen straight on, a ball's outline touches the sides of its box: the ink reaches its width beyond them.
+        _camera.Background = Color.White;
+        var ink = new Material("outline");
+        ink.SetFloat("_OutlineWidth", width);
+        var solid = new MeshRenderer { Mesh = Ball(), Material = new Material("unlit") { Color = Blue }, UnderPasses = [ink] };
+        Stage.Spawn(OnObject(solid).Object.Scaled(4));
+        _game.Step(2);
+
+        ink.SetColor("_OutlineColor", Red);
+        _game.Step();
+        var inked = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var (surface, pixels) = (Graphics.Surface, WindowPixels());
+        var drawn = Enumerable.Range(0, pixels.Length / 4)
+            .Where(pixel => pixels[(pixel * 4) + 1] < 250)
+            .Select(pixel => new PixelRect(pixel % surface.Width, pixel / surface.Width, 1, 1))
+            .Aggregate(default(PixelRect), (all, pixel) => all.Union(pixel));
+        Assert.Equal(inked, inked.Union(drawn));
+
+        solid.Material.Color = Red;
+        _game.Step();
+        var solidArea = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+
+        var grown = 2 * (int)MathF.Ceiling(width * surface.Height / Screen.Height);
+        Assert.Equal((grown, grown), (inked.Width - solidArea.Width, inked.Height - solidArea.Height));
+    }
+
+    // A collectible's spring wobbles its liquid by at most 0.3 on each axis, of which a pool shows a quarter; 0.99 would
+    // tilt it far more steeply than its bound allows, had the shader not clamped its slope.
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(-0.3f, 0)]
+    [InlineData(0.99f, -0.99f)]
+    public void A_tilted_pool_draws_only_inside_the_area_that_it_damages(float wobbleX, float wobbleZ)
+    {
+        _camera.IsOrthographic = false;
+        _camera.Transform.Position = new Vector3(0, 5, -10);
+        _camera.Transform.LookAt(Vector3.Zero);
+        var liquid = new Material("curio-liquid") { Color = Red };
+        liquid.State = liquid.State with { Cull = CullMode.Off };
+        liquid.SetFloat("_Sway", 0.25f);
+        liquid.SetFloat("_WobbleX", wobbleX);
+        Stage.Spawn(OnObject(new MeshRenderer { Mesh = Pool(), Material = liquid }).Object.Scaled(4));
+        _game.Step(2);
+
+        // A change of the pool's alone, which damages the area that it may cover, before and after.
+        liquid.SetFloat("_WobbleZ", wobbleZ);
+        _game.Step();
+
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var (width, pixels) = (Graphics.Surface.Width, WindowPixels());
+        // Red, lightened by the ripples: far from the night's red channel.
+        var drawn = Enumerable.Range(0, pixels.Length / 4)
+            .Where(pixel => pixels[pixel * 4] > 128)
+            .Select(pixel => (X: pixel % width, Y: pixel / width))
+            .ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, pixel => Assert.Equal(area, area.Union(new PixelRect(pixel.X, pixel.Y, 1, 1))));
+
+        // And not much more: the room that a turning or growing mesh would be given is more than twice as wide.
+        var (left, right) = (drawn.Min(pixel => pixel.X), drawn.Max(pixel => pixel.X));
+        var (bottom, top) = (drawn.Min(pixel => pixel.Y), drawn.Max(pixel => pixel.Y));
+        Assert.InRange(area.Width * area.Height, 1, 2 * (right - left + 5) * (top - bottom + 5));
+    }
+
     [Fact]
     public void A_steady_frame_merges_its_sprites_and_allocates_nothing()
     {
@@ -345,6 +415,14 @@ public sealed class DrawingTests : IDisposable
         });
         return new Mesh { Vertices = [.. points], Triangles = [.. triangles], Normals = [.. points.Select(Vector3.Normalize)] };
     }
+
+    /// <summary>A flat square of side 1 in the mesh's own x and z, as a pool's surface lies.</summary>
+    private static Mesh Pool() => new()
+    {
+        Vertices = [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+        Normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+    };
 
     private static MeshRenderer Square(Color color) =>
         OnObject(new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material("unlit") { Color = color } });

@@ -11,6 +11,12 @@ public sealed class IdleTurn : Behaviour
     /// <summary>Degrees to either side. At 0 it goes round and round instead.</summary>
     public float swing;
 
+    /// <summary>
+    /// Degrees that it turns by at a time, 0 for smoothly. What turns so slowly that a frame moves it by a fraction of a
+    /// pixel is drawn again only when it has moved by a step, and not in every frame.
+    /// </summary>
+    public float step;
+
     private Quaternion _rest;
     private float _phase;
 
@@ -23,6 +29,9 @@ public sealed class IdleTurn : Behaviour
     protected override void OnUpdate()
     {
         _phase = Scalar.Repeat(_phase + Clock.Delta / period, 1);
-        Transform.LocalRotation = _rest * Rotations.AngleAxis(swing == 0 ? 360 * _phase : swing * float.SinPi(2 * _phase), axis);
+        var angle = swing == 0 ? 360 * _phase : swing * float.SinPi(2 * _phase);
+        if (step > 0)
+            angle = MathF.Round(angle / step) * step;
+        Transform.LocalRotation = _rest * Rotations.AngleAxis(angle, axis);
     }
 }

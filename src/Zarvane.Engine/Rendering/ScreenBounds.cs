@@ -7,7 +7,7 @@ internal static class ScreenBounds
     // Batched triangles and meshes that stay within their box are given this much.
     private const int BatchMargin = 2;
 
-    // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much.
+    // Logical pixels. Outlines and glows are grown on the screen by vertex shaders, by up to this much unless they say.
     private const float MeshMargin = 16;
 
     // A vertex shader may also turn a mesh about its upright axis (a glass faces the camera), tilt it (a liquid's surface)
@@ -15,7 +15,7 @@ internal static class ScreenBounds
     // eighth of its size, and upwards and downwards by a quarter of its width more, holds all of that.
     private const float MeshGrowth = 0.125f;
 
-    // A flat pool tilts by a share of its width.
+    // A flat pool whose shader does not say how far it tilts is given room for a slope of this much.
     private const float MeshTilt = 0.25f;
 
     public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection) =>
@@ -28,17 +28,33 @@ internal static class ScreenBounds
         if (shader.IsWithinMesh)
             return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
 
-        var margin = (int)MathF.Ceiling(MeshMargin * pass.ScreenArea.Height / Screen.Height);
-        if (shader.IsGrownOnScreen)
-            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
-
+        // No vertex lies farther than this from the mesh's upright axis.
         var (low, high) = (box.Min, box.Max);
         var across = MathF.Sqrt(MathF.Max(low.X * low.X, high.X * high.X) + MathF.Max(low.Z * low.Z, high.Z * high.Z));
+        if (shader.MostTilt > 0)
+        {
+            var tilted = box with { Size = box.Size + 2 * shader.MostTilt * across * Vector3.UnitY };
+            return Clipped(Project(tilted, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
+        }
+
+        var scale = (float)pass.ScreenArea.Height / Screen.Height;
+        var margin = (int)MathF.Ceiling(MeshMargin * scale);
+        if (shader.IsGrownOnScreen)
+        {
+            if (shader.Growth is { } growth)
+                margin = (int)MathF.Ceiling(Growth(growth, command) * scale) + BatchMargin;
+            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
+        }
+
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
         var size = turned.Size;
         var grown = turned with { Size = size * (1 + 2 * MeshGrowth) + 2 * MeshTilt * size.X * Vector3.UnitY };
         return Clipped(Project(grown, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
     }
+
+    // An ink's width is set on its material, or on the renderer's block over it.
+    private static float Growth(ShaderProperty growth, in DrawCommand command) =>
+        command.Properties?.TryGet(growth, out var value) == true ? value.Vector.X : command.Material.GetFloat(growth);
 
     /// <summary>Of the batched triangles that these indices make.</summary>
     public static PixelRect OfVertices(DrawBatch batch, ReadOnlySpan<int> indices, Rect? clip, in RenderPass pass, in Matrix4x4 viewProjection)

@@ -17,7 +17,7 @@ public sealed partial class Shader
         {
             var (state, value) = (pragma.Groups["state"].Value, pragma.Groups["value"].Value);
             if (state == "bounds")
-                (IsWithinMesh, IsGrownOnScreen) = (value == "mesh", value == "grown");
+                (IsWithinMesh, IsGrownOnScreen, MostTilt, Growth) = (value == "mesh", value.StartsWith("grown", StringComparison.Ordinal), ParseTilt(value), ParseGrowth(value));
             else if (state == "redraws")
                 TimeRedraws = float.Parse(value, CultureInfo.InvariantCulture);
             else
@@ -57,9 +57,21 @@ public sealed partial class Shader
 
     /// <summary>
     /// Its vertex stage moves a mesh's vertices only outwards on the screen, by a few pixels, as an outline grows
-    /// (<c>#pragma bounds grown</c>): the mesh's box holds all that it draws once grown by that much.
+    /// (<c>#pragma bounds grown</c>): the mesh's box holds all that it draws once grown by that much. Where the pragma names
+    /// a uniform (<c>#pragma bounds grown _OutlineWidth</c>), that holds the most, in logical pixels, that a vertex moves.
     /// </summary>
     public bool IsGrownOnScreen { get; }
+
+    /// <summary>The uniform that holds how far a shader that grows a mesh on the screen moves its vertices, if it says.</summary>
+    public ShaderProperty? Growth { get; }
+
+    /// <summary>
+    /// Its vertex stage only raises or lowers a mesh's vertices along the mesh's own y, each by at most this share of its
+    /// distance from the mesh's upright axis (<c>#pragma bounds tilted N</c>), as a pool's surface tilts by a slope whose
+    /// length the shader clamps to N: the mesh's box, taller by that share of the reach of its corners from that axis above
+    /// and below, holds all that it draws. 0 for any other shader.
+    /// </summary>
+    public float MostTilt { get; }
 
     /// <summary>Every uniform that the shader declares, with its initial value.</summary>
     public PropertyBlock Defaults { get; } = new();
@@ -93,6 +105,13 @@ public sealed partial class Shader
             : new Vector4([.. numbers, 0, 0, 0, 0]);
     }
 
+    private static float ParseTilt(string bounds) => bounds.StartsWith("tilted ", StringComparison.Ordinal)
+        ? float.Parse(bounds["tilted ".Length..], CultureInfo.InvariantCulture)
+        : 0;
+
+    private static ShaderProperty? ParseGrowth(string bounds) =>
+        bounds.StartsWith("grown ", StringComparison.Ordinal) ? new ShaderProperty(bounds["grown ".Length..]) : default(ShaderProperty?);
+
     private RenderState Apply(string state, string value) => state switch
     {
         "blend" => State with { Blend = Enum.Parse<BlendMode>(value, ignoreCase: true) },
@@ -100,7 +119,7 @@ public sealed partial class Shader
         _ => State with { Cull = Enum.Parse<CullMode>(value, ignoreCase: true) },
     };
 
-    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>\w+)", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#pragma (?<state>blend|depth|cull|bounds|redraws) (?<value>[\w.]+(?: [\w.]+)?)", RegexOptions.Multiline)]
     private static partial Regex StatePragma();
 
     [GeneratedRegex("^#include \"(?<file>[^\"]+)\"", RegexOptions.Multiline)]

@@ -53,8 +53,11 @@ internal static class BellTowerModel
             Ball(Iron, 3).Moved(0, 37, -8).Dial(4),
             Rod(Soot, 3, new(0, 0, -11), new(20, 12, -11)),
         ]),
+        // The hand's tip sweeps 17 logical pixels a second, a third of a real pixel a frame in a 960-pixel window. In steps
+        // of 3 degrees it moves by 1.7 logical pixels (0.9 real ones there) ten times a second, which reads as the same sweep,
+        // and its pixels are drawn again a third as often.
         Part.Solid(new(0, 232, -110), () => [Rod(Soot, 2.5f, Vector3.Zero, new(0, 33, 0)), Ball(Ruby, 7)])
-            .Alive(new IdleTurn { axis = Vector3.Forward, period = -12 }));
+            .Alive(new IdleTurn { axis = Vector3.Forward, period = -12, step = 3 }));
 
     private static Piece Turrets() => new("Turrets", new(205, 190), Part.Solid(new(0, 120, 0), () =>
         [Turret().Moved(140, -95, -10), Turret().Stretched(1, 0.85f, 1).Moved(-140, -95, -10)]));
