@@ -53,7 +53,16 @@ public sealed class RenderTextureAtlasSprite : UiBehaviour
 
     public void SetColor(Color color) => Picture.Color = color;
 
-    protected override void OnEnable() => Picture.Enabled = Id >= 0;
+    // A live picture changes by itself, as the model in its cell swings: ambient motion, which the window draws at its rate.
+    protected override void OnEnable()
+    {
+        Picture.Enabled = Id >= 0;
+        Object.SetAmbientMotion(true);
+    }
 
-    protected override void OnDisable() => Picture.Enabled = false;
+    protected override void OnDisable()
+    {
+        Picture.Enabled = false;
+        Object.SetAmbientMotion(false);
+    }
 }

@@ -35,6 +35,18 @@ public sealed class RenderTextureAtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_live_picture_is_ambient_motion_while_it_is_shown()
+    {
+        var picture = Picture(Thing());
+        Assert.True(picture.Object.HasAmbientMotion);
+
+        picture.Enabled = false;
+        Assert.False(picture.Object.HasAmbientMotion);
+        picture.Enabled = true;
+        Assert.True(picture.Object.HasAmbientMotion);
+    }
+
+    [Fact]
     public void Destroyed_and_removed_objects_free_their_cell()
     {
         for (var i = 0; i < 30; i++)
