@@ -9,7 +9,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
     private readonly RenderPass _pass = pass;
     private readonly Matrix4x4 _viewProjection = viewProjection;
 
-    /// <summary>Adds a command, and gives the pixels that it can touch.</summary>
+    /// <summary>Adds a command, notes its pieces' parts in the batch, and gives the pixels that it can touch.</summary>
     public PixelRect Add(int index, FrameDamage damage)
     {
         ref readonly var command = ref batch.Commands[index];
@@ -34,6 +34,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
                 var indices = batch.Indices[start..stop];
                 var piece = ScreenBounds.OfVertices(batch, indices, command.Clip, _pass, _viewProjection);
                 damage.Add(VertexKey(state, indices), piece, batch.AmbientPieces[p]);
+                batch.AddPart(index, start, stop, piece);
                 bounds = bounds.Union(piece);
             }
         }
