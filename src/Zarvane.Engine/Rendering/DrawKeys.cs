@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvane.Engine.Rendering;
 
 /// <summary>
@@ -90,20 +92,20 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         return key.Value;
     }
 
-    // The vertices that the indices reach, in their order: where they point counts, not where they are kept.
+    // The vertices that the indices reach, in their order: where they point counts, not where they are kept. So the indices
+    // count from the lowest of them, and the vertices from there to the highest count as they lie: the same draw kept
+    // elsewhere in the batch has the same key, and one vertex that no index of the piece reaches can only cost a redraw.
     private ulong VertexKey(ulong state, ReadOnlySpan<int> indices)
     {
-        var key = new DrawDigest(state);
-        var vertices = batch.Vertices;
-        key.Add(indices.Length);
+        var (low, high) = (int.MaxValue, int.MinValue);
         foreach (var index in indices)
-        {
-            ref readonly var vertex = ref vertices[index];
-            key.Add(vertex.Position);
-            key.Add(vertex.UV);
-            key.Add(vertex.Color.ToVector());
-        }
+            (low, high) = (Math.Min(low, index), Math.Max(high, index));
 
+        var key = new DrawDigest(state);
+        key.Add(indices.Length);
+        for (var i = 0; i < indices.Length; i += 2)
+            key.Add(((ulong)(uint)(indices[i] - low) << 32) | (uint)(i + 1 < indices.Length ? indices[i + 1] - low : -1));
+        key.AddMany(MemoryMarshal.Cast<Vertex, float>(batch.Vertices[low..(high + 1)]));
         return key.Value;
     }
 }
