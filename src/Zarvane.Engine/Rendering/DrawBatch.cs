@@ -77,12 +77,22 @@ public sealed class DrawBatch
             return;
 
         CurrentRun().IndexCount += indices.Length;
-        foreach (var index in indices)
-            _indices.Add(_vertices.Count + index);
+
+        // Written in place rather than added one by one: the interface's vertices are recorded again in every frame.
+        var (firstIndex, firstVertex) = (_indices.Count, _vertices.Count);
+        CollectionsMarshal.SetCount(_indices, firstIndex + indices.Length);
+        var addedIndices = CollectionsMarshal.AsSpan(_indices)[firstIndex..];
+        for (var i = 0; i < indices.Length; i++)
+            addedIndices[i] = firstVertex + indices[i];
 
         var (transform, tint) = (Transform, Tint);
-        foreach (ref readonly var vertex in vertices)
-            _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint));
+        CollectionsMarshal.SetCount(_vertices, firstVertex + vertices.Length);
+        var added = CollectionsMarshal.AsSpan(_vertices)[firstVertex..];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            added[i] = new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint);
+        }
     }
 
     /// <summary>
