@@ -9,9 +9,7 @@ internal sealed unsafe class GlBatchBuffer
     private readonly GL _gl;
     private readonly uint _vertexArray;
     private readonly uint _vertices;
-    private readonly List<(int First, int End)> _ranges = [];
-
-    // Grown, never cut: of the ranges of one call.
+    // Of the ranges of one call, in indices and bytes. Grown, never cut.
     private uint[] _counts = [];
     private nint[] _offsets = [];
 
@@ -51,35 +49,36 @@ internal sealed unsafe class GlBatchBuffer
     /// </remarks>
     public void Draw(ReadOnlySpan<BatchPart> parts, PixelRect area)
     {
-        _ranges.Clear();
+        // Room for every part, not for those that this area meets: a screen's runs keep their parts from frame to frame,
+        // while the areas that they meet change, and the room is never made again.
+        if (_counts.Length < parts.Length)
+            (_counts, _offsets) = (new uint[parts.Length], new nint[parts.Length]);
+
+        var (ranges, end) = (0, -1);
         foreach (var part in parts)
         {
             if (part.Bounds.Intersect(area).IsEmpty)
                 continue;
-            if (_ranges.Count > 0 && _ranges[^1].End == part.FirstIndex)
-                _ranges[^1] = _ranges[^1] with { End = part.FirstIndex + part.IndexCount };
+            if (ranges > 0 && end == part.FirstIndex)
+                _counts[ranges - 1] += (uint)part.IndexCount;
             else
-                _ranges.Add((part.FirstIndex, part.FirstIndex + part.IndexCount));
+                (_counts[ranges], _offsets[ranges++]) = ((uint)part.IndexCount, part.FirstIndex * sizeof(int));
+            end = part.FirstIndex + part.IndexCount;
         }
 
-        if (_ranges.Count == 1)
-            Draw(_ranges[0].First, _ranges[0].End - _ranges[0].First);
-        else if (_ranges.Count > 1)
-            DrawRanges();
+        if (ranges == 1)
+            Draw((int)(_offsets[0] / sizeof(int)), (int)_counts[0]);
+        else if (ranges > 1)
+            DrawRanges(ranges);
     }
 
     // One call for all the ranges: a software device pays for each call as for a few hundred vertices.
-    private void DrawRanges()
+    private void DrawRanges(int ranges)
     {
-        if (_counts.Length < _ranges.Count)
-            (_counts, _offsets) = (new uint[_ranges.Count * 2], new nint[_ranges.Count * 2]);
-        for (var i = 0; i < _ranges.Count; i++)
-            (_counts[i], _offsets[i]) = ((uint)(_ranges[i].End - _ranges[i].First), _ranges[i].First * sizeof(int));
-
         _gl.BindVertexArray(_vertexArray);
         fixed (uint* counts = _counts)
         fixed (nint* offsets = _offsets)
-            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)_ranges.Count);
+            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges);
     }
 
     private void Describe(uint location, int floats, int offset)
