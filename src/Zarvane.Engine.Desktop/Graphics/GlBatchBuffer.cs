@@ -29,6 +29,14 @@ internal sealed unsafe class GlBatchBuffer
         if (batch.Indices.IsEmpty)
             return;
 
+        // Room for every part of the batch, not for those that a frame's areas meet: a screen's batches keep their parts
+        // from frame to frame, while the areas change, and the room is made in a screen's first frame, not in a pour's.
+        if (_counts.Length < batch.Parts.Length)
+        {
+            var room = Math.Max(batch.Parts.Length, 2 * _counts.Length);
+            (_counts, _offsets) = (new uint[room], new nint[room]);
+        }
+
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
@@ -49,11 +57,6 @@ internal sealed unsafe class GlBatchBuffer
     /// </remarks>
     public void Draw(ReadOnlySpan<BatchPart> parts, PixelRect area)
     {
-        // Room for every part, not for those that this area meets: a screen's runs keep their parts from frame to frame,
-        // while the areas that they meet change, and the room is never made again.
-        if (_counts.Length < parts.Length)
-            (_counts, _offsets) = (new uint[parts.Length], new nint[parts.Length]);
-
         var (ranges, end) = (0, -1);
         foreach (var part in parts)
         {
