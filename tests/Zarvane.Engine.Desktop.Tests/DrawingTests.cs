@@ -309,6 +309,30 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(area.Width * area.Height, 1, 2 * (right - left + 5) * (top - bottom + 5));
     }
 
+    /// <summary>
+    /// One run of sprites, of which only some pieces reach the area drawn again: the one that changed and one that lies over
+    /// it, with one far away between them in the run.
+    /// </summary>
+    [Fact]
+    public void A_run_drawn_again_in_part_looks_like_one_drawn_whole()
+    {
+        var (changed, far, over) = (Tile(Blue), Tile(Blue), Tile(Red));
+        Stage.Spawn(changed.Object.Placed(-1, 0));
+        Stage.Spawn(far.Object.Placed(3, 3));
+        Stage.Spawn(over.Object.Placed(-0.5f, 0.5f));
+        _game.Step(2);
+
+        changed.Color = Color.White;
+        _game.Step();
+        Assert.Equal(1, FrameRenderer.Current.DrawCalls);
+        Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        var partial = WindowPixels();
+        FrameRenderer.Current.RedrawWhole();
+        FrameRenderer.Current.DrawFrame(Graphics);
+
+        Assert.Equal(0, partial.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
+    }
+
     [Fact]
     public void A_steady_frame_merges_its_sprites_and_allocates_nothing()
     {

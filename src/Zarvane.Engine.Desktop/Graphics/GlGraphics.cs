@@ -123,7 +123,7 @@ internal sealed class GlGraphics : IGraphics
                 ClearDepth(pass, areas, isLimited);
             }
 
-            Draw(pass, command, command.Material.State with { Depth = hasSolids ? depth : DepthMode.Off }, areas, isLimited);
+            Draw(pass, batch, command, command.Material.State with { Depth = hasSolids ? depth : DepthMode.Off }, areas, isLimited);
         }
     }
 
@@ -225,7 +225,8 @@ internal sealed class GlGraphics : IGraphics
         _resources.Keep(command.Properties?.GetTexture(ShaderProperty.MainTexture));
     }
 
-    private void Draw(in RenderPass pass, in DrawCommand command, RenderState state, ReadOnlySpan<PixelRect> areas, bool isLimited)
+    private void Draw(
+        in RenderPass pass, DrawBatch batch, in DrawCommand command, RenderState state, ReadOnlySpan<PixelRect> areas, bool isLimited)
     {
         var program = _resources.Get(command.Material.Shader);
         if (!program.IsLinked)
@@ -241,7 +242,9 @@ internal sealed class GlGraphics : IGraphics
                 continue;
 
             Scissor(isLimited ? clipped.Intersect(area) : clipped, command.Clip is not null || isLimited);
-            if (command.Mesh is null)
+            if (command.Mesh is null && isLimited && command.PartCount > 0)
+                _batchBuffer.Draw(batch.Parts.Slice(command.FirstPart, command.PartCount), area);
+            else if (command.Mesh is null)
                 _batchBuffer.Draw(command.FirstIndex, command.IndexCount);
             else
                 _resources.Get(command.Mesh).Draw(program.NeedsWeldedNormals);

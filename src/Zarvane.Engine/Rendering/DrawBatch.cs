@@ -15,6 +15,7 @@ public sealed class DrawBatch
     private readonly List<DrawCommand> _commands = [];
     private readonly List<int> _pieces = [];
     private readonly List<bool> _ambientPieces = [];
+    private readonly List<BatchPart> _parts = [];
     private Material? _defaultMaterial;
     private Material? _plain;
     private Material? _opaque;
@@ -63,6 +64,12 @@ public sealed class DrawBatch
     /// <summary>Of each piece, whether it was added under ambient motion.</summary>
     internal ReadOnlySpan<bool> AmbientPieces => CollectionsMarshal.AsSpan(_ambientPieces);
 
+    /// <summary>
+    /// Of a window's pass, once its damage is found: each run's share of each piece, in the order of their indices, with the
+    /// pixels that it can touch. <see cref="DrawCommand.FirstPart"/> and <see cref="DrawCommand.PartCount"/> say whose.
+    /// </summary>
+    public ReadOnlySpan<BatchPart> Parts => CollectionsMarshal.AsSpan(_parts);
+
     /// <summary>Adds triangles; the indices count from the first of these vertices.</summary>
     public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -70,12 +77,22 @@ public sealed class DrawBatch
             return;
 
         CurrentRun().IndexCount += indices.Length;
-        foreach (var index in indices)
-            _indices.Add(_vertices.Count + index);
+
+        // Written in place rather than added one by one: the interface's vertices are recorded again in every frame.
+        var (firstIndex, firstVertex) = (_indices.Count, _vertices.Count);
+        CollectionsMarshal.SetCount(_indices, firstIndex + indices.Length);
+        var addedIndices = CollectionsMarshal.AsSpan(_indices)[firstIndex..];
+        for (var i = 0; i < indices.Length; i++)
+            addedIndices[i] = firstVertex + indices[i];
 
         var (transform, tint) = (Transform, Tint);
-        foreach (ref readonly var vertex in vertices)
-            _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint));
+        CollectionsMarshal.SetCount(_vertices, firstVertex + vertices.Length);
+        var added = CollectionsMarshal.AsSpan(_vertices)[firstVertex..];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            added[i] = new Vertex(Vector3.Transform(vertex.Position, transform), vertex.UV, vertex.Color * tint);
+        }
     }
 
     /// <summary>
@@ -132,6 +149,24 @@ public sealed class DrawBatch
     /// <summary>Says which pixels of its pass a command can touch.</summary>
     internal void SetBounds(int command, PixelRect bounds) => CollectionsMarshal.AsSpan(_commands)[command].Bounds = bounds;
 
+    /// <summary>Notes the share of a run's indices that one piece has, and the pixels that it can touch.</summary>
+    internal void AddPart(int command, int first, int end, PixelRect bounds)
+    {
+        ref var run = ref CollectionsMarshal.AsSpan(_commands)[command];
+        if (run.PartCount == 0)
+            run.FirstPart = _parts.Count;
+        run.PartCount++;
+        _parts.Add(new BatchPart(first, end - first, bounds));
+    }
+
+    /// <summary>Forgets the parts noted so far, to note them again.</summary>
+    internal void ClearParts()
+    {
+        _parts.Clear();
+        foreach (ref var command in CollectionsMarshal.AsSpan(_commands))
+            command.PartCount = 0;
+    }
+
     /// <summary>Empties the batch for another camera.</summary>
     public void Begin(Camera? camera)
     {
@@ -148,6 +183,7 @@ public sealed class DrawBatch
         _commands.Clear();
         _pieces.Clear();
         _ambientPieces.Clear();
+        _parts.Clear();
     }
 
     /// <summary>Puts the whole state back to its defaults, under a new transform.</summary>

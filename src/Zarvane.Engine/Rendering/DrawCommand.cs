@@ -27,4 +27,10 @@ public struct DrawCommand
 
     /// <summary>The pixels of its pass that it can touch, known only in the window's passes.</summary>
     public PixelRect Bounds;
+
+    /// <summary>Of a run, in the window's passes: where its pieces' shares begin in <see cref="DrawBatch.Parts"/>.</summary>
+    public int FirstPart;
+
+    /// <summary>Of a run, in the window's passes: how many pieces share it. None until its damage is found.</summary>
+    public int PartCount;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Zarvane.Engine.Rendering;
 
@@ -14,8 +15,7 @@ internal struct DrawDigest
 
     public readonly ulong Value => _value;
 
-    public void Add(ulong bits) =>
-        _value = BitOperations.RotateLeft((_value ^ bits) * 0xBF58476D1CE4E5B9, 31) * 0x94D049BB133111EB;
+    public void Add(ulong bits) => _value = Mix(_value, bits);
 
     public void Add(int value) => Add((ulong)(uint)value);
 
@@ -72,6 +72,33 @@ internal struct DrawDigest
             Add(value);
     }
 
+    /// <summary>Counts many floats as <see cref="Add(ReadOnlySpan{float})"/> would tell them apart, but faster.</summary>
+    /// <remarks>
+    /// Four lanes that do not wait on each other: one chain of <see cref="Add(ulong)"/> waits out two multiplications for
+    /// each value, and the batch's vertices, hashed in every frame, are most of what a frame at rest does.
+    /// </remarks>
+    public void AddMany(ReadOnlySpan<float> values)
+    {
+        Add(values.Length);
+        var bits = MemoryMarshal.Cast<float, uint>(values);
+        var (a, b, c, d) = (_value, _value ^ 0x6A09E667F3BCC908, _value ^ 0xBB67AE8584CAA73B, _value ^ 0x3C6EF372FE94F82B);
+        var i = 0;
+        for (; i + 8 <= bits.Length; i += 8)
+        {
+            a = Mix(a, Pair(bits[i], bits[i + 1]));
+            b = Mix(b, Pair(bits[i + 2], bits[i + 3]));
+            c = Mix(c, Pair(bits[i + 4], bits[i + 5]));
+            d = Mix(d, Pair(bits[i + 6], bits[i + 7]));
+        }
+
+        for (; i < bits.Length; i++)
+            a = Mix(a, Bits(bits[i]));
+        Add(a);
+        Add(b);
+        Add(c);
+        Add(d);
+    }
+
     /// <summary>A texture's pixels: those it holds, those on their way to the device, or what was last drawn into it.</summary>
     /// <param name="isDrawnApart">What cameras draw into it is added apart, for the part of it that is shown.</param>
     public void Add(TextureBase? texture, bool isDrawnApart = false)
@@ -97,6 +124,13 @@ internal struct DrawDigest
             Add(mesh.Version);
     }
 
+    private static ulong Mix(ulong value, ulong bits) =>
+        BitOperations.RotateLeft((value ^ bits) * 0xBF58476D1CE4E5B9, 31) * 0x94D049BB133111EB;
+
     // A spring that comes to rest flips between 0 and -0, which draw alike.
     private static uint Bits(float value) => value == 0 ? 0 : BitConverter.SingleToUInt32Bits(value);
+
+    private static uint Bits(uint bits) => bits == 0x8000_0000 ? 0 : bits;
+
+    private static ulong Pair(uint first, uint second) => ((ulong)Bits(first) << 32) | Bits(second);
 }

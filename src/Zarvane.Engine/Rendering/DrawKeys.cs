@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvane.Engine.Rendering;
 
 /// <summary>
@@ -14,7 +16,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
     private readonly RenderPass _pass = pass;
     private readonly Matrix4x4 _viewProjection = viewProjection;
 
-    /// <summary>Adds a command, and gives the pixels that it can touch.</summary>
+    /// <summary>Adds a command, notes its pieces' parts in the batch, and gives the pixels that it can touch.</summary>
     public PixelRect Add(int index, FrameDamage damage)
     {
         ref readonly var command = ref batch.Commands[index];
@@ -43,6 +45,7 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
                     continue;
 
                 damage.Add(VertexKey(state, indices, command.Texture), piece, batch.AmbientPieces[p]);
+                batch.AddPart(index, start, stop, piece);
                 bounds = bounds.Union(piece);
             }
         }
@@ -98,26 +101,32 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         return key.Value;
     }
 
-    // The vertices that the indices reach, in their order: where they point counts, not where they are kept. Of a texture
-    // that cameras draw into, what was drawn where the vertices' coordinates reach counts too.
+    // The vertices that the indices reach, in their order: where they point counts, not where they are kept. So the indices
+    // count from the lowest of them, and the vertices from there to the highest count as they lie: the same draw kept
+    // elsewhere in the batch has the same key, and one vertex that no index of the piece reaches can only cost a redraw.
+    // Of a texture that cameras draw into, what was drawn where those vertices' coordinates reach counts too.
     private ulong VertexKey(ulong state, ReadOnlySpan<int> indices, TextureBase? texture)
     {
-        var key = new DrawDigest(state);
-        var vertices = batch.Vertices;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        key.Add(indices.Length);
+        var (low, high) = (int.MaxValue, int.MinValue);
         foreach (var index in indices)
-        {
-            ref readonly var vertex = ref vertices[index];
-            key.Add(vertex.Position);
-            key.Add(vertex.UV);
-            key.Add(vertex.Color.ToVector());
-            (low, high) = (Vector2.Min(low, vertex.UV), Vector2.Max(high, vertex.UV));
-        }
+            (low, high) = (Math.Min(low, index), Math.Max(high, index));
+
+        var key = new DrawDigest(state);
+        key.Add(indices.Length);
+        for (var i = 0; i < indices.Length; i += 2)
+            key.Add(((ulong)(uint)(indices[i] - low) << 32) | (uint)(i + 1 < indices.Length ? indices[i + 1] - low : -1));
+
+        var reached = batch.Vertices[low..(high + 1)];
+        key.AddMany(MemoryMarshal.Cast<Vertex, float>(reached));
 
         // Filtering reads half a texel beyond the coordinates: a picture of a part keeps them that far inside it.
-        if (texture is RenderTexture target && indices.Length > 0)
-            key.Add(target.LastDrawnWithin(new PixelRect(0, 0, target.Width, target.Height).Portion(Rect.FromMinMax(low, high))));
+        if (texture is RenderTexture target)
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var vertex in reached)
+                (least, most) = (Vector2.Min(least, vertex.UV), Vector2.Max(most, vertex.UV));
+            key.Add(target.LastDrawnWithin(new PixelRect(0, 0, target.Width, target.Height).Portion(Rect.FromMinMax(least, most))));
+        }
 
         return key.Value;
     }

@@ -451,6 +451,7 @@ public sealed class FrameRenderer
             var matrix = pass.Values.GetFloatArray(ViewProjection);
             var viewProjection = matrix.Length == 16 ? MemoryMarshal.Cast<float, Matrix4x4>(matrix)[0] : Matrix4x4.Identity;
             var keys = new DrawKeys(batch, pass, viewProjection, header.Value);
+            batch.ClearParts();
             for (var c = 0; c < batch.Commands.Length; c++)
                 batch.SetBounds(c, keys.Add(c, _damage));
         }

@@ -178,6 +178,23 @@ public sealed class FrameChangeTests : IDisposable
         Assert.InRange(area.Width * area.Height, 10 * 10, 20 * 20);
     }
 
+    /// <summary>A dot more, drawn first, moves all that is batched after it: what did not change is not drawn again.</summary>
+    [Fact]
+    public void What_comes_after_a_graphic_that_grows_in_the_batch_is_not_drawn_again()
+    {
+        var dots = Put(_canvas, new Rect(100, 300, 800, 1100), new Dots());
+        dots.Object.SiblingIndex = 0;
+        _game.Step();
+
+        dots.HasMiddle = true;
+        _game.Step();
+
+        // The graphic spans 350 by 400 of the window's pixels from (50, 150); the dot is 10 square.
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        Assert.InRange(area.X, 50, 400);
+        Assert.InRange(area.Width * area.Height, 10 * 10, 20 * 20);
+    }
+
     [Fact]
     public void A_change_beside_a_shine_is_drawn_at_the_shine_s_time_and_the_shine_waits_for_its_own_turn()
     {
@@ -263,10 +280,12 @@ public sealed class FrameChangeTests : IDisposable
         }
     }
 
-    /// <summary>A dot at each corner, each a thing of its own.</summary>
+    /// <summary>A dot at each corner, and one in the middle if asked, each a thing of its own.</summary>
     private sealed class Dots : Graphic
     {
         public Color Last { get; set; } = Color.Black;
+
+        public bool HasMiddle { get; set; }
 
         protected internal override void Draw(Painter painter)
         {
@@ -276,6 +295,12 @@ public sealed class FrameChangeTests : IDisposable
             {
                 painter.Apart();
                 painter.Quad(null, Engine.Maths.Rect.Around(middles[i], new Vector2(20)), Engine.Maths.Rect.Unit, i == 3 ? Last : Color.Black);
+            }
+
+            if (HasMiddle)
+            {
+                painter.Apart();
+                painter.Quad(null, Engine.Maths.Rect.Around((low + high) / 2, new Vector2(20)), Engine.Maths.Rect.Unit, Color.Black);
             }
         }
     }
