@@ -5,7 +5,7 @@ internal sealed class AtlasCache : IDisposable
 {
     public const long BudgetBytes = 96 << 20;
 
-    private const int LargestSharedSide = AtlasPage.Height - 24;
+    private const int LargestSharedSide = 1500;
 
     // A few large pictures would crowd hundreds of small ones on to a second page, at 16 MB and many draw calls.
     private const int LargestSharedArea = 256 * 256;

@@ -3,19 +3,13 @@ namespace Zarvane.Engine.Rendering.Sprites;
 /// <summary>A texture that holds many pictures, stacked from the bottom up, or one picture alone.</summary>
 internal sealed class AtlasPage(PatchedTexture texture, bool isShared)
 {
-    public const int Width = 2048;
-
-    /// <summary>
-    /// Half the width: the device keeps every texel of a page from its first picture on, resident whether it is filled or
-    /// not, and at 540x960 all that the pages and a level show fills 850 rows. A larger window fills another page.
-    /// </summary>
-    public const int Height = 1024;
+    public const int Side = 2048;
 
     private const int Margin = 1;
     private const int ColumnWidth = 4;
 
     // How high each column is filled.
-    private readonly int[] _skyline = new int[isShared ? Width / ColumnWidth : 0];
+    private readonly int[] _skyline = new int[isShared ? Side / ColumnWidth : 0];
 
     public PatchedTexture Texture => texture;
 
@@ -31,7 +25,7 @@ internal sealed class AtlasPage(PatchedTexture texture, bool isShared)
 
     public static AtlasPage CreateShared()
     {
-        var page = new AtlasPage(new PatchedTexture(Width, Height) { Name = "atlas" }, isShared: true);
+        var page = new AtlasPage(new PatchedTexture(Side, Side) { Name = "atlas" }, isShared: true);
         page.TryAdd(default(WhiteTexel), out var white);
         page.White = white with { UvRect = new Rect(white.UvRect.Center, Vector2.Zero) };
         return page;
@@ -45,8 +39,7 @@ internal sealed class AtlasPage(PatchedTexture texture, bool isShared)
 
         texture.Pending.Enqueue(Rasteriser.Paint(source, place, Margin));
         var corner = new Vector2(place.X + Margin, place.Y + Margin);
-        var page = new Vector2(Width, Height);
-        region = new AtlasRegion(texture, new Rect(corner / page, new Vector2(source.Width, source.Height) / page));
+        region = new AtlasRegion(texture, new Rect(corner / Side, new Vector2(source.Width, source.Height) / Side));
         return true;
     }
 
@@ -64,7 +57,7 @@ internal sealed class AtlasPage(PatchedTexture texture, bool isShared)
                 (best, lowest) = (first, floor);
         }
 
-        if (lowest > Height - height)
+        if (lowest > Side - height)
             return null;
 
         _skyline.AsSpan(best, columns).Fill(lowest + height);

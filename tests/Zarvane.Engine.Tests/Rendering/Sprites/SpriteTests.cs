@@ -40,14 +40,13 @@ public sealed class SpriteTests : IDisposable
     public void Pictures_of_mixed_sizes_fill_half_a_page_without_touching()
     {
         var (random, places, page) = (new Random(1), new List<Rect>(), SpriteAtlas.White.Texture);
-        var texel = new Vector2(1f / AtlasPage.Width, 1f / AtlasPage.Height);
         while (places.Sum(place => place.Width * place.Height) < 0.5f)
         {
             var size = new Vector2(random.Next(10, 160), random.Next(10, 160));
             var sprite = Sprite.FromSvg("blank", $"""<svg id="n{places.Count}" viewBox="0 0 {size.X} {size.Y}"/>""");
             var region = SpriteAtlas.Get(sprite, size);
             Assert.Same(page, region.Texture);
-            Assert.DoesNotContain(places, place => Rect.Around(place.Center, place.Size + 2 * texel).Overlaps(region.UvRect));
+            Assert.DoesNotContain(places, place => place.Grow(1f / AtlasPage.Side).Overlaps(region.UvRect));
             places.Add(region.UvRect);
         }
     }
