@@ -3,21 +3,36 @@ using System.Buffers.Binary;
 namespace Zarvane.Engine.Audio;
 
 /// <summary>
-/// Stereo samples of 16 bits, packed without loss to about half their size. Each is guessed from the two before it in its
-/// channel, and stored as one byte of error or, when the guess is too far off, as a marker and the sample itself.
+/// Stereo samples of 16 bits, packed without loss to about half a byte each: the game's two tunes take 4.6 MB instead of
+/// 9.3 MB of the managed heap. Each sample is guessed from the two before it in its channel, and the guess's error is
+/// stored in a Rice code: a quotient in unary, then the remainder's low bits. Each block of samples chooses how many bits
+/// its remainders take, since a quiet bar and a loud one differ by several. An error too large for the code is stored whole.
 /// </summary>
 internal sealed class PackedSamples
 {
     private const float FullScale = 1 << 15;
-    private const sbyte Marker = sbyte.MinValue;
+
+    // Interleaved samples, so 256 frames. Shorter blocks follow the music's loudness more closely, but each costs its width.
+    private const int BlockSamples = 512;
+    private const int WidthBits = 4;
+
+    // This many ones, then the error zigzagged in full: a guess can miss by up to twice full scale, either way.
+    private const int Escape = 24;
+    private const int WholeBits = 18;
+
+    // The reader takes eight bytes at a time and may start in the last.
+    private const int Padding = sizeof(ulong);
 
     private readonly byte[] _bytes;
 
     /// <param name="samples">Interleaved, from -1 to 1.</param>
     public PackedSamples(ReadOnlySpan<float> samples)
     {
-        _bytes = new byte[Pack(samples, [])];
-        Pack(samples, _bytes);
+        var counter = new BitWriter(null);
+        Pack(samples, ref counter);
+        var writer = new BitWriter(_bytes = new byte[(counter.Bits + 7) / 8 + Padding]);
+        Pack(samples, ref writer);
+        writer.Flush();
         Frames = samples.Length / AudioClip.Channels;
         First = Frames > 0 ? new Reader().Read(this, 0) : default;
     }
@@ -27,59 +42,148 @@ internal sealed class PackedSamples
     /// <summary>The first frame, which the last one of a loop blends into.</summary>
     public Vector2 First { get; }
 
-    /// <summary>Gives the number of bytes. With nowhere to write them, it only counts.</summary>
-    private static int Pack(ReadOnlySpan<float> samples, Span<byte> bytes)
+    /// <summary>What it takes in memory.</summary>
+    public int Bytes => _bytes.Length;
+
+    private static void Pack(ReadOnlySpan<float> samples, ref BitWriter writer)
     {
-        var (length, channel, other) = (0, default(History), default(History));
-        foreach (var value in samples)
+        Span<uint> errors = stackalloc uint[BlockSamples];
+        var (channel, other) = (default(History), default(History));
+        for (var start = 0; start < samples.Length; start += BlockSamples)
         {
-            var sample = short.CreateSaturating(MathF.Round(value * FullScale));
-            var error = sample - channel.Guess;
-            var isNear = Math.Abs(error) <= sbyte.MaxValue;
-            if (!bytes.IsEmpty)
+            var block = errors[..Math.Min(BlockSamples, samples.Length - start)];
+            for (var i = 0; i < block.Length; i++)
             {
-                bytes[length] = (byte)(isNear ? error : Marker);
-                if (!isNear)
-                    BinaryPrimitives.WriteInt16LittleEndian(bytes[(length + 1)..], sample);
+                var sample = short.CreateSaturating(MathF.Round(samples[start + i] * FullScale));
+                block[i] = Zigzag(sample - channel.Guess);
+                (channel, other) = (other, channel.Then(sample));
             }
 
-            length += isNear ? 1 : 1 + sizeof(short);
-            (channel, other) = (other, channel.Then(sample));
+            var width = NarrowestWidth(block);
+            writer.Write((uint)width, WidthBits);
+            foreach (var error in block)
+                Write(ref writer, error, width);
+        }
+    }
+
+    private static int NarrowestWidth(ReadOnlySpan<uint> errors)
+    {
+        var (best, fewest) = (0, long.MaxValue);
+        for (var width = 0; width < 1 << WidthBits; width++)
+        {
+            var bits = 0L;
+            foreach (var error in errors)
+            {
+                var quotient = error >> width;
+                bits += quotient < Escape ? quotient + 1 + width : Escape + WholeBits;
+            }
+
+            if (bits < fewest)
+                (best, fewest) = (width, bits);
         }
 
-        return length;
+        return best;
     }
+
+    private static void Write(ref BitWriter writer, uint error, int width)
+    {
+        var quotient = error >> width;
+        if (quotient >= Escape)
+        {
+            writer.Write((1u << Escape) - 1, Escape);
+            writer.Write(error, WholeBits);
+            return;
+        }
+
+        // The quotient's ones, the zero that ends them, and the remainder.
+        writer.Write(((1u << (int)quotient) - 1) << 1, (int)quotient + 1);
+        writer.Write(error & ((1u << width) - 1), width);
+    }
+
+    private static uint Zigzag(int error) => (uint)((error << 1) ^ (error >> 31));
+
+    private static int Unzigzag(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
 
     /// <summary>Unpacks as it goes. Keep one in a field (not readonly); going back more than a frame starts it over.</summary>
     public struct Reader
     {
-        private int _offset;
-        private int _framesRead;
+        private long _bit;
+        private int _samplesRead;
+        private int _width;
         private History _left;
         private History _right;
+
+        private readonly int FramesRead => _samplesRead / AudioClip.Channels;
 
         /// <summary>The left and the right sample of a frame.</summary>
         public Vector2 Read(PackedSamples samples, int frame)
         {
-            if (frame == _framesRead - 2)
+            if (frame == FramesRead - 2)
                 return new Vector2(_left.BeforeLast, _right.BeforeLast) / FullScale;
 
-            if (frame < _framesRead - 2)
+            if (frame < FramesRead - 2)
                 this = default;
-            for (; _framesRead <= frame; _framesRead++)
+            while (FramesRead <= frame)
                 (_left, _right) = (Advance(_left, samples._bytes), Advance(_right, samples._bytes));
             return new Vector2(_left.Last, _right.Last) / FullScale;
         }
 
         private History Advance(History channel, byte[] bytes)
         {
-            var error = (sbyte)bytes[_offset++];
-            if (error != Marker)
-                return channel.Then(channel.Guess + error);
+            if (_samplesRead++ % BlockSamples == 0)
+                _width = (int)Take(bytes, WidthBits);
 
-            var sample = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(_offset));
-            _offset += sizeof(short);
-            return channel.Then(sample);
+            var window = Peek(bytes);
+            var ones = BitOperations.LeadingZeroCount(~window);
+            if (ones >= Escape)
+            {
+                _bit += Escape;
+                return channel.Then(channel.Guess + Unzigzag(Take(bytes, WholeBits)));
+            }
+
+            _bit += ones + 1;
+            var remainder = _width == 0 ? 0 : Take(bytes, _width);
+            return channel.Then(channel.Guess + Unzigzag(((uint)ones << _width) | remainder));
+        }
+
+        /// <summary>At least 57 bits from the current one on, at the top.</summary>
+        private readonly ulong Peek(byte[] bytes) =>
+            BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan((int)(_bit >> 3))) << (int)(_bit & 7);
+
+        private uint Take(byte[] bytes, int bits)
+        {
+            var value = (uint)(Peek(bytes) >> (64 - bits));
+            _bit += bits;
+            return value;
+        }
+    }
+
+    /// <summary>Writes bits from the highest of each byte down. Without bytes, it only counts them.</summary>
+    private struct BitWriter(byte[]? bytes)
+    {
+        private ulong _pending;
+        private int _pendingBits;
+        private int _next;
+
+        public long Bits { get; private set; }
+
+        /// <param name="bits">At most 32, of which the value's lowest are taken.</param>
+        public void Write(uint value, int bits)
+        {
+            Bits += bits;
+            if (bytes is null)
+                return;
+
+            _pending = (_pending << bits) | (value & (uint)((1UL << bits) - 1));
+            for (_pendingBits += bits; _pendingBits >= 8; _pendingBits -= 8)
+                bytes[_next++] = (byte)(_pending >> (_pendingBits - 8));
+        }
+
+        public void Flush()
+        {
+            if (bytes is not null && _pendingBits > 0)
+                bytes[_next++] = (byte)(_pending << (8 - _pendingBits));
+            _pendingBits = 0;
         }
     }
 

@@ -68,6 +68,28 @@ public sealed class AudioTests : IDisposable
         Assert.All(order, frame => Assert.Equal(frames[frame], reader.Read(packed, frame)));
     }
 
+    [Theory]
+    [InlineData(0f, 0.13f)]
+    [InlineData(0.15f, 0.9f)]
+    [InlineData(0.9f, 1.25f)]
+    public void A_tone_packs_into_fewer_bytes_than_its_loudness_needs(float peak, float bytesPerSample)
+    {
+        // Two notes an octave apart near 440 Hz: silent, as loud as a tune, and nearly full scale, whose guesses miss by
+        // more than the 127 that a byte of error holds.
+        var samples = Enumerable.Range(0, 20000)
+            .Select(i => peak * (0.6f * MathF.Sin(i * 0.031f) + 0.4f * MathF.Sin(i * 0.062f + i % 2)))
+            .ToArray();
+
+        var packed = new PackedSamples(samples);
+        var reader = new PackedSamples.Reader();
+
+        Assert.InRange(packed.Bytes, 1, bytesPerSample * samples.Length);
+        Assert.All(Enumerable.Range(0, packed.Frames), frame => Assert.Equal(
+            new Vector2(samples[2 * frame], samples[2 * frame + 1]) * 32768,
+            reader.Read(packed, frame) * 32768,
+            (a, b) => Vector2.Distance(Vector2.Round(a), b) < 1e-3f));
+    }
+
     [Fact]
     public void A_pile_of_sounds_never_clips()
     {
