@@ -28,10 +28,12 @@ internal sealed class PackedSamples
     /// <param name="samples">Interleaved, from -1 to 1.</param>
     public PackedSamples(ReadOnlySpan<float> samples)
     {
+        // Counted first, to size the bytes at once; the widths chosen then are kept for the writing.
+        var widths = new byte[(samples.Length + BlockSamples - 1) / BlockSamples];
         var counter = new BitWriter(null);
-        Pack(samples, ref counter);
+        Pack(samples, ref counter, widths, isChoosing: true);
         var writer = new BitWriter(_bytes = new byte[(counter.Bits + 7) / 8 + Padding]);
-        Pack(samples, ref writer);
+        Pack(samples, ref writer, widths, isChoosing: false);
         writer.Flush();
         Frames = samples.Length / AudioClip.Channels;
         First = Frames > 0 ? new Reader().Read(this, 0) : default;
@@ -45,7 +47,7 @@ internal sealed class PackedSamples
     /// <summary>What it takes in memory.</summary>
     public int Bytes => _bytes.Length;
 
-    private static void Pack(ReadOnlySpan<float> samples, ref BitWriter writer)
+    private static void Pack(ReadOnlySpan<float> samples, ref BitWriter writer, byte[] widths, bool isChoosing)
     {
         Span<uint> errors = stackalloc uint[BlockSamples];
         var (channel, other) = (default(History), default(History));
@@ -59,30 +61,51 @@ internal sealed class PackedSamples
                 (channel, other) = (other, channel.Then(sample));
             }
 
-            var width = NarrowestWidth(block);
-            writer.Write((uint)width, WidthBits);
+            if (isChoosing)
+                widths[start / BlockSamples] = (byte)NarrowestWidth(block);
+            var width = widths[start / BlockSamples];
+            writer.Write(width, WidthBits);
             foreach (var error in block)
                 Write(ref writer, error, width);
         }
     }
 
+    /// <summary>
+    /// The width that takes the fewest bits. It lies near the logarithm of the mean error, and the bits fall and then rise
+    /// with the width, so a walk from there finds it without trying every width.
+    /// </summary>
     private static int NarrowestWidth(ReadOnlySpan<uint> errors)
     {
-        var (best, fewest) = (0, long.MaxValue);
-        for (var width = 0; width < 1 << WidthBits; width++)
-        {
-            var bits = 0L;
-            foreach (var error in errors)
-            {
-                var quotient = error >> width;
-                bits += quotient < Escape ? quotient + 1 + width : Escape + WholeBits;
-            }
+        var sum = 0L;
+        foreach (var error in errors)
+            sum += error;
 
-            if (bits < fewest)
+        var best = Math.Clamp(BitOperations.Log2((uint)(sum / Math.Max(errors.Length, 1)) + 1), 0, (1 << WidthBits) - 1);
+        var fewest = Bits(errors, best);
+        foreach (var step in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (var width = best + step; width >= 0 && width < 1 << WidthBits; width += step)
+            {
+                var bits = Bits(errors, width);
+                if (bits >= fewest)
+                    break;
                 (best, fewest) = (width, bits);
+            }
         }
 
         return best;
+    }
+
+    private static long Bits(ReadOnlySpan<uint> errors, int width)
+    {
+        var bits = 0L;
+        foreach (var error in errors)
+        {
+            var quotient = error >> width;
+            bits += quotient < Escape ? quotient + 1 + width : Escape + WholeBits;
+        }
+
+        return bits;
     }
 
     private static void Write(ref BitWriter writer, uint error, int width)
