@@ -127,8 +127,7 @@ public sealed class FrameChangeTests : IDisposable
             _image.Color = i % 2 == 0 ? Color.White : Color.Black;
             _game.Step();
 
-            var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
-            Assert.InRange(area.Width * area.Height, 50 * 50, 60 * 60);
+            AssertRedrawnAlone(40, 50, 50);
         }
     }
 
@@ -158,9 +157,7 @@ public sealed class FrameChangeTests : IDisposable
         _game.Step();
 
         // The far image lies at (350, 750) in the window's pixels, 50 square.
-        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
-        Assert.InRange(area.X, 340, 350);
-        Assert.InRange(area.Width * area.Height, 50 * 50, 60 * 60);
+        AssertRedrawnAlone(340, 350, 50);
     }
 
     [Fact]
@@ -173,9 +170,7 @@ public sealed class FrameChangeTests : IDisposable
         _game.Step();
 
         // The last dot lies at (440, 690) in the window's pixels, 10 square, and the graphic spans 400 by 550 of them.
-        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
-        Assert.InRange(area.X, 430, 440);
-        Assert.InRange(area.Width * area.Height, 10 * 10, 20 * 20);
+        AssertRedrawnAlone(430, 440, 10);
     }
 
     /// <summary>A dot more, drawn first, moves all that is batched after it: what did not change is not drawn again.</summary>
@@ -190,9 +185,7 @@ public sealed class FrameChangeTests : IDisposable
         _game.Step();
 
         // The graphic spans 350 by 400 of the window's pixels from (50, 150); the dot is 10 square.
-        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
-        Assert.InRange(area.X, 50, 400);
-        Assert.InRange(area.Width * area.Height, 10 * 10, 20 * 20);
+        AssertRedrawnAlone(50, 400, 10);
     }
 
     [Fact]
@@ -303,6 +296,14 @@ public sealed class FrameChangeTests : IDisposable
                 painter.Quad(null, Engine.Maths.Rect.Around((low + high) / 2, new Vector2(20)), Engine.Maths.Rect.Unit, Color.Black);
             }
         }
+    }
+
+    /// <summary>One area alone was drawn again, from a column in this range, as big as a square of this side and at most 10 more.</summary>
+    private static void AssertRedrawnAlone(int fromX, int toX, int side)
+    {
+        var area = Assert.Single(FrameRenderer.Current.RedrawnAreas);
+        Assert.InRange(area.X, fromX, toX);
+        Assert.InRange(area.Width * area.Height, side * side, (side + 10) * (side + 10));
     }
 
     private static T Put<T>(SceneObject parent, Rect area, T graphic) where T : Graphic
