@@ -13,8 +13,8 @@ public sealed class DesktopHost : IHost
     // Slow enough to spare a laptop, and fast enough that no frame is long enough to be clamped.
     private const int FramesPerSecondUnattended = 15;
 
-    // Seldom enough that the pages given back cost nothing to fault in again, often enough that a screen's leftovers
-    // are not kept for long.
+    // Seldom, since the next frames fault in again what they need of the pages given back; often enough that what a
+    // screen needed only while it opened is not kept for long.
     private const float SecondsBetweenHeapReturns = 5;
 
     private readonly WindowOptions _options;

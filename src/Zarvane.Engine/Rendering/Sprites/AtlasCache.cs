@@ -14,7 +14,7 @@ internal sealed class AtlasCache : IDisposable
     private const int LargestSharedArea = 256 * 256;
 
     // Ten seconds of frames: such a picture is a screen's backdrop or panel, a megabyte or two on the device, whose screen
-    // has closed. Painting it again when the screen comes back takes a few milliseconds of a worker.
+    // has closed. It is painted again, on a worker, if that screen comes back.
     private const long IdleFramesOfPictureAlone = 600;
 
     private readonly List<AtlasPage> _pages = [];
