@@ -13,10 +13,15 @@ public sealed class DesktopHost : IHost
     // Slow enough to spare a laptop, and fast enough that no frame is long enough to be clamped.
     private const int FramesPerSecondUnattended = 15;
 
+    // Seldom, since the next frames fault in again what they need of the pages given back; often enough that what a
+    // screen needed only while it opened is not kept for long.
+    private const float SecondsBetweenHeapReturns = 5;
+
     private readonly WindowOptions _options;
     private readonly SdlWindow _window;
     private readonly SdlInput _input;
     private readonly FramePacer _pacer;
+    private float _sinceHeapReturn;
 
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public DesktopHost(HostEnvironment environment, WindowOptions options)
@@ -66,8 +71,17 @@ public sealed class DesktopHost : IHost
 
     public float WaitForFrame(int framesPerSecond)
     {
+        // Before the wait, which it shortens, rather than after it, which would make the frame late.
+        if (_sinceHeapReturn >= SecondsBetweenHeapReturns)
+        {
+            _sinceHeapReturn = 0;
+            NativeHeap.ReturnFreePages();
+        }
+
         var isAttended = _window.IsOffscreen || _input.HasFocus && !_window.IsUnseen;
-        return _pacer.Wait(!_options.IsPaced ? null : isAttended ? framesPerSecond : FramesPerSecondUnattended);
+        var seconds = _pacer.Wait(!_options.IsPaced ? null : isAttended ? framesPerSecond : FramesPerSecondUnattended);
+        _sinceHeapReturn += seconds;
+        return seconds;
     }
 
     public void OpenLink(Uri address)
