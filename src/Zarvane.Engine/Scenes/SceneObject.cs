@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvane.Engine.Scenes;
 
 /// <summary>
@@ -37,6 +39,12 @@ public sealed partial class SceneObject : ISceneNode
     public IReadOnlyList<SceneObject> Children => _children;
 
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+
+    /// <summary>For walks that the engine takes in every step, without calls through the list's interface.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Behaviour> BehaviourSpan => CollectionsMarshal.AsSpan(_behaviours);
 
     /// <summary>Null while the tree is inert.</summary>
     public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;

@@ -115,13 +115,15 @@ public sealed class Canvas : Renderer
         DrawBranch(Object, scope);
     }
 
-    private void DrawBranch(SceneObject owner, Scope scope)
+    private void DrawBranch(SceneObject owner, Scope scope) => DrawBranch(owner, BranchParts.Of(owner), scope);
+
+    private void DrawBranch(SceneObject owner, in BranchParts parts, Scope scope)
     {
-        scope = scope.Enter(owner);
+        scope = scope.Enter(parts);
         if (scope.Alpha <= 0 || scope.Clip is { IsEmpty: true })
             return;
 
-        if (owner.Find<ScreenCover>() is { IsClosed: true })
+        if (parts.Cover is { IsClosed: true })
             _painter.Batch.Discard();
 
         // Told piece by piece, so that the frames between ambient motion's turns can be skipped.
@@ -133,22 +135,57 @@ public sealed class Canvas : Renderer
             batch.IsAmbient = true;
         }
 
-        for (var i = 0; i < owner.Behaviours.Count; i++)
+        if (parts.HasGraphics)
         {
-            if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+            foreach (var behaviour in owner.BehaviourSpan)
             {
-                _painter.Batch.MarkPiece();
-                _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+                if (behaviour is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+                {
+                    _painter.Batch.MarkPiece();
+                    _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+                }
             }
         }
 
-        for (var i = 0; i < owner.Children.Count; i++)
+        foreach (var child in owner.ChildSpan)
         {
-            if (owner.Children[i] is { IsActive: true } child && !StartsAt(child))
-                DrawBranch(child, scope);
+            if (!child.IsActive)
+                continue;
+
+            var childParts = BranchParts.Of(child);
+            if (childParts.Canvas is not { Enabled: true })
+                DrawBranch(child, childParts, scope);
         }
 
         batch.IsAmbient = isAmbient;
+    }
+
+    /// <summary>
+    /// What a branch asks of an object's behaviours, found in one walk over them: the canvas meets every object of its tree
+    /// in every step, and a search for each kind apart looked its type up at run time each time.
+    /// </summary>
+    private readonly record struct BranchParts(
+        CanvasGroup? Group, RectClip? Clip, ScreenCover? Cover, Canvas? Canvas, bool HasGraphics)
+    {
+        public static BranchParts Of(SceneObject owner)
+        {
+            var parts = default(BranchParts);
+            foreach (var behaviour in owner.BehaviourSpan)
+            {
+                // The first of each kind, as a search for it would find.
+                parts = behaviour switch
+                {
+                    CanvasGroup group => parts with { Group = parts.Group ?? group },
+                    RectClip clip => parts with { Clip = parts.Clip ?? clip },
+                    ScreenCover cover => parts with { Cover = parts.Cover ?? cover },
+                    Canvas canvas => parts with { Canvas = parts.Canvas ?? canvas },
+                    Graphic => parts with { HasGraphics = true },
+                    _ => parts,
+                };
+            }
+
+            return parts;
+        }
     }
 
     /// <summary>What the objects above impose on a branch.</summary>
@@ -156,10 +193,12 @@ public sealed class Canvas : Renderer
     /// <param name="Clip">In screen pixels.</param>
     private readonly record struct Scope(float Alpha, Rect UnitOnScreen, Rect? Clip)
     {
-        public Scope Enter(SceneObject owner)
+        public Scope Enter(SceneObject owner) => Enter(BranchParts.Of(owner));
+
+        public Scope Enter(in BranchParts parts)
         {
-            var alpha = owner.Find<CanvasGroup>() is { Enabled: true } group ? Alpha * group.Alpha : Alpha;
-            var clip = owner.Find<RectClip>() is { Enabled: true } cut ? OnScreen(cut.WorldArea).Intersect(View) : Clip;
+            var alpha = parts.Group is { Enabled: true } group ? Alpha * group.Alpha : Alpha;
+            var clip = parts.Clip is { Enabled: true } cut ? OnScreen(cut.WorldArea).Intersect(View) : Clip;
             return new Scope(alpha, UnitOnScreen, clip);
         }
 
