@@ -13,6 +13,8 @@ public sealed class Canvas : Renderer
 
     private readonly Painter _painter = new();
 
+    internal override DrawnKinds DrawnKind => DrawnKinds.Canvas;
+
     public RenderMode RenderMode { get; set; }
 
     /// <summary>
@@ -161,30 +163,36 @@ public sealed class Canvas : Renderer
     }
 
     /// <summary>
-    /// What a branch asks of an object's behaviours, found in one walk over them: the canvas meets every object of its tree
-    /// in every step, and a search for each kind apart looked its type up at run time each time.
+    /// What a branch asks of an object's behaviours. Only an object that has one of the kinds is walked for it: the canvas
+    /// meets every object of its tree in every step, and the behaviours that it would ask lie all over the heap.
     /// </summary>
     private readonly record struct BranchParts(
         CanvasGroup? Group, RectClip? Clip, ScreenCover? Cover, Canvas? Canvas, bool HasGraphics)
     {
+        private const DrawnKinds Sought = DrawnKinds.CanvasGroup | DrawnKinds.RectClip | DrawnKinds.ScreenCover | DrawnKinds.Canvas;
+
         public static BranchParts Of(SceneObject owner)
         {
-            var parts = default(BranchParts);
+            var kinds = owner.DrawnKinds;
+            var hasGraphics = (kinds & DrawnKinds.Graphic) != 0;
+            if ((kinds & Sought) == 0)
+                return new BranchParts(null, null, null, null, hasGraphics);
+
+            var (group, clip, cover, canvas) = (default(CanvasGroup), default(RectClip), default(ScreenCover), default(Canvas));
             foreach (var behaviour in owner.BehaviourSpan)
             {
                 // The first of each kind, as a search for it would find.
-                parts = behaviour switch
-                {
-                    CanvasGroup group => parts with { Group = parts.Group ?? group },
-                    RectClip clip => parts with { Clip = parts.Clip ?? clip },
-                    ScreenCover cover => parts with { Cover = parts.Cover ?? cover },
-                    Canvas canvas => parts with { Canvas = parts.Canvas ?? canvas },
-                    Graphic => parts with { HasGraphics = true },
-                    _ => parts,
-                };
+                if (behaviour is CanvasGroup isGroup)
+                    group ??= isGroup;
+                else if (behaviour is RectClip isClip)
+                    clip ??= isClip;
+                else if (behaviour is ScreenCover isCover)
+                    cover ??= isCover;
+                else if (behaviour is Canvas isCanvas)
+                    canvas ??= isCanvas;
             }
 
-            return parts;
+            return new BranchParts(group, clip, cover, canvas, hasGraphics);
         }
     }
 
