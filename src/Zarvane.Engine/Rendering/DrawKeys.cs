@@ -33,7 +33,12 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
         {
             var (first, end) = (command.FirstIndex, command.FirstIndex + command.IndexCount);
             var pieces = batch.Pieces;
-            for (var p = 0; p < pieces.Length; p++)
+
+            // From the last piece that begins at or before the run: the pieces are in ascending order, and a walk over all
+            // of them for each of a frame's runs cost more than the keys.
+            var from = pieces.BinarySearch(first);
+            from = from >= 0 ? from : Math.Max(~from - 1, 0);
+            for (var p = from; p < pieces.Length && pieces[p] < end; p++)
             {
                 var (start, stop) = (Math.Max(pieces[p], first), Math.Min(p + 1 < pieces.Length ? pieces[p + 1] : end, end));
                 if (start >= stop)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zarvane.Engine.Rendering;
@@ -10,14 +11,20 @@ public class PropertyBlock
 {
     private readonly Dictionary<int, ShaderValue> _values = [];
 
+    // Of what AddTo adds, all but the textures' own state, kept until a value changes: every draw's key is found again in
+    // every step, and most blocks stay as they are for many of them.
+    private readonly List<TextureBase> _keyTextures = [];
+    private ulong _key;
+    private int _keySkippedId;
+    private bool _isKeyStale = true;
+
     public void SetFloat(ShaderProperty property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
     public void SetColor(ShaderProperty property, Color value) => SetVector(property, value.ToVector());
 
-    public void SetVector(ShaderProperty property, Vector4 value) => _values[property.Id] = new ShaderValue(value);
+    public void SetVector(ShaderProperty property, Vector4 value) => Store(property.Id, new ShaderValue(value));
 
-    public void SetTexture(ShaderProperty property, TextureBase? value) =>
-        _values[property.Id] = new ShaderValue { Texture = value };
+    public void SetTexture(ShaderProperty property, TextureBase? value) => Store(property.Id, new ShaderValue { Texture = value });
 
     public void SetMatrix(ShaderProperty property, Matrix4x4 value) =>
         SetFloatArray(property, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
@@ -31,8 +38,12 @@ public class PropertyBlock
     {
         var array = _values.GetValueOrDefault(property.Id).Array;
         if (array?.Length != values.Length)
-            _values[property.Id] = new ShaderValue { Array = array = new float[values.Length] };
+            Store(property.Id, new ShaderValue { Array = array = new float[values.Length] });
+        else if (values.SequenceEqual(array))
+            return;
+
         values.CopyTo(array);
+        Changed(property.Id);
     }
 
     public float GetFloat(ShaderProperty property) => Get(property).Vector.X;
@@ -57,23 +68,54 @@ public class PropertyBlock
     {
         foreach (var (id, value) in source._values)
             _values[id] = value with { Array = value.Array?.ToArray() };
+        _isKeyStale = true;
     }
 
     /// <summary>Adds the values set on this very block, but for one that changes in every frame and is dealt with apart.</summary>
     internal virtual void AddTo(ref DrawDigest digest, int skippedId = 0)
     {
-        digest.Add(_values.Count);
+        if (_isKeyStale || skippedId != _keySkippedId)
+            FindKey(skippedId);
+
+        digest.Add(_key);
+        foreach (var texture in _keyTextures)
+            digest.Add(texture);
+    }
+
+    private void FindKey(int skippedId)
+    {
+        var key = new DrawDigest((ulong)_values.Count);
+        _keyTextures.Clear();
         foreach (var (id, value) in _values)
         {
             if (id == skippedId)
                 continue;
 
-            digest.Add(id);
-            digest.Add(value.Vector);
-            digest.Add(value.Array);
-            digest.Add(value.Texture);
+            key.Add(id);
+            key.Add(value.Vector);
+            key.Add(value.Array);
+            key.Add(value.Texture is null ? 0 : RuntimeHelpers.GetHashCode(value.Texture));
+            if (value.Texture is { } texture)
+                _keyTextures.Add(texture);
         }
+
+        (_key, _keySkippedId, _isKeyStale) = (key.Value, skippedId, false);
     }
+
+    private void Store(int id, in ShaderValue value)
+    {
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, id, out var existed);
+        if (existed && slot == value)
+            return;
+
+        slot = value;
+        _isKeyStale |= !existed;
+        Changed(id);
+    }
+
+    // The value left out of the key may change as it likes; that it came or went changes the count, which is in the key.
+    // No property has the id 0, which stands for none left out.
+    private void Changed(int id) => _isKeyStale |= id == 0 || id != _keySkippedId;
 
     /// <summary>All zeros when it was never set.</summary>
     protected virtual ShaderValue Get(ShaderProperty property) => _values.GetValueOrDefault(property.Id);

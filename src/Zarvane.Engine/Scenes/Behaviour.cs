@@ -42,6 +42,9 @@ public abstract class Behaviour : ISceneNode
     /// <summary>The per-frame lists that hold this behaviour, one bit for each <see cref="Hook"/>.</summary>
     internal int ListedHooks { get; set; }
 
+    /// <summary>Which of the kinds that a canvas looks for this is.</summary>
+    internal virtual DrawnKinds DrawnKind => DrawnKinds.None;
+
     /// <summary>Starts a coroutine that stops when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Zarvane.Engine.Scenes;
 
@@ -47,16 +48,25 @@ internal sealed class HookList(Hook hook)
 
     public void DropDisabled()
     {
+        // Run at the end of every frame, in which mostly none was disabled: nothing is written until one was.
+        var behaviours = CollectionsMarshal.AsSpan(_behaviours);
         var kept = 0;
-        for (var i = 0; i < _behaviours.Count; i++)
+        for (var i = 0; i < behaviours.Length; i++)
         {
-            if (_behaviours[i].IsActiveAndEnabled)
-                _behaviours[kept++] = _behaviours[i];
-            else
-                _behaviours[i].ListedHooks &= ~_bit;
+            var behaviour = behaviours[i];
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                behaviour.ListedHooks &= ~_bit;
+                continue;
+            }
+
+            if (kept != i)
+                behaviours[kept] = behaviour;
+            kept++;
         }
 
-        _behaviours.RemoveRange(kept, _behaviours.Count - kept);
+        if (kept < behaviours.Length)
+            _behaviours.RemoveRange(kept, behaviours.Length - kept);
     }
 
     private static int FindOverrides(Type type) => Enum.GetValues<Hook>()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvane.Engine.Scenes;
 
 /// <summary>
@@ -38,6 +40,15 @@ public sealed partial class SceneObject : ISceneNode
 
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
+    /// <summary>Of all the behaviours that the object has had: none is ever taken off it but with the object.</summary>
+    internal DrawnKinds DrawnKinds { get; private set; }
+
+    /// <summary>For walks that the engine takes in every step, without calls through the list's interface.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Behaviour> BehaviourSpan => CollectionsMarshal.AsSpan(_behaviours);
+
     /// <summary>Null while the tree is inert.</summary>
     public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;
 
@@ -77,6 +88,7 @@ public sealed partial class SceneObject : ISceneNode
         {
             behaviour.AttachTo(this);
             _behaviours.Add(behaviour);
+            DrawnKinds |= behaviour.DrawnKind;
         }
 
         if (IsActive)

@@ -9,6 +9,11 @@ public class Transform
     private Matrix4x4 _localToWorld;
     private bool _isStale = true;
 
+    // Kept apart from the matrix, since a rotation read from it would not give back the same bits: views and liquids ask
+    // for it in every step, and each asking multiplied all the way up the tree.
+    private Quaternion _worldRotation;
+    private bool _isRotationStale = true;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Transform? Parent => Object?.Parent?.Transform;
@@ -47,7 +52,13 @@ public class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is { } parent ? parent.Rotation * _rotation : _rotation;
+        get
+        {
+            if (_isRotationStale)
+                (_worldRotation, _isRotationStale) = (Parent is { } parent ? parent.Rotation * _rotation : _rotation, false);
+            return _worldRotation;
+        }
+
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
@@ -111,15 +122,15 @@ public class Transform
     {
     }
 
-    /// <summary>Drops the cached world matrix here and below.</summary>
+    /// <summary>Drops the cached world matrix and rotation here and below.</summary>
     protected void Invalidate()
     {
-        // A child is never fresh below a stale parent, so the walk can end here.
-        if (_isStale || Object is null)
+        // Of each, a child is never fresh below a stale parent, so the walk can end where both are.
+        if (_isStale && _isRotationStale)
             return;
 
-        _isStale = true;
-        for (var i = 0; i < Object.Children.Count; i++)
+        (_isStale, _isRotationStale) = (true, true);
+        for (var i = 0; Object is not null && i < Object.Children.Count; i++)
             Object.Children[i].Transform.Invalidate();
     }
 

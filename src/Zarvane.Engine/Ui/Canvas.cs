@@ -13,6 +13,8 @@ public sealed class Canvas : Renderer
 
     private readonly Painter _painter = new();
 
+    internal override DrawnKinds DrawnKind => DrawnKinds.Canvas;
+
     public RenderMode RenderMode { get; set; }
 
     /// <summary>
@@ -115,13 +117,15 @@ public sealed class Canvas : Renderer
         DrawBranch(Object, scope);
     }
 
-    private void DrawBranch(SceneObject owner, Scope scope)
+    private void DrawBranch(SceneObject owner, Scope scope) => DrawBranch(owner, BranchParts.Of(owner), scope);
+
+    private void DrawBranch(SceneObject owner, in BranchParts parts, Scope scope)
     {
-        scope = scope.Enter(owner);
+        scope = scope.Enter(parts);
         if (scope.Alpha <= 0 || scope.Clip is { IsEmpty: true })
             return;
 
-        if (owner.Find<ScreenCover>() is { IsClosed: true })
+        if (parts.Cover is { IsClosed: true })
             _painter.Batch.Discard();
 
         // Told piece by piece, so that the frames between ambient motion's turns can be skipped.
@@ -133,22 +137,63 @@ public sealed class Canvas : Renderer
             batch.IsAmbient = true;
         }
 
-        for (var i = 0; i < owner.Behaviours.Count; i++)
+        if (parts.HasGraphics)
         {
-            if (owner.Behaviours[i] is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+            foreach (var behaviour in owner.BehaviourSpan)
             {
-                _painter.Batch.MarkPiece();
-                _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+                if (behaviour is Graphic { Enabled: true } graphic && scope.Shows(graphic.Rect))
+                {
+                    _painter.Batch.MarkPiece();
+                    _painter.Paint(graphic, scope.Alpha, scope.Clip, scope.UnitOnScreen.Height);
+                }
             }
         }
 
-        for (var i = 0; i < owner.Children.Count; i++)
+        foreach (var child in owner.ChildSpan)
         {
-            if (owner.Children[i] is { IsActive: true } child && !StartsAt(child))
-                DrawBranch(child, scope);
+            if (!child.IsActive)
+                continue;
+
+            var childParts = BranchParts.Of(child);
+            if (childParts.Canvas is not { Enabled: true })
+                DrawBranch(child, childParts, scope);
         }
 
         batch.IsAmbient = isAmbient;
+    }
+
+    /// <summary>
+    /// What a branch asks of an object's behaviours. Only an object that has one of the kinds is walked for it: the canvas
+    /// meets every object of its tree in every step, and the behaviours that it would ask lie all over the heap.
+    /// </summary>
+    private readonly record struct BranchParts(
+        CanvasGroup? Group, RectClip? Clip, ScreenCover? Cover, Canvas? Canvas, bool HasGraphics)
+    {
+        private const DrawnKinds Sought = DrawnKinds.CanvasGroup | DrawnKinds.RectClip | DrawnKinds.ScreenCover | DrawnKinds.Canvas;
+
+        public static BranchParts Of(SceneObject owner)
+        {
+            var kinds = owner.DrawnKinds;
+            var hasGraphics = (kinds & DrawnKinds.Graphic) != 0;
+            if ((kinds & Sought) == 0)
+                return new BranchParts(null, null, null, null, hasGraphics);
+
+            var (group, clip, cover, canvas) = (default(CanvasGroup), default(RectClip), default(ScreenCover), default(Canvas));
+            foreach (var behaviour in owner.BehaviourSpan)
+            {
+                // The first of each kind, as a search for it would find.
+                if (behaviour is CanvasGroup isGroup)
+                    group ??= isGroup;
+                else if (behaviour is RectClip isClip)
+                    clip ??= isClip;
+                else if (behaviour is ScreenCover isCover)
+                    cover ??= isCover;
+                else if (behaviour is Canvas isCanvas)
+                    canvas ??= isCanvas;
+            }
+
+            return new BranchParts(group, clip, cover, canvas, hasGraphics);
+        }
     }
 
     /// <summary>What the objects above impose on a branch.</summary>
@@ -156,10 +201,12 @@ public sealed class Canvas : Renderer
     /// <param name="Clip">In screen pixels.</param>
     private readonly record struct Scope(float Alpha, Rect UnitOnScreen, Rect? Clip)
     {
-        public Scope Enter(SceneObject owner)
+        public Scope Enter(SceneObject owner) => Enter(BranchParts.Of(owner));
+
+        public Scope Enter(in BranchParts parts)
         {
-            var alpha = owner.Find<CanvasGroup>() is { Enabled: true } group ? Alpha * group.Alpha : Alpha;
-            var clip = owner.Find<RectClip>() is { Enabled: true } cut ? OnScreen(cut.WorldArea).Intersect(View) : Clip;
+            var alpha = parts.Group is { Enabled: true } group ? Alpha * group.Alpha : Alpha;
+            var clip = parts.Clip is { Enabled: true } cut ? OnScreen(cut.WorldArea).Intersect(View) : Clip;
             return new Scope(alpha, UnitOnScreen, clip);
         }
 

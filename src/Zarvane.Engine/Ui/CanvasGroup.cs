@@ -3,6 +3,8 @@ namespace Zarvane.Engine.Ui;
 /// <summary>Fades its object with everything below it, and can take all of that out of the pointer's reach.</summary>
 public sealed class CanvasGroup : UiBehaviour
 {
+    internal override DrawnKinds DrawnKind => DrawnKinds.CanvasGroup;
+
     /// <summary>At 0 nothing is drawn, but the pointer is still caught unless <see cref="BlocksPointer"/> is off.</summary>
     public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
 

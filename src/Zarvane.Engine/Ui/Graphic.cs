@@ -8,6 +8,8 @@ public abstract class Graphic : UiBehaviour
 {
     private RasterZoom _zoom;
 
+    internal sealed override DrawnKinds DrawnKind => DrawnKinds.Graphic;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha

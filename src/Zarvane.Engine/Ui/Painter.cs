@@ -66,13 +66,16 @@ public sealed class Painter
         Color ColorAt(float y) => Color.Lerp(bottom, top, (y - area.Y) / area.Height);
     }
 
+    // A canvas paints every graphic of its tree in every step, in its own world: no product with a matrix that moves nothing.
     internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit) =>
-        Paint(graphic, alpha, clip, pixelsPerUnit, Matrix4x4.Identity);
+        PaintAt(graphic, alpha, clip, pixelsPerUnit, graphic.Transform.LocalToWorld);
 
     /// <param name="outer">Takes the canvas's world somewhere else.</param>
-    internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit, in Matrix4x4 outer)
+    internal void Paint(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit, in Matrix4x4 outer) =>
+        PaintAt(graphic, alpha, clip, pixelsPerUnit, outer.After(graphic.Transform.LocalToWorld));
+
+    private void PaintAt(Graphic graphic, float alpha, Rect? clip, float pixelsPerUnit, in Matrix4x4 matrix)
     {
-        var matrix = outer.After(graphic.Transform.LocalToWorld);
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         Zoom = graphic.FollowZoom(scale * pixelsPerUnit);
         if (scale == 0 || (graphic.Alpha <= 0 && graphic.Material is null))

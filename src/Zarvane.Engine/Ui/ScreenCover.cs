@@ -8,6 +8,8 @@ namespace Zarvane.Engine.Ui;
 /// </summary>
 public sealed class ScreenCover : UiBehaviour, IScreenCover
 {
+    internal override DrawnKinds DrawnKind => DrawnKinds.ScreenCover;
+
     public bool IsClosed
     {
         get

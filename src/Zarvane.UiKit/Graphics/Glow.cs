@@ -12,6 +12,9 @@ public sealed class Glow : Graphic
     /// <summary>The share of a ray's period over which each of its edges fades, which keeps them smooth.</summary>
     private const float Feather = 0.04f;
 
+    // Of each ring's edge, worked out once: a power for each vertex was most of what drawing a glow cost in every step.
+    private static readonly float[] RingFalloff = [.. Enumerable.Range(0, Rings + 1).Select(ring => Falloff((float)ring / Rings))];
+
     private bool _isTurning;
 
     /// <summary>At 0 the light is even.</summary>
@@ -62,19 +65,18 @@ public sealed class Glow : Graphic
     {
         var area = Rect.LocalRect;
         var (first, second) = (Rim(from), Rim(to));
-        for (var ring = 0f; ring < Rings; ring++)
+        for (var ring = 0; ring < Rings; ring++)
         {
-            var (inner, outer) = (ring / Rings, (ring + 1) / Rings);
             batch.AddPlainQuad(
-                At(first, inner, fromStrength),
-                At(first, outer, fromStrength),
-                At(second, outer, toStrength),
-                At(second, inner, toStrength));
+                At(first, ring, fromStrength),
+                At(first, ring + 1, fromStrength),
+                At(second, ring + 1, toStrength),
+                At(second, ring, toStrength));
         }
 
         Vector2 Rim(float turns) => new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * area.Size / 2;
 
-        Vertex At(Vector2 rim, float distance, float strength) =>
-            new(area.Center + rim * distance, default, Color.WithAlpha(Alpha * strength * Falloff(distance)));
+        Vertex At(Vector2 rim, int ring, float strength) =>
+            new(area.Center + rim * ((float)ring / Rings), default, Color.WithAlpha(Alpha * strength * RingFalloff[ring]));
     }
 }

@@ -40,6 +40,29 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
+    [InlineData("clip", 0)]
+    [InlineData("fade", 0)]
+    [InlineData("own canvas", 1)]
+    public void What_an_object_is_given_once_it_is_drawn_counts_from_the_next_frame(string given, int timesDrawn)
+    {
+        var holder = Put(Root, new(0, 0, 300, 300));
+        Put(holder, new(500, 500, 100, 100), new Image());
+        Game.Step();
+        var once = Graphics.Vertices.Count;
+        Assert.NotEqual(0, once);
+
+        holder.With(given switch
+        {
+            "clip" => new RectClip(),
+            "fade" => new CanvasGroup { Alpha = 0 },
+            _ => new Canvas(),
+        });
+        Game.Step();
+
+        Assert.Equal(once * timesDrawn, Graphics.Vertices.Count);
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, false)]
     [InlineData(0.9f, 1, 0, true)]
     [InlineData(1, 0.9f, 0, true)]
