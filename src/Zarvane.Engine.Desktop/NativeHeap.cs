@@ -11,7 +11,7 @@ internal static unsafe class NativeHeap
     private const int ArenasOption = -8;
 
     // Both are above what a frame allocates and frees, so a steady frame asks nothing of the system.
-    private const int SlackBytes = 4 << 20;
+    private const int SlackBytes = 8 << 20;
     private const int OwnPagesBytes = 256 << 10;
 
     // Glibc gives each thread that allocates at once with another an arena of its own, up to eight for each core: the

@@ -109,6 +109,25 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Blue.ToHex(), Red.ToHex()], [ColorAt(0, 0), ColorAt(0, 2)]);
     }
 
+    /// <summary>The device is sent a uniform's value only when it changed since the last draw with that program.</summary>
+    [Fact]
+    public void A_colour_that_goes_back_to_an_earlier_value_is_drawn_with_it()
+    {
+        var colors = new[] { Red, Blue, Red, Blue, Red };
+        var material = new Material("unlit");
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var square = Square(Color.White);
+            (square.Material, square.Properties) = (material, new PropertyBlock());
+            square.Properties.SetColor("_BaseColor", colors[i]);
+            Stage.Spawn(square.Object.Placed((i - 2) * 1.5f, 0));
+        }
+
+        _game.Step(2);
+
+        Assert.Equal(colors.Select(color => color.ToHex()), Enumerable.Range(0, colors.Length).Select(i => ColorAt((i - 2) * 1.5f, 0)));
+    }
+
     [Fact]
     public void Changes_to_a_texture_or_a_mesh_show_in_the_next_frame()
     {
