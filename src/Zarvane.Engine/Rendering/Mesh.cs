@@ -7,6 +7,7 @@ namespace Zarvane.Engine.Rendering;
 public sealed class Mesh : GpuResource
 {
     private Bounds? _bounds;
+    private MeshProjection? _projection;
 
     public IndexFormat IndexFormat { get; set => Change(ref field, value); }
 
@@ -31,6 +32,9 @@ public sealed class Mesh : GpuResource
 
     /// <summary>The box around the vertices. It follows them by itself.</summary>
     public Bounds Bounds => _bounds ??= VertexCount == 0 ? default : Bounds.Around(Vertices);
+
+    /// <summary>Where its vertices last fell on a screen, for the bounds of what it draws.</summary>
+    internal MeshProjection Projection => _projection ??= new MeshProjection();
 
     /// <summary>A rectangle around the origin in the xy plane, facing a camera that looks along +z.</summary>
     public static Mesh Quad(float width = 1, float height = 1)

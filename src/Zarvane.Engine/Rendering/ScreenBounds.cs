@@ -18,8 +18,25 @@ internal static class ScreenBounds
     // A flat pool whose shader does not say how far it tilts is given room for a slope of this much.
     private const float MeshTilt = 0.25f;
 
-    public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection) =>
-        OfBox(mesh.Bounds, command, pass, viewProjection);
+    /// <remarks>
+    /// A shader that keeps the vertices where they are, or only pushes them outwards on the screen, draws nothing beyond
+    /// their own extent, which for a round or a turned mesh lies well inside its box's: a swinging part then damages less,
+    /// and fewer of the still meshes round it are drawn again.
+    /// </remarks>
+    public static PixelRect OfMesh(Mesh mesh, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
+    {
+        var shader = command.Material.Shader;
+        if (!shader.IsWithinMesh && !shader.IsGrownOnScreen)
+            return OfBox(mesh.Bounds, command, pass, viewProjection);
+        if (mesh.VertexCount == 0)
+            return default;
+
+        var margin = shader.IsWithinMesh ? BatchMargin : GrownMargin(command, pass);
+        var area = mesh.Projection.Of(mesh, command.Transform * viewProjection) is var (min, max)
+            ? ToPixels(min, max, pass.Viewport, margin)
+            : pass.Viewport;
+        return Clipped(area, command.Clip, pass);
+    }
 
     /// <summary>Of a part of a mesh command's mesh, given in the mesh's own space.</summary>
     public static PixelRect OfBox(Bounds box, in DrawCommand command, in RenderPass pass, in Matrix4x4 viewProjection)
@@ -37,20 +54,24 @@ internal static class ScreenBounds
             return Clipped(Project(tilted, command.Transform * viewProjection, pass.Viewport, BatchMargin), command.Clip, pass);
         }
 
-        var scale = (float)pass.ScreenArea.Height / Screen.Height;
-        var margin = (int)MathF.Ceiling(MeshMargin * scale);
         if (shader.IsGrownOnScreen)
-        {
-            if (shader.Growth is { } growth)
-                margin = (int)MathF.Ceiling(Growth(growth, command) * scale) + BatchMargin;
-            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
-        }
+            return Clipped(Project(box, command.Transform * viewProjection, pass.Viewport, GrownMargin(command, pass)), command.Clip, pass);
 
+        var margin = (int)MathF.Ceiling(MeshMargin * Scale(pass));
         var turned = Bounds.FromMinMax(new Vector3(-across, low.Y, -across), new Vector3(across, high.Y, across));
         var size = turned.Size;
         var grown = turned with { Size = size * (1 + 2 * MeshGrowth) + 2 * MeshTilt * size.X * Vector3.UnitY };
         return Clipped(Project(grown, command.Transform * viewProjection, pass.Viewport, margin), command.Clip, pass);
     }
+
+    // Real pixels beyond the vertices that a shader grown on the screen may draw.
+    private static int GrownMargin(in DrawCommand command, in RenderPass pass) =>
+        command.Material.Shader.Growth is { } growth
+            ? (int)MathF.Ceiling(Growth(growth, command) * Scale(pass)) + BatchMargin
+            : (int)MathF.Ceiling(MeshMargin * Scale(pass));
+
+    // Real pixels to a logical one.
+    private static float Scale(in RenderPass pass) => (float)pass.ScreenArea.Height / Screen.Height;
 
     // An ink's width is set on its material, or on the renderer's block over it.
     private static float Growth(ShaderProperty growth, in DrawCommand command) =>
@@ -98,6 +119,12 @@ internal static class ScreenBounds
             (min, max) = (Vector2.Min(min, device), Vector2.Max(max, device));
         }
 
+        return ToPixels(min, max, viewport, margin);
+    }
+
+    /// <summary>Of an extent in device coordinates, grown by a margin of whole pixels.</summary>
+    private static PixelRect ToPixels(Vector2 min, Vector2 max, PixelRect viewport, int margin)
+    {
         var (origin, size) = (new Vector2(viewport.X, viewport.Y), new Vector2(viewport.Width, viewport.Height));
         var (low, high) = (origin + (min + Vector2.One) / 2 * size, origin + (max + Vector2.One) / 2 * size);
 

@@ -50,6 +50,47 @@ public sealed class ScreenBoundsTests
         Assert.Equal(new PixelRect(45 - margin, 45 - margin, 10 + (2 * margin), 10 + (2 * margin)), ScreenBounds.OfMesh(quad, command, pass, View));
     }
 
+    // A diamond of unit width turned by 45 degrees: its vertices reach 0.35 units from its middle, its box's corners 0.71.
+    [Theory]
+    [InlineData("#pragma bounds mesh", 44, 12)]
+    [InlineData("#pragma bounds grown", 45, 10)]
+    [InlineData("#pragma bounds tilted 0.2", 40, 20)]
+    public void A_mesh_that_does_not_fill_its_box_is_bounded_by_its_vertices_where_its_shader_keeps_them(string pragma, int from, int size)
+    {
+        using var diamond = Diamond();
+        var turned = Matrix4x4.CreateRotationZ(MathF.PI / 4);
+
+        var bounds = BoundsOf(diamond, new Shader("test", pragma), turned);
+
+        Assert.Equal(from, bounds.X);
+        Assert.Equal(size, bounds.Width);
+    }
+
+    [Fact]
+    public void Vertex_bounds_follow_the_transform_and_the_vertices_when_either_changes()
+    {
+        using var diamond = Diamond();
+        var shader = new Shader("test", "#pragma bounds mesh");
+
+        var still = BoundsOf(diamond, shader, Matrix4x4.Identity);
+        var moved = BoundsOf(diamond, shader, Matrix4x4.CreateTranslation(1, 0, 0));
+        diamond.Vertices[2] = new Vector3(2, 0, 0);
+        diamond.MarkChanged();
+        var stretched = BoundsOf(diamond, shader, Matrix4x4.CreateTranslation(1, 0, 0));
+
+        Assert.Equal(new PixelRect(43, 43, 14, 14), still);
+        Assert.Equal(still with { X = 53 }, moved);
+        Assert.Equal(moved with { Width = 29 }, stretched);
+    }
+
+    [Fact]
+    public void A_mesh_with_no_vertices_damages_nothing()
+    {
+        using var empty = new Mesh();
+
+        Assert.True(BoundsOf(empty, new Shader("test", "#pragma bounds mesh"), Matrix4x4.Identity).IsEmpty);
+    }
+
     [Fact]
     public void The_bounds_pragma_is_read_and_left_out_of_the_source()
     {
@@ -68,6 +109,19 @@ public sealed class ScreenBoundsTests
         var grown = new Shader("test", "#pragma bounds grown _OutlineWidth\nvoid main() {}");
         Assert.Equal((true, new ShaderProperty("_OutlineWidth")), (grown.IsGrownOnScreen, grown.Growth));
         Assert.Null(new Shader("test", "#pragma bounds grown").Growth);
+    }
+
+    private static Mesh Diamond() => new()
+    {
+        Vertices = [new(-0.5f, 0, 0), new(0, 0.5f, 0), new(0.5f, 0, 0), new(0, -0.5f, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
+
+    private static PixelRect BoundsOf(Mesh mesh, Shader shader, Matrix4x4 transform)
+    {
+        var command = new DrawCommand { Mesh = mesh, Material = new Material(shader), Transform = transform };
+        var pass = new RenderPass(null, Viewport, Viewport, null, new PropertyBlock(), new PropertyBlock());
+        return ScreenBounds.OfMesh(mesh, command, pass, View);
     }
 
     private static PixelRect Bounds(string pragma)

@@ -158,7 +158,9 @@ internal static class CollectibleModel
     {
         const float reach = 150;
         var volume = new Collider { isTrigger = true, size = new Vector3(2 * reach) };
+        // It bobs for as long as the liquid sways.
         floater.With(
+            new Ambient(),
             new Collider { size = new Vector3(60) },
             new Body { gravity = Vector3.Zero, angularDrag = 10 },
             new BuoyancyEffector

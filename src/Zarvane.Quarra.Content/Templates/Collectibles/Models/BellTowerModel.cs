@@ -59,8 +59,11 @@ internal static class BellTowerModel
         Part.Solid(new(0, 232, -110), () => [Rod(Soot, 2.5f, Vector3.Zero, new(0, 33, 0)), Ball(Ruby, 7)])
             .Alive(new IdleTurn { axis = Vector3.Forward, period = -12, step = 3 }));
 
-    private static Piece Turrets() => new("Turrets", new(205, 190), Part.Solid(new(0, 120, 0), () =>
-        [Turret().Moved(140, -95, -10), Turret().Stretched(1, 0.85f, 1).Moved(-140, -95, -10)]));
+    // A mesh apiece, about the same pivot, so that they pop as one: a single mesh's bounds would span the tower between them,
+    // and its swinging bell and clock hand would have both turrets drawn again in every frame that they move.
+    private static Piece Turrets() => new("Turrets", new(205, 190),
+        Part.Solid(new(0, 120, 0), () => [Turret().Moved(140, -95, -10)]),
+        Part.Solid(new(0, 120, 0), () => [Turret().Stretched(1, 0.85f, 1).Moved(-140, -95, -10)]));
 
     private static Piece Vane() => new("Vane", new(-75, 625), Part.Solid(new(0, 644, 0), () =>
         [

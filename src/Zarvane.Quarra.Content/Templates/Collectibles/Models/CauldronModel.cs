@@ -40,7 +40,7 @@ internal static class CauldronModel
             Ball(Lime, 24).Moved(-20, 125, 40), Ball(Lime, 15).Moved(28, 175, 40), Ball(Lime, 11).Moved(22, 85, 40),
             Rod(Lime, 17, new(-92, 0, -158), new(-100, -48, -178), 13),
         ])
-        .Alive(Bubbles()));
+        .Alive(Bubbles(), new Ambient()));
 
     private static Piece Fire() => new("Fire", new(-110, 60),
         Part.Glowing(new(0, 30, -110), () =>
