@@ -30,6 +30,29 @@ public sealed class WobbleTests : IDisposable
         _game.RunUntil(() => Wobble < -0.1f, limit: 3);
     }
 
+    [Fact]
+    public void A_shaken_collectible_liquid_comes_to_rest_level_and_then_leaves_the_shader_alone()
+    {
+        // A collectible's spring: the stiffness and friction that the pictures use.
+        var spring = new LiquidShaderBrain { shaderBrain = _brain, settings = new() { spring = 140, friction = 0.1f } };
+        Stage.Spawn(new SceneObject("Liquid").With(_brain.render, _brain, spring));
+        spring.AddTorque(new Vector2(2.5f, 0));
+
+        var (changes, last) = (0, Wobble);
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            _game.Step();
+            if (frame < 30)
+                Assert.NotEqual(last, Wobble); // While it visibly swings, the shader has every frame's tilt.
+            changes += Wobble != last ? 1 : 0;
+            last = Wobble;
+        }
+
+        Assert.Equal(0, Wobble);
+        Assert.Equal(Quaternion.Identity, spring.GetRotation());
+        Assert.InRange(changes, 30, 30 * 60 / 4);
+    }
+
     [Theory]
     [InlineData(Liquid.UpdateMode.Normal, 1, true)]
     [InlineData(Liquid.UpdateMode.Normal, 0, false)]

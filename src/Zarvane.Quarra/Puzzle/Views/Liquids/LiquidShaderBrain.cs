@@ -8,12 +8,20 @@ public sealed class LiquidShaderBrain : Behaviour
 {
     private const float DegreesPerWobble = -90;
 
+    // The spring pulls in proportion to the square of the tilt, so a surface nears level ever more slowly: a minute after a
+    // push it still creeps by a millionth a frame, and each frame would be drawn again for it. A tilt of a thousandth moves
+    // the rim of the widest vessel by half a pixel of a full-size screen, and a step of 0.0003 by a seventh of one: below
+    // the first, still, the surface is levelled, and the shader is told of the tilt only when it has moved by the second.
+    private const float SettledWobble = 0.001f;
+    private const float ShownStep = 0.0003f;
+
     public required ShaderBrain shaderBrain;
     public LiquidContainerAnimationSettings settings = new();
 
     private Vector2 _wobble;
     private Vector2 _wobbleVelocity;
     private Vector2 _wobbleAcceleration;
+    private Vector2 _shownWobble;
 
     /// <summary>An impulse: x tilts the surface from side to side, y from front to back.</summary>
     public void AddTorque(Vector2 torque) => _wobbleVelocity += torque;
@@ -37,6 +45,8 @@ public sealed class LiquidShaderBrain : Behaviour
         _wobbleVelocity += _wobbleAcceleration * seconds;
         _wobbleVelocity *= MathF.Pow(settings.Friction, seconds);
         _wobbleAcceleration = -_wobble * (_wobble.Length() * settings.Spring);
+        if (_wobble.Length() < SettledWobble && _wobbleVelocity.Length() < SettledWobble)
+            (_wobble, _wobbleVelocity, _wobbleAcceleration) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
         UpdateShader();
     }
 
@@ -48,6 +58,10 @@ public sealed class LiquidShaderBrain : Behaviour
 
     private void UpdateShader()
     {
+        if (_wobble != Vector2.Zero && Vector2.Distance(_wobble, _shownWobble) < ShownStep)
+            return;
+
+        _shownWobble = _wobble;
         shaderBrain.SetFloat(LiquidProperties.WobbleX, _wobble.X);
         shaderBrain.SetFloat(LiquidProperties.WobbleZ, _wobble.Y);
     }
