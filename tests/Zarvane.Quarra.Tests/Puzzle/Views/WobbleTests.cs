@@ -51,6 +51,15 @@ public sealed class WobbleTests : IDisposable
         Assert.Equal(0, Wobble);
         Assert.Equal(Quaternion.Identity, spring.GetRotation());
         Assert.InRange(changes, 30, 30 * 60 / 4);
+
+        // A slow, steady motion pushes it by less than a level surface's tilt in every frame, and tilts it all the same.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            spring.AddTorque(new Vector2(0.0005f, 0));
+            _game.Step();
+        }
+
+        Assert.True(Wobble > 0.003f, $"Tilted by {Wobble} only.");
     }
 
     [Theory]

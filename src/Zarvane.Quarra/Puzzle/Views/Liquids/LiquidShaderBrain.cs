@@ -22,9 +22,10 @@ public sealed class LiquidShaderBrain : Behaviour
     private Vector2 _wobbleVelocity;
     private Vector2 _wobbleAcceleration;
     private Vector2 _shownWobble;
+    private bool _isPushed;
 
     /// <summary>An impulse: x tilts the surface from side to side, y from front to back.</summary>
-    public void AddTorque(Vector2 torque) => _wobbleVelocity += torque;
+    public void AddTorque(Vector2 torque) => (_wobbleVelocity, _isPushed) = (_wobbleVelocity + torque, true);
 
     /// <summary>The tilt of the surface.</summary>
     public Quaternion GetRotation() => Rotations.Euler(DegreesPerWobble * _wobble.Y, 0, DegreesPerWobble * _wobble.X);
@@ -45,8 +46,11 @@ public sealed class LiquidShaderBrain : Behaviour
         _wobbleVelocity += _wobbleAcceleration * seconds;
         _wobbleVelocity *= MathF.Pow(settings.Friction, seconds);
         _wobbleAcceleration = -_wobble * (_wobble.Length() * settings.Spring);
-        if (_wobble.Length() < SettledWobble && _wobbleVelocity.Length() < SettledWobble)
+
+        // Not while it is being pushed: a slow, steady motion pushes it by less than that in every frame.
+        if (!_isPushed && _wobble.Length() < SettledWobble && _wobbleVelocity.Length() < SettledWobble)
             (_wobble, _wobbleVelocity, _wobbleAcceleration) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        _isPushed = false;
         UpdateShader();
     }
 
