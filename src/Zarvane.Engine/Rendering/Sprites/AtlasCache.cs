@@ -1,9 +1,6 @@
 namespace Zarvane.Engine.Rendering.Sprites;
 
-/// <summary>
-/// The running game's rasterised sprites and glyphs. Over its budget, it drops the pages unused for longest; a picture with
-/// a page of its own goes sooner, once no frame has drawn it for a while.
-/// </summary>
+/// <summary>The running game's rasterised sprites and glyphs. Over its budget, it drops the pages unused for longest.</summary>
 internal sealed class AtlasCache : IDisposable
 {
     public const long BudgetBytes = 96 << 20;
@@ -13,14 +10,9 @@ internal sealed class AtlasCache : IDisposable
     // A few large pictures would crowd hundreds of small ones on to a second page, at 16 MB and many draw calls.
     private const int LargestSharedArea = 256 * 256;
 
-    // Ten seconds of frames: such a picture is a screen's backdrop or panel, a megabyte or two on the device, whose screen
-    // has closed. It is painted again, on a worker, if that screen comes back.
-    private const long IdleFramesOfPictureAlone = 600;
-
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _lastShared;
     private float _pixelScale;
-    private long _idleLookedFor = -1;
 
     /// <summary>Raised for each page that is dropped.</summary>
     private event Action<AtlasPage>? Dropped;
@@ -40,7 +32,6 @@ internal sealed class AtlasCache : IDisposable
             Trim(0);
         }
 
-        DropIdlePicturesAlone();
         var entries = EngineState.Get<Index<T>>().Entries;
         if (!entries.TryGetValue((source, alone), out var entry))
             entries[(source, alone)] = entry = Add(source, alone);
@@ -87,30 +78,13 @@ internal sealed class AtlasCache : IDisposable
     private void Trim(long bytes)
     {
         while (Bytes > bytes && _pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < Clock.Frame)
-            Drop(oldest);
-    }
-
-    /// <summary>Once a frame, at most.</summary>
-    private void DropIdlePicturesAlone()
-    {
-        if (_idleLookedFor == Clock.Frame)
-            return;
-
-        _idleLookedFor = Clock.Frame;
-        for (var i = _pages.Count - 1; i >= 0; i--)
         {
-            if (!_pages[i].IsShared && Clock.Frame - _pages[i].LastUsed > IdleFramesOfPictureAlone)
-                Drop(_pages[i]);
+            _pages.Remove(oldest);
+            oldest.Texture.Dispose();
+            Dropped?.Invoke(oldest);
+            if (_lastShared == oldest)
+                _lastShared = null;
         }
-    }
-
-    private void Drop(AtlasPage page)
-    {
-        _pages.Remove(page);
-        page.Texture.Dispose();
-        Dropped?.Invoke(page);
-        if (_lastShared == page)
-            _lastShared = null;
     }
 
     /// <summary>One table for each kind of source, so that a look-up boxes nothing.</summary>

@@ -67,30 +67,6 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_alone_on_its_page_goes_once_it_has_not_been_drawn_for_ten_seconds_and_comes_back_when_asked()
-    {
-        var (panel, shown) = (Flag("#f00", 600, 600), Flag("#00f", 600, 600));
-        var gone = SpriteAtlas.Get(panel, new Vector2(600)).Texture;
-        var kept = SpriteAtlas.Get(shown, new Vector2(600)).Texture;
-        var icon = SpriteAtlas.Get(Flag("#0f0"), new Vector2(40, 80)).Texture;
-
-        for (var frame = 0; frame < 9.9f * 60; frame++)
-        {
-            _game.Step();
-            SpriteAtlas.Get(shown, new Vector2(600));
-        }
-
-        Assert.False(gone.IsDisposed);
-        _game.RunFor(0.5f);
-        SpriteAtlas.Get(shown, new Vector2(600));
-
-        Assert.Equal((true, false, false), (gone.IsDisposed, kept.IsDisposed, icon.IsDisposed));
-        var again = SpriteAtlas.Get(panel, new Vector2(600));
-        Assert.False(again.Texture.IsDisposed);
-        Assert.Equal(new Color(1, 0, 0), Sample(again, new Vector2(0.5f, 0.9f)));
-    }
-
-    [Fact]
     public void A_pop_in_rasterises_once_and_a_lasting_scale_is_followed()
     {
         var zoom = new RasterZoom();
