@@ -10,7 +10,8 @@ internal static unsafe class NativeHeap
     private const int OwnPagesOption = -3;
     private const int ArenasOption = -8;
 
-    // Both are above what a frame allocates and frees, so a steady frame asks nothing of the system.
+    // Both are above what a frame allocates and frees, so a steady frame asks nothing of the system; only the first frame
+    // after each return of free pages takes its working memory back from it.
     private const int SlackBytes = 8 << 20;
     private const int OwnPagesBytes = 256 << 10;
 
@@ -23,7 +24,8 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Left alone, glibc stops giving large blocks pages of their own once it has seen one freed, and from then on each
-    /// freed picture leaves a hole that the system never gets back. Does nothing with any other C library.
+    /// freed picture leaves a hole that the system never gets back. Also caps the arenas, and finds the call that returns
+    /// free pages. Does nothing with any other C library.
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
