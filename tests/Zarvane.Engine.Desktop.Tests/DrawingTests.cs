@@ -332,6 +332,29 @@ public sealed class DrawingTests : IDisposable
     /// One run of sprites, of which only some pieces reach the area drawn again: the one that changed and one that lies over
     /// it, with one far away between them in the run.
     /// </summary>
+    // The one that moves passes behind a still one and in front of another; two more make the still ones worth a picture.
+    [Fact]
+    public void Still_solids_laid_from_a_picture_hide_what_moves_among_them_as_they_did_when_drawn()
+    {
+        Stage.Spawn(Square(Red).Object.Placed(-0.4f, 0, -1));
+        Stage.Spawn(Square(Blue).Object.Placed(0.4f, 0, 1));
+        Stage.Spawn(Square(Red).Object.Placed(-3, 3));
+        Stage.Spawn(Square(Blue).Object.Placed(3, -3));
+        var moving = Stage.Spawn(Square(Color.White).Object.Placed(0, 0.2f));
+        _game.Step();
+        var (drawn, resources) = (WindowPixels(), Graphics.LiveResources);
+
+        for (var step = 1; step <= 40; step++)
+        {
+            moving.Transform.Position = new Vector3(0, step % 2 == 0 ? 0.2f : -0.2f, 0);
+            _game.Step();
+        }
+
+        // The picture, its quad and its shader.
+        Assert.Equal(resources + 3, Graphics.LiveResources);
+        Assert.Equal(0, drawn.Zip(WindowPixels()).Count(pair => pair.First != pair.Second));
+    }
+
     [Fact]
     public void A_run_drawn_again_in_part_looks_like_one_drawn_whole()
     {

@@ -8,6 +8,7 @@ namespace Zarvane.Engine.Desktop.Graphics;
 internal sealed class GlGraphics : IGraphics
 {
     private static readonly ShaderProperty Model = "_Model";
+    private static readonly ShaderProperty MainDepth = "_MainDepth";
 
     private readonly SdlWindow _window;
     private readonly GL _gl;
@@ -44,6 +45,9 @@ internal sealed class GlGraphics : IGraphics
     public bool IsSoftware { get; }
 
     public bool KeepsFrame => true;
+
+    // Read from a multisampled picture, depth would need a shader of its own for each count of samples.
+    public bool ReadsDepth => _frame.Samples == 0;
 
     public bool HasLostFrame => _window.WasExposed;
 
@@ -263,7 +267,14 @@ internal sealed class GlGraphics : IGraphics
             }
 
             var (vector, array, texture) = Resolve(uniform.Property, pass, command);
-            if (uniform.IsTexture)
+            if (uniform.IsTexture && uniform.Property == MainDepth)
+            {
+                _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+                if (command.Texture is RenderTexture { HasReadableDepth: true } picture)
+                    _resources.GetTarget(picture).BindDepth();
+                uniform.Set([unit++]);
+            }
+            else if (uniform.IsTexture)
             {
                 _gl.ActiveTexture(TextureUnit.Texture0 + unit);
                 _resources.Get(texture).Bind();

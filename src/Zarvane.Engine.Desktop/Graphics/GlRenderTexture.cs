@@ -11,6 +11,7 @@ internal sealed class GlRenderTexture : GlTexture
     private readonly uint _resolved;
     private readonly uint _drawn;
     private readonly List<uint> _storage = [];
+    private readonly uint _depth;
     private bool _needsResolve;
 
     /// <param name="windowSamples">Those of the window's picture, for a texture that is sampled like it.</param>
@@ -30,7 +31,10 @@ internal sealed class GlRenderTexture : GlTexture
         }
 
         var depth = source.HasCoarseDepth ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
-        Attach(FramebufferAttachment.DepthAttachment, depth);
+        if (source.HasReadableDepth && _samples == 0)
+            _depth = AttachReadable(depth);
+        else
+            Attach(FramebufferAttachment.DepthAttachment, depth);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
     }
 
@@ -51,6 +55,9 @@ internal sealed class GlRenderTexture : GlTexture
         base.Bind();
     }
 
+    /// <summary>Binds its depth to the active unit, if it keeps it readable; otherwise no texture.</summary>
+    public void BindDepth() => Gl.BindTexture(TextureTarget.Texture2D, _depth);
+
     public void Read(Span<byte> pixels)
     {
         Resolve();
@@ -61,6 +68,8 @@ internal sealed class GlRenderTexture : GlTexture
     public override void Dispose()
     {
         Gl.DeleteFramebuffers([_drawn, _resolved]);
+        if (_depth != 0)
+            Gl.DeleteTexture(_depth);
         _storage.ForEach(Gl.DeleteRenderbuffer);
         base.Dispose();
     }
@@ -92,6 +101,20 @@ internal sealed class GlRenderTexture : GlTexture
         Gl.Disable(EnableCap.ScissorTest);
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private unsafe uint AttachReadable(InternalFormat format)
+    {
+        var texture = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)_source.Width, (uint)_source.Height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+
+        // Without mipmaps, only a filter that uses none makes the texture complete, and so readable.
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        return texture;
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)

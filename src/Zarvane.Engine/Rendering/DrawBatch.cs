@@ -132,6 +132,17 @@ public sealed class DrawBatch
             _commands.Add(NewCommand(material) with { Mesh = mesh, TimeBounds = timeBounds });
     }
 
+    /// <summary>Adds a mesh's command as another batch recorded it.</summary>
+    internal void AddMeshCommand(in DrawCommand command) => _commands.Add(command with { Bounds = default, PartCount = 0 });
+
+    /// <summary>Leaves the commands at <paramref name="left"/>, in ascending order, out, and puts one in at <paramref name="at"/>.</summary>
+    internal void Replace(ReadOnlySpan<int> left, int at, in DrawCommand command)
+    {
+        for (var i = left.Length - 1; i >= 0; i--)
+            _commands.RemoveAt(left[i]);
+        _commands.Insert(at, command);
+    }
+
     /// <summary>Begins another piece: what comes next is one thing on the screen, apart from what came before.</summary>
     internal void MarkPiece()
     {

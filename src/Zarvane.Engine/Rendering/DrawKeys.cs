@@ -89,7 +89,8 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
     private static float RedrawRate(Shader shader, int pixels) =>
         shader.TimeRedraws is { } redraws ? redraws * pixels / Screen.Height : FrameDamage.AmbientRate;
 
-    private ulong StateKey(in DrawCommand command)
+    /// <summary>Of everything that a command's pixels depend on but the batch's vertices: all of a mesh's.</summary>
+    public ulong StateKey(in DrawCommand command)
     {
         var key = new DrawDigest(passKey);
         command.Material.AddTo(ref key);

@@ -117,6 +117,15 @@ public sealed class FrameRenderer
             return;
         }
 
+        // Still solids are pictured before the passes that lay their pictures are drawn.
+        for (var i = 0; i < _held.Count; i++)
+        {
+            if (i < _heldCount)
+                _held[i].Layer.Lay(graphics, _held[i].Pass, _held[i].Batch);
+            else
+                _held[i].Layer.Release();
+        }
+
         // Pass by pass, each in all areas: the areas do not overlap, so the order of the areas changes no pixel, and the
         // device sets up each pass and sends its batch once rather than once an area.
         var isWhole = areas is [var only] && only == graphics.Surface;
@@ -454,6 +463,10 @@ public sealed class FrameRenderer
             batch.ClearParts();
             for (var c = 0; c < batch.Commands.Length; c++)
                 batch.SetBounds(c, keys.Add(c, _damage));
+            if (graphics.ReadsDepth)
+                _held[i].Layer.Find(batch, keys);
+            else
+                _held[i].Layer.Release();
         }
 
         for (var i = 0; i < _ambient.Roots.Count; i++)
@@ -481,6 +494,8 @@ public sealed class FrameRenderer
         public PropertyBlock Values { get; } = new();
 
         public RenderPass Pass { get; set; }
+
+        public StillLayer Layer { get; } = new();
     }
 
     private readonly record struct Destination(IGraphics Graphics, RenderTexture? Target, PixelRect Area)

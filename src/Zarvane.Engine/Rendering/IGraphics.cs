@@ -15,6 +15,9 @@ public interface IGraphics
     /// </summary>
     bool KeepsFrame => false;
 
+    /// <summary>A render texture's depth can be kept for shaders to read (<see cref="RenderTexture.HasReadableDepth"/>).</summary>
+    bool ReadsDepth => false;
+
     /// <summary>What was presented last has been lost (the window was exposed), so the next frame is drawn whole.</summary>
     bool HasLostFrame => false;
 

@@ -12,6 +12,12 @@ public sealed class RenderTexture(int width, int height) : TextureBase(width, he
     /// <summary>Multisampled where the window's picture is: for a picture that stands in for the window's.</summary>
     public bool IsSampledLikeWindow { get; init; }
 
+    /// <summary>
+    /// Keeps its depth where a shader can read it, where the device can (<see cref="IGraphics.ReadsDepth"/>): a command
+    /// that draws the texture as its main one finds that depth in <c>_MainDepth</c>.
+    /// </summary>
+    public bool HasReadableDepth { get; init; }
+
     /// <summary>Keeps depth in 16 bits, at half the memory. Enough for orthographic cameras only.</summary>
     public bool HasCoarseDepth { get; init; }
 

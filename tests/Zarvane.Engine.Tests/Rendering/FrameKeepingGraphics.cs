@@ -10,12 +10,18 @@ internal sealed class FrameKeepingGraphics : IGraphics
     private List<float> _drawingTimes = [];
     private List<float> _shownTimes = [];
     private readonly List<PixelRect> _changed = [];
+    private int _drawingMeshes;
 
     public PixelRect Surface { get; set; } = new(0, 0, Screen.Width / 2, Screen.Height / 2);
 
     public int LiveResources => 0;
 
     public bool KeepsFrame => true;
+
+    public bool ReadsDepth { get; set; }
+
+    /// <summary>Meshes that the window's passes of the last presented frame drew.</summary>
+    public int Meshes { get; private set; }
 
     public int Presented { get; private set; }
 
@@ -41,6 +47,8 @@ internal sealed class FrameKeepingGraphics : IGraphics
         }
         else if (pass.Damage is not { IsEmpty: true })
         {
+            foreach (ref readonly var command in batch.Commands)
+                _drawingMeshes += command.Mesh is null ? 0 : 1;
             _drawing.Add(pass.Damage);
             _drawingTimes.Add(pass.Values.GetFloat("_Time"));
         }
@@ -51,6 +59,7 @@ internal sealed class FrameKeepingGraphics : IGraphics
         Presented++;
         _changed.Clear();
         _changed.AddRange(changed);
+        (Meshes, _drawingMeshes) = (_drawingMeshes, 0);
         (_shown, _drawing) = (_drawing, _shown);
         (_shownTimes, _drawingTimes) = (_drawingTimes, _shownTimes);
         _drawing.Clear();
