@@ -196,6 +196,28 @@ internal sealed class FrameDamage
         now = now[start..^end];
 
         _isAmbientOnly = AgreeBesideAmbient(old, now);
+        if (_isAmbientOnly && old.Length != now.Length)
+        {
+            // A spark that comes or goes among still draws shifts all that follow it, which pair by pair would all differ;
+            // but those that ambient motion does not move are the same, in the same order, so only the moving ones damage.
+            foreach (var (_, bounds, isAmbient) in old)
+            {
+                if (isAmbient)
+                    Damage(Grown(bounds).Intersect(surface));
+            }
+
+            for (var i = 0; i < now.Length; i++)
+            {
+                if (now[i].IsAmbient)
+                {
+                    Damage(Grown(now[i].Bounds).Intersect(surface));
+                    MarkChanged(start + i);
+                }
+            }
+
+            return;
+        }
+
         for (var i = 0; i < Math.Max(old.Length, now.Length); i++)
         {
             // Of the same number, they are taken pair by pair, so that two changes far apart damage two small areas.

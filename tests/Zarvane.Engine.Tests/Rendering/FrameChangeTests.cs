@@ -131,6 +131,32 @@ public sealed class FrameChangeTests : IDisposable
         }
     }
 
+    // The spark comes between two swinging things, which change in every frame, and a still one between them.
+    [Fact]
+    public void A_spark_that_comes_and_goes_among_still_draws_damages_only_what_ambient_motion_moves()
+    {
+        var before = Put(_canvas, new Rect(400, 400, 100, 100), new Image { Color = Color.White });
+        var still = Put(_canvas, new Rect(100, 1200, 100, 100), new Image { Color = Color.White });
+        var after = Put(_canvas, new Rect(600, 1000, 100, 100), new Image { Color = Color.White });
+        var spark = Put(before.Object, new Rect(10, 10, 20, 20), new Image { Color = Color.Black });
+        before.Object.SetAmbientMotion(true);
+        after.Object.SetAmbientMotion(true);
+        _game.Step(3);
+        still.Color = Color.Black;
+        _game.Step();
+        var stillArea = Assert.Single(_window.Changed);
+
+        for (var i = 0; i < 4; i++)
+        {
+            before.Color = after.Color = i % 2 == 0 ? Color.Black : Color.White;
+            spark.Enabled = i % 2 == 1;
+            _game.Step(2);
+
+            Assert.NotEmpty(_window.Changed);
+            Assert.DoesNotContain(_window.Changed, area => !area.Intersect(stillArea).IsEmpty);
+        }
+    }
+
     [Fact]
     public void A_picture_of_a_part_of_a_texture_is_drawn_again_only_when_that_part_is()
     {
