@@ -64,6 +64,11 @@ internal sealed unsafe class SdlWindow : IDisposable
         ? (int)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0)
         : null;
 
+    /// <summary>
+    /// What was copied into the window's back buffer stays there after a swap: the offscreen driver's swap does nothing.
+    /// </summary>
+    public bool KeepsBackBuffer => SDL_GetCurrentVideoDriver() == "offscreen";
+
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>From the window's points, which count from its top left, to logical screen pixels.</summary>

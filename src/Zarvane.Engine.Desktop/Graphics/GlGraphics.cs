@@ -17,6 +17,7 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlFrame _frame;
     private readonly SubBufferCopy? _subBuffer;
     private readonly List<PixelRect> _areas = [];
+    private readonly bool _isBackBufferKept;
     private PixelRect _shownSurface;
     private bool _hasShownPart;
 
@@ -37,6 +38,7 @@ internal sealed class GlGraphics : IGraphics
         // A hardware device swaps whole windows cheaply and in step with the display, which a copy of some pixels is not.
         if (IsSoftware && window.X11Screen is { } screen)
             _subBuffer = SubBufferCopy.Find(SdlWindow.FindGlFunction, screen);
+        _isBackBufferKept = window.KeepsBackBuffer;
     }
 
     /// <summary>How the common software renderers name themselves.</summary>
@@ -135,7 +137,8 @@ internal sealed class GlGraphics : IGraphics
     {
         var surface = Surface;
         var isSized = _subBuffer?.IsSized(surface) ?? true;
-        if (_subBuffer is not null && isSized && surface == _shownSurface && !(changed is [var only] && only == surface))
+        var isInPart = (_subBuffer is not null || _isBackBufferKept) && isSized && surface == _shownSurface;
+        if (isInPart && !(changed is [var only] && only == surface))
             ShowChanged(_subBuffer, changed);
         else
             ShowWhole(isResized: surface != _shownSurface || !isSized);
@@ -171,7 +174,8 @@ internal sealed class GlGraphics : IGraphics
             _resources.EndFrame();
     }
 
-    private void ShowChanged(SubBufferCopy subBuffer, IReadOnlyList<PixelRect> changed)
+    /// <param name="subBuffer">Shows the areas; without it, the window's back buffer keeps them, and a swap shows them.</param>
+    private void ShowChanged(SubBufferCopy? subBuffer, IReadOnlyList<PixelRect> changed)
     {
         // One copy of all that the areas span: a software device pays about a millisecond for each copy whatever its size
         // (eight copies of a level's bubbles took 8.6 ms of processor, one of the window 3.3), and the pixels between the
@@ -181,8 +185,10 @@ internal sealed class GlGraphics : IGraphics
         for (var i = 0; i < changed.Count; i++)
             spanned = spanned.Union(changed[i]);
         _frame.CopyToWindow(spanned);
-        for (var i = 0; i < changed.Count; i++)
+        for (var i = 0; subBuffer is not null && i < changed.Count; i++)
             subBuffer.Show(changed[i]);
+        if (subBuffer is null)
+            _window.Swap();
 
         if (!_hasShownPart)
             Log.Info("Frames now put on the screen only what changed in them.");

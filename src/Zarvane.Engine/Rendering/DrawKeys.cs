@@ -55,7 +55,8 @@ internal readonly ref struct DrawKeys(DrawBatch batch, in RenderPass pass, in Ma
             }
         }
 
-        if (command.Material.Shader.UsesTime && !bounds.IsEmpty)
+        var isMoved = command.Material.Shader.UsesTime && command.TimeBounds?.Size != Vector3.Zero;
+        if (isMoved && !bounds.IsEmpty)
         {
             var moving = command.TimeBounds is { } box ? ScreenBounds.OfBox(box, command, _pass, _viewProjection).Intersect(bounds) : bounds;
             damage.AddMoving(firstKey, moving, RedrawRate(command.Material.Shader, _pass.ScreenArea.Height));

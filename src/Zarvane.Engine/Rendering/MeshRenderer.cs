@@ -35,8 +35,9 @@ public sealed class MeshRenderer : Renderer
     public bool ReceiveShadows { get; set; }
 
     /// <summary>
-    /// Where, in the mesh's own space, the time changes what the material's shader draws; none when it may be anywhere.
-    /// A frame in which only the time moves draws again only that much of the mesh.
+    /// Where, in the mesh's own space, the time changes what the material's shader draws; none when it may be anywhere, and
+    /// a box of no size when what it changes is nowhere seen. A frame in which only the time moves draws again only that
+    /// much of the mesh.
     /// </summary>
     public Bounds? TimeBounds { get; set; }
 

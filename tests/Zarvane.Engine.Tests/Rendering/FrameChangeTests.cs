@@ -276,6 +276,23 @@ public sealed class FrameChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_whose_time_moves_nothing_that_is_seen_presents_no_frame_until_it_moves_something_again()
+    {
+        var bubbling = new Material(new Shader("bubbling", "#pragma bounds mesh\nuniform float _Time;\nfloat bob() { return sin(_Time); }"));
+        var renderer = new MeshRenderer { Mesh = Mesh.Quad(400, 400), Material = bubbling, TimeBounds = default(Bounds) };
+        Stage.Spawn(new SceneObject("Covered") { Layer = UiCamera.Layer }.With(renderer).Placed(500, 900));
+        _game.RunFor(1);
+        var presented = _window.Presented;
+
+        _game.RunFor(1);
+        var whileHidden = _window.Presented - presented;
+        renderer.TimeBounds = null;
+        _game.RunFor(1);
+
+        Assert.Equal((0, true), (whileHidden, _window.Presented - presented > 1));
+    }
+
+    [Fact]
     public void A_resized_or_exposed_window_is_drawn_whole()
     {
         _window.Surface = new PixelRect(0, 0, 700, 960);

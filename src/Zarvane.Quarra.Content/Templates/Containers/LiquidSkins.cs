@@ -89,7 +89,7 @@ public static class LiquidSkins
     // Only the flat skin's liquid has no bubbles that move.
     private static Behaviour[] Bubbles<T>(LiquidContainerFacade<T> facade)
         where T : Renderer =>
-        facade.fill is MeshRenderer fill ? [new BubbleBounds { shaderBrain = facade.shaderBrain, render = fill }] : [];
+        facade.fill is MeshRenderer fill ? [new BubbleBounds { shaderBrain = facade.shaderBrain, render = fill, facade = facade }] : [];
 
     private sealed record GlassParts(Mesh Inside, Mesh Hull, Material Liquid, Material Back, Material Front);
 

@@ -33,6 +33,9 @@ public abstract class ContainerFacade : InjectableBehaviour
     /// <summary>How far from its place a selection holds the container.</summary>
     public Vector3 Lift { get; set; }
 
+    /// <summary>The cover of a colour lock over the container, for as long as it has one.</summary>
+    public LockedByColorView? Cover { get; set; }
+
     public ContainerData Data { get; private set; } = null!;
     public GameQuarraSettings GameSettings { get; private set; } = null!;
     public ColorPalette ColorPalette { get; private set; } = null!;

@@ -5,7 +5,14 @@ public abstract class LockedByColorView : Behaviour
 {
     protected ContainerFacade facade = null!;
 
-    public void SetView(ContainerFacade view) => facade = view;
+    /// <summary>Nothing inside the container shows: the cover stands whole over it, and has not begun to drop.</summary>
+    public bool HidesContents { get; protected set; } = true;
+
+    public void SetView(ContainerFacade view)
+    {
+        facade = view;
+        view.Cover = this;
+    }
 
     /// <summary>Fits the overlay to the container's capacity.</summary>
     public abstract void Resize();

@@ -111,6 +111,19 @@ public sealed class ContainerAnimationTests
         Assert.Equal(top - (locked.facade.SectionHeight * 4), cover.Transform.LocalPosition.Y, 0.001f);
     }
 
+    [Fact]
+    public void Bubbles_under_a_lock_cover_are_drawn_again_nowhere_until_the_cover_begins_to_drop()
+    {
+        using var game = Player.At(level: 14).StartLevel().ShowBoard("000. 0... 11..#0 ....");
+        var liquid = game.Board.LevelView!.Views[2].Object.FindInChildren<BubbleBounds>()!.render;
+        game.RunFor(0.1f);
+        var isUnseenWhileLocked = liquid.TimeBounds?.Size == Vector3.Zero;
+
+        game.Pour(1, 0).RunFor(0.6f);
+
+        Assert.Equal((true, false), (isUnseenWhileLocked, liquid.TimeBounds?.Size == Vector3.Zero));
+    }
+
     [Theory]
     [InlineData(0.25f)]
     [InlineData(0.5f)]

@@ -26,11 +26,15 @@ public sealed class BubbleBounds : Behaviour
 
     public required ShaderBrain shaderBrain;
     public required MeshRenderer render;
+    public required ContainerFacade facade;
 
     protected override void OnLateUpdate() => render.TimeBounds = Find();
 
     private Bounds? Find()
     {
+        // Under the cloth of a lock, the bubbles rise unseen: the liquid draws again nowhere until the cloth drops.
+        if (facade.Cover is { HidesContents: true })
+            return default(Bounds);
         if (Camera.Main is not { } camera)
             return null;
 

@@ -34,15 +34,19 @@ public sealed class MeshLockedByColorView : LockedByColorView
 
     public override void Show(float duration) => FadeColor(1, duration);
 
-    public override void Hide(float duration) => new Sequence(Object)
-        .Append(Transform.MoveLocalYTo(Transform.LocalPosition.Y - (facade.SectionHeight * facade.NSection), duration))
-        .Join(Transform.ScaleTo(Transform.LocalScale with { Y = 0 }, duration))
-        .InsertCall(FadeDelay, () =>
-        {
-            meshRenderer.Object.Get<EffectController>().Play();
-            FadeColor(0, duration);
-        })
-        .InsertCall(LifeAfterHide, OnComplete);
+    public override void Hide(float duration)
+    {
+        HidesContents = false;
+        _ = new Sequence(Object)
+            .Append(Transform.MoveLocalYTo(Transform.LocalPosition.Y - (facade.SectionHeight * facade.NSection), duration))
+            .Join(Transform.ScaleTo(Transform.LocalScale with { Y = 0 }, duration))
+            .InsertCall(FadeDelay, () =>
+            {
+                meshRenderer.Object.Get<EffectController>().Play();
+                FadeColor(0, duration);
+            })
+            .InsertCall(LifeAfterHide, OnComplete);
+    }
 
     protected override void OnCreate()
     {
@@ -62,5 +66,10 @@ public sealed class MeshLockedByColorView : LockedByColorView
             sprite.Color = sprite.Color.WithAlpha(alpha);
     }
 
-    private void OnComplete() => Object.Destroy();
+    private void OnComplete()
+    {
+        if (facade.Cover == this)
+            facade.Cover = null;
+        Object.Destroy();
+    }
 }
