@@ -8,8 +8,12 @@ namespace Zarvane.Engine.Rendering;
 /// liquid, sparkles over them) then draws one quad where it drew every solid that its areas reach.
 /// </summary>
 /// <remarks>
-/// Solids hide one another by depth, in whatever order they come; so those that stand still can be drawn first, into the
-/// picture, and those that move after them, into the depth that the picture lays down. Only a run of solids is taken,
+/// Opaque solids hide one another by depth, in whatever order they come; so those that stand still can be drawn first, into
+/// the picture, and those that move after them, into the depth that the picture lays down. A solid faded by its alpha is
+/// not pictured. Where the order still shows, the picture differs from the solids drawn in turn by a pixel's blend: at the
+/// smoothed edge of a still solid in front of one that moves, which blends with what lies behind it in the picture rather
+/// than with the moving solid; where two solids meet at the same depth; and by a step of rounding where the picture's
+/// colours were blended before it is laid. Only a run of solids is taken,
 /// from a pass's first solid up to the first draw that is not one, since what blends between them depends on the order.
 /// A solid counts as still once it has kept its look for a while, and the picture is drawn once the still solids have
 /// been the same for two steps: a model that moves as a whole (shaken, or swiped past) is drawn as before, rather than
@@ -66,7 +70,8 @@ internal sealed class StillLayer
             if (_first < 0)
                 _first = c;
             var solidKey = keys.StateKey(command);
-            if (!HasRested(length++, solidKey) || command.IsAmbient || command.Material.Shader.UsesTime || command.Bounds.IsEmpty)
+            var isStill = HasRested(length++, solidKey) && !command.IsAmbient && !command.Material.Shader.UsesTime;
+            if (!isStill || command.Bounds.IsEmpty || IsSeeThrough(command))
                 continue;
 
             _still.Add(c);
@@ -117,6 +122,16 @@ internal sealed class StillLayer
     {
         _picture?.Dispose();
         (_picture, _pictured, _isLaid) = (null, 0, false);
+    }
+
+    // A solid faded by its colour's alpha shows what moves behind it, which the picture's depth would hide.
+    private static bool IsSeeThrough(in DrawCommand command)
+    {
+        ShaderValue color = default;
+        var isSet = command.Properties?.TryGet(ShaderProperty.BaseColor, out color) == true
+            || command.Material.TryGet(ShaderProperty.BaseColor, out color)
+            || command.Material.Shader.Defaults.TryGet(ShaderProperty.BaseColor, out color);
+        return isSet && color.Vector.W < 1;
     }
 
     // Whether the run's solid at this place has looked the same for a while.
