@@ -332,19 +332,20 @@ public sealed class DrawingTests : IDisposable
     /// One run of sprites, of which only some pieces reach the area drawn again: the one that changed and one that lies over
     /// it, with one far away between them in the run.
     /// </summary>
-    // The one that moves passes behind a still one and in front of another; three more make the still ones worth a picture.
-    // Faded, the one in front shows it through, so it stays out of the picture.
+    // The one that moves passes behind a still one and in front of another, or meets the first at one depth, coming before
+    // it; three more make the still ones worth a picture. Faded, the one in front shows it through.
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.5f)]
-    public void Still_solids_laid_from_a_picture_hide_what_moves_among_them_as_they_did_when_drawn(float frontAlpha)
+    [InlineData(1f, -1f)]
+    [InlineData(0.5f, -1f)]
+    [InlineData(1f, 0f)]
+    public void Still_solids_laid_from_a_picture_hide_what_moves_among_them_as_they_did_when_drawn(float frontAlpha, float frontZ)
     {
-        Stage.Spawn(Square(Red.WithAlpha(frontAlpha)).Object.Placed(-0.4f, 0, -1));
+        var moving = Stage.Spawn(Square(Color.White).Object.Placed(0, 0.2f));
+        Stage.Spawn(Square(Red.WithAlpha(frontAlpha)).Object.Placed(-0.4f, 0, frontZ));
         Stage.Spawn(Square(Blue).Object.Placed(0.4f, 0, 1));
         Stage.Spawn(Square(Red).Object.Placed(-3, 3));
         Stage.Spawn(Square(Blue).Object.Placed(3, -3));
         Stage.Spawn(Square(Blue).Object.Placed(3, 3));
-        var moving = Stage.Spawn(Square(Color.White).Object.Placed(0, 0.2f));
         _game.Step();
         var (drawn, resources) = (WindowPixels(), Graphics.LiveResources);
 

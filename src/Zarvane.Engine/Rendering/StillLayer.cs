@@ -8,16 +8,18 @@ namespace Zarvane.Engine.Rendering;
 /// liquid, sparkles over them) then draws one quad where it drew every solid that its areas reach.
 /// </summary>
 /// <remarks>
-/// Opaque solids hide one another by depth, in whatever order they come; so those that stand still can be drawn first, into
-/// the picture, and those that move after them, into the depth that the picture lays down. A solid faded by its alpha is
-/// not pictured. Where the order still shows, the picture differs from the solids drawn in turn by a pixel's blend: at the
-/// smoothed edge of a still solid in front of one that moves, which blends with what lies behind it in the picture rather
-/// than with the moving solid; where two solids meet at the same depth; and by a step of rounding where the picture's
-/// colours were blended before it is laid. Only a run of solids is taken,
-/// from a pass's first solid up to the first draw that is not one, since what blends between them depends on the order.
+/// The picture takes the place of the first solid of a run of them, from a pass's first solid up to the first draw that is
+/// not one, since what blends between them depends on the order; the solids that it does not hold are drawn after it, in
+/// turn, into the depth that it lays down. So that nothing looks different, it holds a still solid only where none of those
+/// drawn after it came before that solid and reaches its pixels: a solid drawn in turn that would then come after one that
+/// smoothed its edge over it, or that meets it at one depth, would change their pixels. A solid faded by its alpha is not
+/// pictured, as it shows what lies behind it. The picture's colours are blended before it is laid, which may round a
+/// part-covered pixel by a step.
+/// <para>
 /// A solid counts as still once it has kept its look for a while, and the picture is drawn once the still solids have
 /// been the same for two steps: a model that moves as a whole (shaken, or swiped past) is drawn as before, rather than
 /// pictured in every frame, and a part that moves now and then is drawn as it moves, rather than pictured each time it stops.
+/// </para>
 /// </remarks>
 internal sealed class StillLayer
 {
@@ -31,6 +33,9 @@ internal sealed class StillLayer
     private static readonly ShaderProperty ViewportPixels = "_ViewportPixels";
 
     private readonly List<int> _still = [];
+
+    // Where the solids of the run that are drawn in turn, after the picture, can reach.
+    private readonly List<PixelRect> _left = [];
 
     // Of each solid of the run, by its place in it: its key, and the step at which that last changed.
     private readonly List<(ulong Key, int ChangedAt)> _solids = [];
@@ -54,6 +59,7 @@ internal sealed class StillLayer
     {
         _step++;
         _still.Clear();
+        _left.Clear();
         (_first, _bounds) = (-1, default);
         var key = new DrawDigest(3);
         var commands = batch.Commands;
@@ -71,8 +77,13 @@ internal sealed class StillLayer
                 _first = c;
             var solidKey = keys.StateKey(command);
             var isStill = HasRested(length++, solidKey) && !command.IsAmbient && !command.Material.Shader.UsesTime;
-            if (!isStill || command.Bounds.IsEmpty || IsSeeThrough(command))
+            if (command.Bounds.IsEmpty)
                 continue;
+            if (!isStill || IsSeeThrough(command) || IsBehind(command.Bounds))
+            {
+                _left.Add(command.Bounds);
+                continue;
+            }
 
             _still.Add(c);
             key.Add(solidKey);
@@ -122,6 +133,19 @@ internal sealed class StillLayer
     {
         _picture?.Dispose();
         (_picture, _pictured, _isLaid) = (null, 0, false);
+    }
+
+    // Whether a solid drawn in turn before this one reaches its pixels: drawn after it, that one would hide what it smoothed
+    // its edges over, or win where the two meet at one depth.
+    private bool IsBehind(PixelRect bounds)
+    {
+        foreach (var left in _left)
+        {
+            if (!left.Intersect(bounds).IsEmpty)
+                return true;
+        }
+
+        return false;
     }
 
     // A solid faded by its colour's alpha shows what moves behind it, which the picture's depth would hide.

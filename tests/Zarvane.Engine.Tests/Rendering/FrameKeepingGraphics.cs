@@ -47,11 +47,18 @@ internal sealed class FrameKeepingGraphics : IGraphics
         }
         else if (pass.Damage is not { IsEmpty: true })
         {
-            foreach (ref readonly var command in batch.Commands)
-                _drawingMeshes += command.Mesh is null ? 0 : 1;
+            if (pass.Damage is null)
+                CountMeshes(batch);
             _drawing.Add(pass.Damage);
             _drawingTimes.Add(pass.Values.GetFloat("_Time"));
         }
+    }
+
+    public void Draw(in RenderPass pass, DrawBatch batch, IReadOnlyList<PixelRect> areas)
+    {
+        CountMeshes(batch);
+        foreach (var area in areas)
+            Draw(pass with { Damage = area }, batch);
     }
 
     public void Present(IReadOnlyList<PixelRect> changed)
@@ -67,4 +74,10 @@ internal sealed class FrameKeepingGraphics : IGraphics
     }
 
     public void Read(RenderTexture source, Span<byte> pixels) => pixels.Clear();
+
+    private void CountMeshes(DrawBatch batch)
+    {
+        foreach (ref readonly var command in batch.Commands)
+            _drawingMeshes += command.Mesh is null ? 0 : 1;
+    }
 }

@@ -18,7 +18,7 @@ public sealed class StillLayerTests : IDisposable
         for (var i = 0; i < Solids; i++)
         {
             var solid = new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material("unlit") };
-            _solids.Add(Stage.Spawn(new SceneObject($"Solid {i}").With(solid).Placed(i - 2, 0)).Transform);
+            _solids.Add(Stage.Spawn(new SceneObject($"Solid {i}").With(solid).Placed(0, 2 * (i - 2))).Transform);
         }
 
         _game.Step(30);
